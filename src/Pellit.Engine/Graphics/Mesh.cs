@@ -1,0 +1,40 @@
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>Immutable triangles. For a triangle a, b, c the cross product of b - a and c - a points out of its front.</summary>
+public sealed class Mesh : IAsset
+{
+    public Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(normals.Length, positions.Length);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(indices.Length % 3, 0);
+
+        Positions = positions;
+        Normals = normals;
+        Indices = indices;
+        SubMeshes = [new SubMesh(0, indices.Length)];
+        Bounds = positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
+    }
+
+    public string Name { get; init; } = "";
+    public Vector3[] Positions { get; }
+    public Vector3[] Normals { get; }
+    public int[] Indices { get; }
+    public Bounds Bounds { get; }
+
+    /// <summary>One for each vertex, or none for white.</summary>
+    public Colour[] Colours { get; init; } = [];
+
+    /// <summary>One for each vertex, or none.</summary>
+    public Vector2[] Uvs { get; init; } = [];
+
+    /// <summary>The run of <see cref="Indices"/> that each material slot draws. By default one run covers them all.</summary>
+    public SubMesh[] SubMeshes { get; init; }
+
+    /// <summary>One for each vertex of a skinned mesh, otherwise none.</summary>
+    public BoneWeights[] Skin { get; init; } = [];
+
+    /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space into that bone's space at rest.</summary>
+    public Matrix4x4[] BindPoses { get; init; } = [];
+
+    public int TriangleCount => Indices.Length / 3;
+}
