@@ -12,6 +12,3 @@ public readonly record struct Wait(WaitClock Clock, float Duration)
     /// <summary>Goes on after this much time, whatever the time scale.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitClock.Real, seconds);
 }
-
-/// <summary>The clock that a <see cref="Wait"/> is measured on.</summary>
-public enum WaitClock { Frames, Game, Real }

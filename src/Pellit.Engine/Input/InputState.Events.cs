@@ -1,0 +1,126 @@
+namespace Halvorne.Pellit.Engine.Input;
+
+// The side that devices write to. Events wait in order for the next frame; one that would undo something in the same frame waits
+// for the frame after, so that even the shortest press is held for a frame, at the place where it was made.
+public sealed partial class InputState
+{
+    const int MouseFingerId = 0;
+
+    readonly Queue<Event> events = new();
+    Vector2 pendingMotion, lastSentPointer;
+    float pendingNotches;
+    bool mouseIsPressedAsFinger;
+    int? mouseFinger;
+
+    enum EventKind { Key, Repeat, Text, Pointer, Touch, Axis }
+
+    public void SendKey(Key key, bool isDown)
+    {
+        if (key == Key.MouseLeft && application.IsPhone)
+        {
+            if (isDown != mouseIsPressedAsFinger) SendTouch(MouseFingerId, isDown ? TouchPhase.Began : TouchPhase.Ended, lastSentPointer);
+            mouseIsPressedAsFinger = isDown;
+        }
+        else if (key != Key.None)
+        {
+            events.Enqueue(new Event(EventKind.Key) { Key = key, IsDown = isDown });
+        }
+    }
+
+    /// <summary>A held key repeats, which matters only to text editing.</summary>
+    public void SendRepeat(Key key) => events.Enqueue(new Event(EventKind.Repeat) { Key = key });
+
+    public void SendText(string text) => events.Enqueue(new Event(EventKind.Text) { Text = text });
+
+    /// <summary>Puts the mouse pointer at a place; motion is sent apart from that.</summary>
+    public void SendPointer(Vector2 position)
+    {
+        lastSentPointer = position;
+        if (mouseIsPressedAsFinger) SendTouch(MouseFingerId, TouchPhase.Moved, position);
+        else events.Enqueue(new Event(EventKind.Pointer) { Value = position });
+    }
+
+    public void SendMouseMotion(Vector2 pixels) => pendingMotion += pixels;
+
+    public void SendWheel(float notches) => pendingNotches += notches;
+
+    public void SendTouch(int fingerId, TouchPhase phase, Vector2 position) =>
+        events.Enqueue(new Event(EventKind.Touch) { Index = fingerId, Phase = phase, Value = position });
+
+    public void SendGamepadAxis(GamepadAxis axis, float value) =>
+        events.Enqueue(new Event(EventKind.Axis) { Index = (int)axis, Value = new Vector2(Scalar.Clamp(value, -1f, 1f)) });
+
+    void TakeEvents()
+    {
+        (MouseMotion, WheelNotches) = (pendingMotion, pendingNotches);
+        (pendingMotion, pendingNotches) = (Vector2.Zero, 0f);
+
+        while (events.TryPeek(out var next) && !MustWait(next)) Apply(events.Dequeue());
+    }
+
+    bool MustWait(Event next) => next.Kind switch
+    {
+        EventKind.Key => HasChanged(next.Key) || (!next.IsDown && IsModifier(next.Key) && keystrokes.Count > 0),
+        EventKind.Pointer => HasChanged(Key.MouseLeft),
+        EventKind.Touch => Finger(next.Index) is { Phase: TouchPhase.Began } or { IsOver: true },
+        _ => false,
+    };
+
+    static bool IsModifier(Key key) => key is >= Key.LeftShift and <= Key.RightAlt;
+
+    bool HasChanged(Key key) => WentDown(key) || WentUp(key);
+
+    void Apply(Event next)
+    {
+        switch (next.Kind)
+        {
+            case EventKind.Key: SetKey(next.Key, next.IsDown); break;
+            case EventKind.Repeat: keystrokes.Add(new Keystroke(next.Key, "")); break;
+            case EventKind.Text: keystrokes.Add(new Keystroke(Key.None, next.Text!)); break;
+            case EventKind.Pointer: pointer = next.Value; break;
+            case EventKind.Touch: SetTouch(next.Index, next.Phase, next.Value); break;
+            case EventKind.Axis: gamepadAxes[next.Index] = next.Value.X; break;
+        }
+    }
+
+    void SetKey(Key key, bool isDown)
+    {
+        if (IsHeld(key) == isDown) return;
+
+        held[(int)key] = isDown;
+        (isDown ? wentDown : wentUp)[(int)key] = true;
+        if (isDown && key is > Key.MouseMiddle and < Key.Gamepad0) keystrokes.Add(new Keystroke(key, ""));
+    }
+
+    void SetTouch(int fingerId, TouchPhase phase, Vector2 position)
+    {
+        int index = IndexOfFinger(fingerId);
+        if ((index < 0) != (phase == TouchPhase.Began)) return;
+
+        if (index < 0)
+        {
+            if (TouchesActAsMouse && touches.Count == 0) mouseFinger = fingerId;
+            touches.Add(new Touch(fingerId, phase, position, Vector2.Zero));
+        }
+        else
+        {
+            touches[index] = new Touch(fingerId, phase, position, touches[index].Delta + position - touches[index].Position);
+        }
+
+        if (mouseFinger != fingerId) return;
+
+        pointer = position;
+        SetKey(Key.MouseLeft, phase is not (TouchPhase.Ended or TouchPhase.Cancelled));
+    }
+
+    void AgeTouches()
+    {
+        touches.RemoveAll(static touch => touch.IsOver);
+        for (int i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = Vector2.Zero };
+        if (mouseFinger is { } finger && IndexOfFinger(finger) < 0) mouseFinger = null;
+    }
+
+    readonly record struct Event(
+        EventKind Kind, Key Key = Key.None, bool IsDown = false, int Index = 0, TouchPhase Phase = default, Vector2 Value = default,
+        string? Text = null);
+}

@@ -1,0 +1,94 @@
+namespace Halvorne.Pellit.Engine.Scenes;
+
+/// <summary>
+/// One running game. All of its state is here and none in the process, so several can run side by side, and the same seed and input
+/// give the same run.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    [ThreadStatic] static World? current;
+
+    readonly ComponentIndex components;
+
+    public World(GameDefinition? game = null, int seed = 0, Application? application = null, Preferences? preferences = null)
+    {
+        Game = game ?? new GameDefinition();
+        Application = application ?? new Application();
+        Preferences = preferences ?? new Preferences();
+        Random = new RandomSource(seed);
+        Input = new InputState(Application, Log);
+        components = new ComponentIndex(Log);
+        Lifecycle = new Lifecycle(this, components);
+        Routines = new RoutineScheduler(Time, Log);
+        Scenes = new SceneLoader(this);
+        Tweens = new TweenRunner(Time, Log);
+
+        Scenes.Unloaded += Preferences.Save;
+        MakeCurrent();
+    }
+
+    /// <summary>The world that this thread is stepping, or stepped last. For static helpers and templates.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
+
+    public GameDefinition Game { get; }
+    public Application Application { get; }
+    public Log Log { get; } = new();
+    public GameTime Time { get; } = new();
+    public RandomSource Random { get; }
+    public InputState Input { get; }
+    public Preferences Preferences { get; }
+    public SceneLoader Scenes { get; }
+    public TweenRunner Tweens { get; }
+
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineScheduler Routines { get; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs the game's start-up and opens its first scene, or another.</summary>
+    public void Start(string? scene = null)
+    {
+        MakeCurrent();
+        Game.OnStart?.Invoke(this);
+        Scenes.Load(scene ?? Game.FirstScene);
+        Scenes.LoadPending();
+    }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Time.BeginFrame();
+        Input.BeginFrame();
+
+        Lifecycle.RunFirstFrameCalls();
+        while (Time.TakePhysicsStep())
+        {
+            components.RunPhysicsStep();
+        }
+
+        components.RunFrame();
+        Routines.ResumeDue();
+        Tweens.Advance();
+
+        components.RunAfterAnimation();
+
+        Lifecycle.DestroyDue();
+        Scenes.LoadPending();
+        Preferences.SaveWhenDue(Time.RealElapsed, Application.HasFocus);
+    }
+
+    public void Step(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++) Step();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        foreach (var root in Roots) root.OutlivesScene = false;
+        Lifecycle.DestroyScene();
+        foreach (var resource in shared.Values.OfType<IDisposable>()) resource.Dispose();
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Halvorne.Pellit.Engine.Storage;
+
+/// <summary>
+/// Whole numbers, floats and texts by key. A key holds one kind at a time; a missing key, or one of another kind, reads as 0 or empty.
+/// Values live in memory, and the store saves itself to its file, if it has one.
+/// </summary>
+public sealed class Preferences(PreferenceFile? file = null)
+{
+    const double SecondsBetweenSaves = 3;
+
+    readonly Dictionary<string, Preference> values = file?.Read() ?? [];
+    bool hasChanges, hadFocus = true;
+    double nextSave = SecondsBetweenSaves;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Whole ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0f) => values.GetValueOrDefault(key).Real ?? fallback;
+
+    public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new Preference { Whole = value });
+
+    public void SetFloat(string key, float value) => Set(key, new Preference { Real = value });
+
+    public void SetText(string key, string value) => Set(key, new Preference { Text = value });
+
+    public void Remove(string key) => hasChanges |= values.Remove(key);
+
+    /// <summary>Writes any changes now, and returns when they are on disk.</summary>
+    internal void Save()
+    {
+        SaveInBackground();
+        file?.WaitForWrites();
+    }
+
+    internal void SaveWhenDue(double now, bool hasFocus)
+    {
+        bool lostFocus = hadFocus && !hasFocus;
+        hadFocus = hasFocus;
+        if (now < nextSave && !lostFocus) return;
+
+        nextSave = now + SecondsBetweenSaves;
+        SaveInBackground();
+    }
+
+    void SaveInBackground()
+    {
+        if (hasChanges) file?.Write(values);
+        hasChanges = false;
+    }
+
+    void Set(string key, Preference value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value) return;
+
+        values[key] = value;
+        hasChanges = true;
+    }
+}
