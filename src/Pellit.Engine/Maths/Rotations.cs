@@ -15,7 +15,7 @@ public static class Rotations
         /// <summary>Of length 1; an all-zero rotation reads as no rotation.</summary>
         public Quaternion Unit => rotation.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(rotation);
 
-        public bool IsFinite => float.IsFinite(rotation.LengthSquared());
+        public bool IsValid => float.IsFinite(rotation.LengthSquared());
 
         /// <summary>Pitch, yaw and roll in [0, 360), with the pitch within 90 of level.</summary>
         public Vector3 EulerAngles

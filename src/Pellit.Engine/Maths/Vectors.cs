@@ -22,7 +22,9 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
+        /// <summary>Neither infinite nor NaN on any axis.</summary>
+        public bool IsValid => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(vector, other);
 

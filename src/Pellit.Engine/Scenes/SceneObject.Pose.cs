@@ -35,7 +35,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (value == localScale || Refuses(value.IsFinite)) return;
+            if (value == localScale || Refuses(value.IsValid)) return;
 
             localScale = value;
             MarkPoseStale();
