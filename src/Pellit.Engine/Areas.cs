@@ -2,7 +2,6 @@ namespace Halvorne.Pellit.Engine.Animation { public enum AnimationArea { } }
 namespace Halvorne.Pellit.Engine.Audio { public enum AudioArea { } }
 namespace Halvorne.Pellit.Engine.Graphics { public enum GraphicsArea { } }
 namespace Halvorne.Pellit.Engine.Input { public enum InputArea { } }
-namespace Halvorne.Pellit.Engine.Interface { public enum InterfaceArea { } }
 namespace Halvorne.Pellit.Engine.Maths { public enum MathsArea { } }
 namespace Halvorne.Pellit.Engine.Navigation { public enum NavigationArea { } }
 namespace Halvorne.Pellit.Engine.Networking { public enum NetworkingArea { } }

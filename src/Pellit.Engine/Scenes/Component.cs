@@ -34,6 +34,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>False while an initialiser is still setting the component up.</summary>
+    internal bool IsAttached => owner is not null;
+
     internal Callbacks Calls { get; }
     internal long CreationOrder { get; set; }
     internal bool IsCreated { get; set; }

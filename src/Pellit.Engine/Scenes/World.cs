@@ -21,6 +21,7 @@ public sealed partial class World : IDisposable
         Lifecycle = new Lifecycle(this, components);
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new SceneLoader(this);
+        Interface = new UserInterface(this);
         Tweens = new TweenRunner(Time, Log);
 
         Scenes.Unloaded += Preferences.Save;
@@ -38,6 +39,7 @@ public sealed partial class World : IDisposable
     public InputState Input { get; }
     public Preferences Preferences { get; }
     public SceneLoader Scenes { get; }
+    public UserInterface Interface { get; }
     public TweenRunner Tweens { get; }
 
     internal Lifecycle Lifecycle { get; }
@@ -60,6 +62,7 @@ public sealed partial class World : IDisposable
         MakeCurrent();
         Time.BeginFrame();
         Input.BeginFrame();
+        Interface.HandleInput();
 
         Lifecycle.RunFirstFrameCalls();
         while (Time.TakePhysicsStep())
@@ -75,6 +78,7 @@ public sealed partial class World : IDisposable
 
         Lifecycle.DestroyDue();
         Scenes.LoadPending();
+        Interface.LayOut();
         Preferences.SaveWhenDue(Time.RealElapsed, Application.HasFocus);
     }
 

@@ -1,0 +1,13 @@
+namespace Halvorne.Pellit.Engine.Interface;
+
+/// <summary>A run of quads that can be drawn in one call.</summary>
+public sealed class WidgetBatch
+{
+    /// <summary>The textures that one call can use, beside the glyph atlas and a mask.</summary>
+    public const int MostTextures = 12;
+
+    public int FirstQuad { get; internal set; }
+    public int QuadCount { get; internal set; }
+    public Clipping Clipping { get; internal set; }
+    public List<Texture> Textures { get; } = [];
+}

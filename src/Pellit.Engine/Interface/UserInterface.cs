@@ -1,0 +1,132 @@
+namespace Halvorne.Pellit.Engine.Interface;
+
+/// <summary>A world's canvases: lays them out, hands them the pointer and the keyboard, and says what they look like.</summary>
+public sealed class UserInterface
+{
+    readonly World world;
+    readonly PointerRouter pointers;
+    readonly List<Canvas> canvases = [];
+    readonly List<(Canvas Canvas, float Rank)> sorted = [];
+    Painter? painter;
+    Language language;
+
+    internal UserInterface(World world)
+    {
+        this.world = world;
+        pointers = new PointerRouter(world, this);
+    }
+
+    /// <summary>The language of fixed labels: the last known one that the preference named.</summary>
+    public Language Language => language = world.Preferences.GetText(Localization.PreferenceKey) switch
+    {
+        nameof(Language.English) => Language.English,
+        nameof(Language.Russian) => Language.Russian,
+        _ => language,
+    };
+
+    /// <summary>The field that typing goes to.</summary>
+    public TextField? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous != value && previous.Exists()) previous.OnFocusLost();
+        }
+    }
+
+    public GlyphAtlas Glyphs => Painter.Atlas;
+
+    /// <summary>An object drawn over the rest of its canvas and free of masks, until it is hidden or a press lands outside it.</summary>
+    internal SceneObject? Popup
+    {
+        get => field.Exists() && field.IsActiveInScene ? field : null;
+        set;
+    }
+
+    // Made on first use, so that a game without a window has no glyph atlas.
+    Painter Painter => painter ??= new Painter();
+
+    /// <summary>Whether the mouse, or the finger with the given id, is over an element that takes the pointer.</summary>
+    public bool IsPointerOverElement(int pointerId = Pointer.MouseId) => pointers.IsOverElement(pointerId);
+
+    /// <summary>The topmost object of the overlays that takes the pointer at a point of the screen.</summary>
+    public SceneObject? ObjectAt(Vector2 screenPoint)
+    {
+        if (Popup is { } popup && HitTest.Find(popup, screenPoint) is { } inPopup) return inPopup;
+
+        SortOverlays();
+        for (var i = sorted.Count - 1; i >= 0; i--)
+            if (HitTest.Find(sorted[i].Canvas.Object, screenPoint) is { } hit) return hit;
+
+        return null;
+    }
+
+    /// <summary>Brings every canvas's layout up to date, which otherwise happens at the end of the frame.</summary>
+    public void LayOut()
+    {
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsRoot) canvases[i].Settle();
+    }
+
+    /// <summary>The overlays, in screen pixels. The mesh holds until the next painting.</summary>
+    public WidgetMesh PaintOverlays()
+    {
+        SortOverlays();
+        return PaintSorted();
+    }
+
+    /// <summary>The world canvases on some layers, the farthest from the eye first. The mesh holds until the next painting.</summary>
+    public WidgetMesh PaintWorldCanvases(Vector3 eye, LayerMask layers)
+    {
+        sorted.Clear();
+        foreach (var canvas in canvases)
+            if (canvas.Space == CanvasSpace.World && layers.Contains(canvas.Object.Layer) && canvas.IsRoot)
+                Rank(canvas, -eye.DistanceTo(canvas.Object.Position));
+
+        return PaintSorted();
+    }
+
+    internal void Add(Canvas canvas) => canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void HandleInput() => world.Log.Guard(this, static screen =>
+    {
+        screen.pointers.Route();
+        screen.Focus?.Edit();
+    });
+
+    /// <summary>Ends typing and closes the pop-up unless a press is on them.</summary>
+    /// <returns>Whether the press is used up by closing the pop-up.</returns>
+    internal bool DismissFor(SceneObject? pressed)
+    {
+        if (HitTest.Nearest<TextField>(pressed) != Focus) Focus = null;
+        if (Popup is not { } popup || pressed?.IsUnder(popup) == true) return false;
+
+        popup.Active = false;
+        return true;
+    }
+
+    void SortOverlays()
+    {
+        sorted.Clear();
+        foreach (var canvas in canvases)
+            if (canvas.Space == CanvasSpace.Overlay && canvas.IsRoot) Rank(canvas, canvas.Order);
+    }
+
+    void Rank(Canvas canvas, float rank)
+    {
+        var place = sorted.Count;
+        while (place > 0 && sorted[place - 1].Rank > rank) place--;
+        sorted.Insert(place, (canvas, rank));
+    }
+
+    WidgetMesh PaintSorted()
+    {
+        Painter.Mesh.Clear();
+        foreach (var (canvas, _) in sorted) Painter.Paint(canvas, Popup);
+        return Painter.Mesh;
+    }
+}

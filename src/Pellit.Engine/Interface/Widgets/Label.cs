@@ -1,0 +1,82 @@
+namespace Halvorne.Pellit.Engine.Interface;
+
+/// <summary>Shows text, with <c>color</c>, <c>size</c> and <c>b</c> tags unless they are switched off.</summary>
+public sealed class Label : Widget
+{
+    readonly TextBlock block = new();
+
+    [Copied] string text = "";
+
+    /// <summary>What the label says now. Writing it replaces the <see cref="Phrase"/>.</summary>
+    public string Text
+    {
+        get => Phrase is { } phrase ? phrase.In(World.Interface.Language) : text;
+        set => (text, Phrase) = (value ?? "", null);
+    }
+
+    /// <summary>A fixed text that follows the language.</summary>
+    public Phrase? Phrase { get; set; }
+
+    public float FontSize { get; set; } = 24;
+
+    /// <summary>Text that is too large for the rectangle shrinks as far as this size. At 0 it never shrinks.</summary>
+    public float SmallestFontSize { get; set; }
+
+    public FontFace Face { get; set; }
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>Added between letters, as a share of the font size.</summary>
+    public float LetterSpacing { get; set; }
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Turn off for what people type.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>Ends a line that is too long with "…".</summary>
+    public bool Abbreviates { get; set; }
+
+    /// <summary>The axes along which the rectangle grows and shrinks with the text.</summary>
+    public Dimensions FitsText { get; set; }
+
+    /// <summary>The box around the text as it is set, in the object's own space.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var (area, size) = (Rect.Area, Block.Size);
+            var corner = area.Min + (area.Size - size) * Alignment;
+            return new Rect(corner, corner + size);
+        }
+    }
+
+    /// <summary>Whether the text spills out of the rectangle.</summary>
+    public bool Overflows => !Block.Fits;
+
+    /// <summary>The text as it reads on screen, without its tags.</summary>
+    public string PlainText => Block.PlainText;
+
+    internal TextBlock Block
+    {
+        get
+        {
+            var room = Rect.Area.Size;
+            if (FitsText.HasFlag(Dimensions.Horizontal)) room.X = float.PositiveInfinity;
+            if (FitsText.HasFlag(Dimensions.Vertical)) room.Y = float.PositiveInfinity;
+
+            block.Set(Text, new TextStyle(FontSize, SmallestFontSize, Face, LetterSpacing, Alignment.X, Wraps, ReadsTags, Abbreviates), room);
+            return block;
+        }
+    }
+
+    internal override void FitToContent()
+    {
+        if (FitsText != Dimensions.None) Rect.Resize(Block.Size, FitsText);
+    }
+
+    internal override void Paint(Painter painter)
+    {
+        var topLeft = TextArea.At(Anchor.TopLeft);
+        block.Paint(painter, topLeft);
+    }
+}

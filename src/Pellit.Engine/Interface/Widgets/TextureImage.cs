@@ -1,0 +1,28 @@
+namespace Halvorne.Pellit.Engine.Interface;
+
+/// <summary>Shows a whole texture, raw. Without one it is a plain rectangle.</summary>
+public sealed class TextureImage : Widget
+{
+    static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
+
+    public Texture? Texture { get; set; }
+    public TextureFit Fit { get; set; }
+
+    internal override SpriteFrame? Shape => Texture is null ? null : Frame;
+
+    SpriteFrame Frame
+    {
+        get
+        {
+            var area = Rect.Area;
+            if (Texture is null || Fit == TextureFit.Stretch) return new SpriteFrame(Texture, area, WholeTexture);
+
+            var pixels = new Vector2(Texture.Width, Texture.Height);
+            return Fit == TextureFit.Contain
+                ? new SpriteFrame(Texture, area.Fitted(pixels), WholeTexture)
+                : new SpriteFrame(Texture, area, WholeTexture.Fitted(area.Size / pixels));
+        }
+    }
+
+    internal override void Paint(Painter painter) => Frame.Paint(painter);
+}
