@@ -1,0 +1,52 @@
+namespace Halvorne.Pellit.Engine.Audio;
+
+/// <summary>One playing of a clip as the mixer sees it. The game's thread steers it; the sound card's thread plays it.</summary>
+sealed class MixerChannel(SoundClip clip, Vector2 firstLoudness)
+{
+    // Every change of loudness, a cut too, is spread over about 5 ms so that it does not click.
+    const float GlidePerSample = 1f / (0.005f * SoundClip.SampleRate), Inaudible = 1e-4f;
+
+    volatile float left, right, pitch;
+    volatile bool loops, isCut;
+    Vector2 loudness = firstLoudness;
+    double cursor;
+
+    public void Steer(Vector2 target, float speed, bool looping) => (left, right, pitch, loops) = (target.X, target.Y, speed, looping);
+
+    public void Cut() => isCut = true;
+
+    /// <returns>Whether there is more to play.</returns>
+    public bool AddTo(Span<Vector2> output, bool isPaused)
+    {
+        if (clip.SamplesIfReady is not { Length: > 0 } samples) return !isCut;
+
+        var target = isCut || isPaused ? Vector2.Zero : new Vector2(left, right);
+        var (step, looping) = (pitch, loops);
+        if (loudness.Length() + target.Length() < Inaudible)
+        {
+            cursor += isPaused ? 0 : output.Length * step;
+            return !isCut && Rewinds(samples.Length, looping);
+        }
+
+        foreach (ref var frame in output)
+        {
+            int index = (int)cursor;
+            float next = index + 1 < samples.Length ? samples[index + 1] : looping ? samples[0] : 0f;
+            loudness += (target - loudness) * GlidePerSample;
+            frame += loudness * float.Lerp(samples[index], next, (float)(cursor - index));
+            cursor += step;
+            if (!Rewinds(samples.Length, looping)) return false;
+        }
+
+        return true;
+    }
+
+    /// <returns>False at the end of a clip that does not loop.</returns>
+    bool Rewinds(int length, bool looping)
+    {
+        if (cursor < length) return true;
+
+        cursor %= length;
+        return looping;
+    }
+}
