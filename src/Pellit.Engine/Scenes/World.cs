@@ -41,6 +41,7 @@ public sealed partial class World : IDisposable
     public SceneLoader Scenes { get; }
     public UserInterface Interface { get; }
     public TweenRunner Tweens { get; }
+    public AudioSystem Audio { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
@@ -76,6 +77,7 @@ public sealed partial class World : IDisposable
 
         components.RunAfterAnimation();
 
+        Audio.Advance();
         Lifecycle.DestroyDue();
         Scenes.LoadPending();
         Interface.LayOut();
