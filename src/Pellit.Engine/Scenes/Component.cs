@@ -47,6 +47,7 @@ public abstract class Component
     protected InputState Input => World.Input;
     protected RandomSource Random => World.Random;
     protected Preferences Preferences => World.Preferences;
+    protected PhysicsScene Physics => World.Physics;
     protected Log Log => World.Log;
 
     /// <summary>The first component of a class or interface on the same object.</summary>

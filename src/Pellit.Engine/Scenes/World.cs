@@ -41,6 +41,7 @@ public sealed partial class World : IDisposable
     public SceneLoader Scenes { get; }
     public UserInterface Interface { get; }
     public TweenRunner Tweens { get; }
+    public PhysicsScene Physics { get; } = new();
     public AudioSystem Audio { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
@@ -69,6 +70,7 @@ public sealed partial class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             components.RunPhysicsStep();
+            Physics.Step(GameTime.PhysicsStep);
         }
 
         components.RunFrame();
@@ -94,6 +96,7 @@ public sealed partial class World : IDisposable
         MakeCurrent();
         foreach (var root in Roots) root.OutlivesScene = false;
         Lifecycle.DestroyScene();
+        Physics.Dispose();
         foreach (var resource in shared.Values.OfType<IDisposable>()) resource.Dispose();
         Preferences.Save();
     }

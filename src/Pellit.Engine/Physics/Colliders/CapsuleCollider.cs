@@ -1,0 +1,40 @@
+namespace Halvorne.Pellit.Engine.Physics;
+
+/// <summary>A cylinder with round ends.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    public Vector3 Centre
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
+
+    /// <summary>From tip to tip.</summary>
+    public float Height
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2f;
+
+    /// <summary>The local direction of the capsule's length.</summary>
+    public Vector3 Axis
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.Up;
+
+    internal override ConvexShape ShapeAt(int index, Vector3 scale)
+    {
+        var axis = Axis.Unit;
+        var across = axis.Perpendicular;
+        float radius = Radius * MathF.Max((across * scale).Length(), (Vector3.Cross(axis, across) * scale).Length());
+        var half = (axis * scale).Unit * MathF.Max(0f, Height * 0.5f * (axis * scale).Length() - radius);
+        return ConvexShape.Capsule(Centre * scale - half, Centre * scale + half, radius);
+    }
+}

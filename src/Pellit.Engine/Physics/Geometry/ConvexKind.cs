@@ -1,0 +1,3 @@
+namespace Halvorne.Pellit.Engine.Physics;
+
+enum ConvexKind : byte { Box, Capsule, Triangle }

@@ -1,0 +1,175 @@
+namespace Halvorne.Pellit.Engine.Physics;
+
+/// <summary>Works out one move of a <see cref="CapsuleMover"/> against the solids around it.</summary>
+sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
+{
+    const int MostSlides = 5, MostPushes = 6;
+    const float Negligible = 1e-5f, Graze = 0.002f, ThinnestSkin = 0.005f;
+
+    // Casings and the like are walked through: stepping over each would shake the view.
+    const float LitterSize = 0.25f;
+
+    readonly List<ColliderPiece> solids = [];
+    Vector3 halfAxis;
+    float radius, leastGroundNormal;
+
+    public Vector3 Centre { get; private set; }
+    public bool IsGrounded { get; private set; }
+
+    float Feet => Centre.Y - halfAxis.Y - radius;
+    ConvexShape Capsule => ConvexShape.Capsule(Centre - halfAxis, Centre + halfAxis, radius);
+
+    /// <summary>Starts a move of at most <paramref name="reach"/>, and leaves whatever overlaps the capsule there.</summary>
+    public void Begin(Vector3 centre, in ConvexShape shape, float reach)
+    {
+        (Centre, IsGrounded) = (centre, false);
+        halfAxis = (shape.B - shape.A) * 0.5f;
+        radius = shape.Radius + MathF.Max(mover.Skin, ThinnestSkin);
+        leastGroundNormal = Scalar.Cos(mover.SteepestSlope) - 1e-3f;
+
+        // Climbing makes the way longer than the motion.
+        reach = 2f * reach + mover.HighestStep;
+        FindSolids(reach);
+        for (int push = 0; push < MostPushes && LeaveDeepestOverlap(reach); push++) { }
+    }
+
+    public void Travel(Vector3 motion)
+    {
+        if (motion.Y > Negligible) MoveVertically(motion.Y);
+        if (motion.Flat.Length() > Negligible) MoveAcross(motion.Flat);
+        if (motion.Y < -Negligible) MoveVertically(motion.Y);
+    }
+
+    void FindSolids(float reach)
+    {
+        physics.Colliders.CatchUp();
+        physics.Colliders.Find(Capsule.Bounds.Grown(reach), solids);
+
+        int kept = 0;
+        for (int i = 0; i < solids.Count; i++)
+            if (IsInTheWay(solids[i])) solids[kept++] = solids[i];
+        solids.RemoveRange(kept, solids.Count - kept);
+    }
+
+    bool IsInTheWay(ColliderPiece piece) =>
+        !piece.Owner.IsTrigger
+        && !(piece.Owner.Body is not null && piece.Bounds.Size.Length() < LitterSize)
+        && physics.Layers.Meet(mover.Object.Layer, piece.Collider.Object.Layer)
+        && !piece.Collider.Object.IsUnder(mover.Object);
+
+    bool LeaveDeepestOverlap(float reach)
+    {
+        var capsule = Capsule;
+        var bounds = capsule.Bounds;
+        var (depth, normal) = (Graze * 0.5f, Vector3.Zero);
+        foreach (var piece in solids)
+        {
+            // A loose body is the one to give way.
+            if (piece.Owner.IsFalling || !piece.Bounds.Overlaps(bounds)) continue;
+
+            var gap = piece.Shape.GapTo(capsule.A, capsule.B);
+            if (radius - gap.Distance > depth) (depth, normal) = (radius - gap.Distance, gap.Normal);
+        }
+        if (normal == Vector3.Zero) return false;
+
+        // Straight up out of the ground, or the capsule would creep down slopes. The push is swept, so it forces no way into a wall.
+        FindSolids(reach + 2f * depth);
+        Slide(normal.Y >= leastGroundNormal ? Vector3.Up * (depth / normal.Y) : normal * depth, stopOnGround: false);
+        return true;
+    }
+
+    void MoveVertically(float rise) => IsGrounded = Slide(Vector3.Up * rise, stopOnGround: rise < 0f);
+
+    /// <summary>Slides freely along whatever is met. Returns whether the ground ended the move.</summary>
+    bool Slide(Vector3 motion, bool stopOnGround)
+    {
+        var wanted = motion;
+        var lastNormal = Vector3.Zero;
+        for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
+        {
+            if (stopOnGround && IsGround(touch)) return true;
+
+            motion = motion.InPlane(touch.Normal);
+            if (Vector3.Dot(motion, lastNormal) < -Negligible) motion = motion.Along(Vector3.Cross(lastNormal, touch.Normal));
+            if (Vector3.Dot(motion, wanted) <= Negligible * Negligible) break;
+
+            lastNormal = touch.Normal;
+        }
+        return false;
+    }
+
+    void MoveAcross(Vector3 motion)
+    {
+        var start = Centre;
+        float feet = Feet;
+        if (!Walk(motion)) return;
+
+        var slid = Centre;
+        Centre = start;
+        bool isFurther = StepOver(motion, feet) && Vector3.Dot(Centre - slid, motion.Unit) > 0.01f * motion.Length();
+        if (!isFurther) Centre = slid;
+    }
+
+    bool StepOver(Vector3 motion, float feet)
+    {
+        var lift = Vector3.Up * mover.HighestStep;
+        Advance(ref lift);
+        Walk(motion);
+
+        var drop = Vector3.Down * (Feet - feet);
+        return Advance(ref drop) is not { } landing || IsGround(landing) && IsWithinStep(landing, feet);
+    }
+
+    /// <summary>Covers level distance, up slopes and along walls. Returns whether a wall was met.</summary>
+    bool Walk(Vector3 motion)
+    {
+        var wanted = motion;
+        var lastWall = Vector3.Zero;
+        for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
+        {
+            if (touch.Normal.Y >= leastGroundNormal)
+            {
+                motion.Y = -Vector3.Dot(motion.Flat, touch.Normal) / touch.Normal.Y;
+                continue;
+            }
+
+            // What is too steep counts as upright, so that pushing against it gains no height.
+            var wall = touch.Normal.Flat.Unit;
+            if (wall == Vector3.Zero) return true;
+
+            motion = motion.Flat.InPlane(wall);
+            bool isCornered = Vector3.Dot(motion, lastWall) < -Negligible || Vector3.Dot(motion, wanted) <= 0f;
+            if (isCornered) return true;
+
+            lastWall = wall;
+        }
+        return lastWall != Vector3.Zero;
+    }
+
+    /// <summary>Moves up to the first solid, and leaves in <paramref name="motion"/> what remains.</summary>
+    Touch? Advance(ref Vector3 motion)
+    {
+        var capsule = Capsule;
+        var swept = capsule.Bounds.Including(Bounds.Around(Centre + motion, capsule.Bounds.Size));
+        Touch? first = null;
+        float nearest = 1f;
+        foreach (var piece in solids)
+        {
+            if (!piece.Bounds.Overlaps(swept) || !piece.Shape.Stops(capsule, motion, Graze, out float fraction, out var contact)) continue;
+            if (fraction < nearest) (nearest, first) = (fraction, new Touch(piece, contact.Point, contact.Normal));
+        }
+
+        Centre += motion * nearest;
+        motion *= 1f - nearest;
+        return first;
+    }
+
+    // The round foot meets the edge of a step at a steep angle, and yet stands on it.
+    bool IsGround(Touch touch) =>
+        touch.Normal.Y >= leastGroundNormal
+        || touch.Normal.Y > 0.02f && touch.Piece.Shape.MostLevelNormalAt(touch.Point).Y >= leastGroundNormal;
+
+    bool IsWithinStep(Touch touch, float feet) => touch.Point.Y <= feet + mover.HighestStep + Graze;
+
+    readonly record struct Touch(ColliderPiece Piece, Vector3 Point, Vector3 Normal);
+}
