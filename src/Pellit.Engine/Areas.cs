@@ -4,7 +4,6 @@ namespace Halvorne.Pellit.Engine.Graphics { public enum GraphicsArea { } }
 namespace Halvorne.Pellit.Engine.Input { public enum InputArea { } }
 namespace Halvorne.Pellit.Engine.Maths { public enum MathsArea { } }
 namespace Halvorne.Pellit.Engine.Navigation { public enum NavigationArea { } }
-namespace Halvorne.Pellit.Engine.Networking { public enum NetworkingArea { } }
 namespace Halvorne.Pellit.Engine.Scenes { public enum ScenesArea { } }
 namespace Halvorne.Pellit.Engine.Storage { public enum StorageArea { } }
 namespace Halvorne.Pellit.Engine.Tweens { public enum TweensArea { } }

@@ -48,6 +48,7 @@ public abstract class Component
     protected RandomSource Random => World.Random;
     protected Preferences Preferences => World.Preferences;
     protected PhysicsScene Physics => World.Physics;
+    protected Network Network => World.Network;
     protected Log Log => World.Log;
 
     /// <summary>The first component of a class or interface on the same object.</summary>

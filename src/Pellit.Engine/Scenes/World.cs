@@ -21,6 +21,7 @@ public sealed partial class World : IDisposable
         Lifecycle = new Lifecycle(this, components);
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new SceneLoader(this);
+        Network = new Network(this);
         Interface = new UserInterface(this);
         Tweens = new TweenRunner(Time, Log);
 
@@ -39,6 +40,7 @@ public sealed partial class World : IDisposable
     public InputState Input { get; }
     public Preferences Preferences { get; }
     public SceneLoader Scenes { get; }
+    public Network Network { get; }
     public UserInterface Interface { get; }
     public TweenRunner Tweens { get; }
     public PhysicsScene Physics { get; } = new();
@@ -62,6 +64,7 @@ public sealed partial class World : IDisposable
     public void Step()
     {
         MakeCurrent();
+        Network.Receive();
         Time.BeginFrame();
         Input.BeginFrame();
         Interface.HandleInput();
@@ -81,6 +84,7 @@ public sealed partial class World : IDisposable
 
         Audio.Advance();
         Lifecycle.DestroyDue();
+        Network.Send();
         Scenes.LoadPending();
         Interface.LayOut();
         Preferences.SaveWhenDue(Time.RealElapsed, Application.HasFocus);
@@ -97,6 +101,7 @@ public sealed partial class World : IDisposable
         foreach (var root in Roots) root.OutlivesScene = false;
         Lifecycle.DestroyScene();
         Physics.Dispose();
+        Network.Dispose();
         foreach (var resource in shared.Values.OfType<IDisposable>()) resource.Dispose();
         Preferences.Save();
     }

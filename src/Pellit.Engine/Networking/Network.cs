@@ -1,0 +1,84 @@
+namespace Halvorne.Pellit.Engine.Networking;
+
+/// <summary>A world's place in online play: its room client, the servers it knows, and the objects it shares with the room.</summary>
+/// <remarks>Messages are applied between frames, whatever the time scale, and wait while a scene loads.</remarks>
+public sealed partial class Network : IRoomListener, IDisposable
+{
+    public const string DefaultRegion = "eu";
+
+    readonly World world;
+    RoomClient? client;
+    ServerDirectory? servers;
+
+    internal Network(World world) => this.world = world;
+
+    /// <summary>Those of the application's settings, unless replaced.</summary>
+    public ServerDirectory Servers
+    {
+        get => servers ??= ServerDirectory.From(world.Application.Settings);
+        set => servers = value;
+    }
+
+    /// <summary>For a world stepped by hand: the only time that its connection knows. Set it before the client is first used.</summary>
+    public TimeProvider? SteppedBy
+    {
+        get;
+        set => field = client is null ? value : throw new InvalidOperationException("The room client already has its clock.");
+    }
+
+    public RoomClient Client => client ??= CreateClient();
+
+    /// <summary>The room that the game is in or was in last.</summary>
+    public JoinedRoom Room => Client.Room;
+
+    /// <summary>The page of the server in use that answers the connectivity probe.</summary>
+    public string ProbeUrl => Servers.AddressOf(Region).ProbeUrl;
+
+    string Region => client is { Region: not "" } ? client.Region : DefaultRegion;
+
+    /// <summary>Connects to a region's server, by default to that of the last connection. Does nothing while connected.</summary>
+    public void Connect(string? region = null)
+    {
+        if (Client.IsStarted) return;
+
+        region ??= Region;
+        Client.Connect(Servers.Reach(region), region);
+    }
+
+    /// <summary>The start of a web page, or null if it cannot be had. Blocks the frame for a few seconds at worst.</summary>
+    public string? FetchPage(string url)
+    {
+        // The lobby probes before it connects, so the game's own server has to be up by now.
+        if (url == ProbeUrl) Servers.Reach(Region);
+        return WebPage.Fetch(url);
+    }
+
+    public void Dispose()
+    {
+        client?.Dispose();
+        servers?.Dispose();
+    }
+
+    internal void Receive() => client?.Receive();
+
+    internal void Send()
+    {
+        if (client is null) return;
+
+        if (world.Time.FrameCount % ObservedStream.FramesPerState == 0) StreamOwnViews();
+        client.Send();
+    }
+
+    void IRoomListener.OnDisconnected(string reason) => world.Log.Note($"Disconnected from the room server. {reason}");
+
+    RoomClient CreateClient()
+    {
+        var created = new RoomClient(SteppedBy)
+        {
+            IsHeld = () => world.Scenes.IsLoading,
+            OnListenerFault = fault => world.Log.Fault("A room listener", fault),
+        };
+        created.Subscribe(this);
+        return created;
+    }
+}

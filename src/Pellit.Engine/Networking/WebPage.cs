@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Halvorne.Pellit.Engine.Networking;
+
+/// <summary>Fetches a page without credentials or cookies, to learn whether it can be reached.</summary>
+static class WebPage
+{
+    const int BytesRead = 4096;
+    const int LastSuccessStatus = 298;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>The start of the body, which may be empty; null after any failure, a redirection among them.</summary>
+    /// <exception cref="ArgumentException">The text is no web address.</exception>
+    public static string? Fetch(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new ArgumentException($"\"{url}\" is not a web address.", nameof(url));
+
+        try
+        {
+            return FetchAsync(address).GetAwaiter().GetResult();
+        }
+        catch (Exception fault) when (fault is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+
+    static async Task<string?> FetchAsync(Uri address)
+    {
+        // Play goes straight to the server, so an answer by way of a proxy would prove nothing.
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false });
+        using var deadline = new CancellationTokenSource(Patience);
+        using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+        if ((int)response.StatusCode is < 200 or > LastSuccessStatus) return null;
+
+        byte[] start = new byte[BytesRead];
+        var body = response.Content.ReadAsStream(deadline.Token);
+        int length = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false, deadline.Token).ConfigureAwait(false);
+        return Encoding.UTF8.GetString(start, 0, length);
+    }
+}

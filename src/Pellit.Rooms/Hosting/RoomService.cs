@@ -1,0 +1,92 @@
+namespace Halvorne.Pellit.Rooms.Hosting;
+
+/// <summary>The server's logic, apart from its sockets: packets come in, and <see cref="Flush"/> sends what they caused.</summary>
+sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPeerHandler
+{
+    // What a request costs a guest beyond its bytes. Those that are answered with a whole list or room cost more.
+    const int RequestCost = 16, LongAnswerCost = 4096;
+
+    readonly Uptime time = new(clock);
+    readonly Dictionary<IPeer, Guest> guests = [];
+
+    public void OnOpened(IPeer peer) => guests[peer] = new(peer);
+
+    public void OnClosed(IPeer peer, string reason)
+    {
+        if (guests.Remove(peer, out var guest)) LeaveRoom(guest);
+    }
+
+    public void OnPacket(IPeer peer, ReadOnlyMemory<byte> packet)
+    {
+        if (!guests.TryGetValue(peer, out var guest)) return;
+        if (Process(guest, packet) is { } offence) Expel(guest, offence);
+    }
+
+    public void Flush()
+    {
+        foreach (var guest in guests.Values) JudgeAttempt(guest);
+        UpdateLobbies();
+
+        foreach (var guest in guests.Values)
+        {
+            guest.Flush();
+            if (guest.IsSwamped) Expel(guest, "The connection is too slow.");
+        }
+    }
+
+    /// <returns>The offence that costs the guest its connection, if there is one.</returns>
+    string? Process(Guest guest, ReadOnlyMemory<byte> packet)
+    {
+        if (PacketReader.ReadAll(packet, Request.Read) is not { } requests) return "A message was malformed.";
+        if (!guest.TrySpend(packet.Length + requests.Sum(CostOf), time.Seconds)) return "Too many messages.";
+
+        foreach (var request in requests)
+        {
+            if (request is Request.Greet { Version: not Request.ProtocolVersion and var version })
+                return $"This server speaks protocol version {Request.ProtocolVersion}, the game version {version}. Update the older one.";
+
+            Handle(guest, request);
+        }
+
+        return null;
+    }
+
+    static int CostOf(Request request) => request is Request.JoinLobby or Request.Create or Request.Join ? LongAnswerCost : RequestCost;
+
+    void Handle(Guest guest, Request request)
+    {
+        switch (request)
+        {
+            case Request.Greet greet when guest.Region is null:
+                guest.Region = greet.Region;
+                guest.Send(new Notice.Ready(time.Seconds));
+                break;
+            case Request.AskTime ask:
+                guest.Send(new Notice.Time(ask.AskedAt, time.Seconds), reliably: false);
+                break;
+            case Request.Rename rename:
+                guest.Nickname = rename.Nickname;
+                guest.Member?.Room.Handle(guest.Member, request);
+                break;
+            case Request.Leave when guest.Member is not null:
+                LeaveRoom(guest);
+                guest.Send(new Notice.Left());
+                guest.Send(new Notice.Ready(time.Seconds));
+                break;
+            default:
+                if (guest.Member is { } member) member.Room.Handle(member, request);
+                else if (guest.Region is { } region) HandleOutsideRooms(guest, region, request);
+                break;
+        }
+    }
+
+    void Expel(Guest guest, string reason)
+    {
+        log($"Dropped a client at {guest.Peer.Host}. {reason}");
+        OnClosed(guest.Peer, reason);
+        guest.Peer.Close(reason);
+    }
+
+    // Names come from outside, and must not forge log lines or steer the terminal.
+    static string Quote(string name) => $"\"{string.Concat(name.Select(letter => char.IsControl(letter) ? '?' : letter))}\"";
+}
