@@ -1,4 +1,3 @@
-namespace Halvorne.Pellit.Engine.Animation { public enum AnimationArea { } }
 namespace Halvorne.Pellit.Engine.Audio { public enum AudioArea { } }
 namespace Halvorne.Pellit.Engine.Graphics { public enum GraphicsArea { } }
 namespace Halvorne.Pellit.Engine.Input { public enum InputArea { } }

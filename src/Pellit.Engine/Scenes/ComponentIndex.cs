@@ -31,6 +31,8 @@ sealed class ComponentIndex(Log log)
 
     public void RunFrame() => Run(frame, static component => component.OnFrame());
 
+    public void RunAnimators() => Run(OfType(typeof(Animator)), static component => ((Animator)component).Animate());
+
     public void RunAfterAnimation() => Run(afterAnimation, static component => component.AfterAnimation());
 
     public void NoteDestruction() => destructions++;

@@ -79,7 +79,7 @@ public sealed partial class World : IDisposable
         components.RunFrame();
         Routines.ResumeDue();
         Tweens.Advance();
-
+        components.RunAnimators();
         components.RunAfterAnimation();
 
         Audio.Advance();
