@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Halvorne.Pellit.Playtest.Commands;
+
+var commands = new RootCommand("Drives the real game by input.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+    TrialCommand.Create(),
+    PlayCommand.Create(),
+};
+
+return commands.Parse(args).Invoke();

@@ -1,0 +1,14 @@
+namespace Halvorne.Pellit.Content;
+
+/// <summary>The whole game as the engine sees it: every scene and named resource.</summary>
+public static class PellitGame
+{
+    public static GameDefinition Definition { get; } = new()
+    {
+        FirstScene = "Map_v1",
+        Scenes =
+        [
+            new("Map_v1", () => []),
+        ],
+    };
+}

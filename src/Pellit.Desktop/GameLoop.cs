@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Halvorne.Pellit.Desktop.Devices;
+
+namespace Halvorne.Pellit.Desktop;
+
+/// <summary>Steps a world in real time and draws it. When drawing is slow, several game frames run for each drawn one.</summary>
+sealed class GameLoop(World world, GameWindow window)
+{
+    const int MostFramesPerDrawing = 5;
+
+    // A display that runs at about the game's rate gets exactly one frame each time, not now none and now two.
+    const double Jitter = 0.1;
+
+    readonly EventPump events = new(window, world);
+    readonly MousePointer pointer = new(window);
+    long lastTick;
+    double framesOwed;
+
+    public void Run()
+    {
+        window.Describe(world.Application);
+        world.Start();
+        lastTick = Stopwatch.GetTimestamp();
+
+        while (!world.Application.IsQuitting)
+        {
+            int frames = WaitForFrames();
+            events.Pump();
+            Play(frames);
+            pointer.Follow(world.Input.Cursor, world.Application.IsPhone);
+            window.Draw(world);
+            window.Present();
+        }
+    }
+
+    int WaitForFrames()
+    {
+        while (true)
+        {
+            long now = Stopwatch.GetTimestamp();
+            double passed = Stopwatch.GetElapsedTime(lastTick, now).TotalSeconds * GameTime.FramesPerSecond;
+            lastTick = now;
+            framesOwed = Math.Min(framesOwed + passed, MostFramesPerDrawing);
+
+            int frames = (int)(framesOwed + Jitter);
+            framesOwed -= frames;
+            if (frames > 0) return frames;
+
+            Thread.Sleep(1);
+        }
+    }
+
+    void Play(int frames)
+    {
+        var motion = events.TakeMouseMotion() / frames;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            world.Input.SendMouseMotion(motion);
+            world.Step();
+        }
+
+        if (world.Scenes.IsFresh) world.Step();
+    }
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Halvorne.Pellit.Playtest.Benchmarks;
+
+/// <summary>Measures, and prints <c>name: number</c> lines.</summary>
+sealed class Bench(GameWindow? window)
+{
+    /// <summary>For playthroughs: with the window, when the command has one.</summary>
+    public PlayOptions Options { get; } = new() { Window = window };
+
+    public TextWriter Output { get; init; } = Console.Out;
+
+    public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
+
+    /// <summary>Times some work over and over, after as many untimed runs as it takes to have it compiled and warm.</summary>
+    public static Measurement Measure(Action work, int runs = 600, int warmUpRuns = 300)
+    {
+        for (int run = 0; run < warmUpRuns; run++) work();
+
+        var milliseconds = new double[runs];
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (int run = 0; run < runs; run++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(milliseconds);
+        return new Measurement(milliseconds[runs / 2], milliseconds[runs * 99 / 100], (double)allocated / runs);
+    }
+}
