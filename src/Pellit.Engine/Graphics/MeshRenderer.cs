@@ -1,0 +1,52 @@
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public class MeshRenderer : Renderer
+{
+    /// <summary>
+    /// Marks scenery: it is merged with its neighbours and its shadow is drawn once. It can still be switched off, and one that moves
+    /// or changes after all is simply drawn on its own from then on.
+    /// </summary>
+    public bool IsStatic;
+    public ShadowCasting Shadows;
+    public bool ReceivesShadows = true;
+
+    public MeshRenderer() { }
+
+    public MeshRenderer(Mesh mesh, params IReadOnlyList<Material> materials) => (Mesh, Materials) = (mesh, materials);
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision++;
+        }
+    }
+
+    /// <summary>The world-aligned box around what is drawn.</summary>
+    public virtual Bounds Bounds => Mesh?.Bounds.Transformed(Object.LocalToWorld) ?? Bounds.Empty;
+
+    /// <summary>Whether the scenery's merged chunks draw this renderer.</summary>
+    public bool IsMerged => MergedRevision == Revision;
+
+    /// <summary>Whether it is enabled on an active, live object.</summary>
+    public bool IsShowing { get; private set; }
+
+    internal int? MergedRevision { get; set; }
+
+    protected override void OnEnabled()
+    {
+        IsShowing = true;
+        World.Graphics.Meshes.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        IsShowing = false;
+        World.Graphics.Meshes.Remove(this);
+    }
+
+    protected override void OnMoved() => Revision++;
+}

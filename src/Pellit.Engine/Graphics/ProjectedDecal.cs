@@ -1,0 +1,69 @@
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>
+/// A stain thrown along its object's forward axis onto the body that the object hangs from. It takes the shape of the skin that it
+/// meets and bends with it. The texture must not repeat and must be clear at its edges.
+/// </summary>
+public sealed class ProjectedDecal : Renderer
+{
+    /// <summary>The width of the stain and how far it is thrown, in the world.</summary>
+    public float Size = 0.35f, Reach = 0.5f;
+
+    /// <summary>The seconds until it destroys its object.</summary>
+    public float Lifetime = 20f;
+
+    (MeshRenderer Body, Mesh Patch)? stain;
+    bool isProjected;
+
+    /// <summary>The stained body and the part of its mesh that is covered, if any. Worked out when first asked for.</summary>
+    public (MeshRenderer Body, Mesh Patch)? Stain
+    {
+        get
+        {
+            if (!isProjected) (stain, isProjected) = (Project(), true);
+            return stain;
+        }
+    }
+
+    protected override void OnCreated() => Object.Destroy(Lifetime);
+
+    protected override void OnEnabled() => World.Graphics.ProjectedDecals.Add(this);
+
+    protected override void OnDisabled() => World.Graphics.ProjectedDecals.Remove(this);
+
+    (MeshRenderer, Mesh)? Project() => FindBody() is { Mesh: { } mesh } body && Cut(body, mesh) is { } patch ? (body, patch) : null;
+
+    MeshRenderer? FindBody()
+    {
+        for (var bone = Object.Parent; bone is not null; bone = bone.Parent)
+        {
+            foreach (var renderer in World.Graphics.Meshes)
+            {
+                if (renderer is SkinnedMeshRenderer skinned && skinned.Bones.Contains(bone)) return skinned;
+            }
+        }
+
+        return Object.Parent?.GetInChildren<MeshRenderer>();
+    }
+
+    Mesh? Cut(MeshRenderer body, Mesh mesh)
+    {
+        var posed = new PosedMesh(body, mesh);
+        var (origin, undoTurn, scale) = (Object.Position, Object.Rotation.Inverted, new Vector3(Size, Size, Reach));
+        var inBeam = Array.ConvertAll(posed.Positions, point => undoTurn * (point - origin) / scale + new Vector3(0.5f, 0.5f, 0));
+        int[] corners = [.. mesh.Indices.Chunk(3).Where(face => IsHit(inBeam[face[0]], inBeam[face[1]], inBeam[face[2]])).SelectMany(f => f)];
+        if (corners.Length == 0) return null;
+
+        return new Mesh(Pick(mesh.Positions), Pick(mesh.Normals), [.. Enumerable.Range(0, corners.Length)])
+        {
+            Uvs = Array.ConvertAll(corners, corner => inBeam[corner].XY),
+            Skin = mesh.Skin.Length > 0 ? Pick(mesh.Skin) : [],
+            BindPoses = mesh.BindPoses,
+        };
+
+        T[] Pick<T>(T[] values) => Array.ConvertAll(corners, corner => values[corner]);
+    }
+
+    static bool IsHit(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Cross(b - a, c - a).Z < 0 && new Bounds(a, a).Including(b).Including(c).Overlaps(new Bounds(Vector3.Zero, Vector3.One));
+}

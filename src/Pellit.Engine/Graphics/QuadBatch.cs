@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>Collects the quads of all effects in a view, lit and fogged, in runs that differ only by texture.</summary>
+public sealed class QuadBatch
+{
+    // A thinner line would break up into dashes; it is drawn this wide and fainter.
+    const float ThinnestLinePixels = 2f;
+
+    // Puffs are faded out as they grow from the first to the second share of the screen's height: they would blind, and cost the most.
+    const float LargePuff = 1.2f, BlindingPuff = 2.4f;
+
+    readonly List<QuadVertex> vertices = [];
+    readonly List<(Texture? Texture, int FirstQuad)> runs = [];
+    Vector3 eye, right, up, forward;
+    float heightPerDepth, pixelPerDepth;
+    Daylight daylight;
+    Material material = new();
+    Colour tint;
+
+    /// <summary>Four to a quad, in order round it.</summary>
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Each run lasts until the next begins.</summary>
+    public ReadOnlySpan<(Texture? Texture, int FirstQuad)> Runs => CollectionsMarshal.AsSpan(runs);
+
+    public int QuadCount => vertices.Count / 4;
+
+    public void Begin(in Viewpoint viewpoint, int pixelHeight, in Daylight light)
+    {
+        vertices.Clear();
+        runs.Clear();
+        (eye, right, up, forward, daylight) = (viewpoint.Position, viewpoint.Right, viewpoint.Up, viewpoint.Forward, light);
+        heightPerDepth = 2 * viewpoint.HalfHeightAt(1);
+        pixelPerDepth = heightPerDepth / pixelHeight;
+    }
+
+    /// <summary>Sets the material of the quads that follow.</summary>
+    public void Use(Material next)
+    {
+        material = next;
+        tint = next.IsLit && next.Blending != Blending.Additive ? next.Colour * daylight.Average : next.Colour;
+        if (runs.Count == 0 || runs[^1].Texture != next.Texture) runs.Add((next.Texture, QuadCount));
+    }
+
+    public void AddQuad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Colour colour)
+    {
+        uint shade = Shade(colour, centre);
+        if (shade == 0) return;
+
+        vertices.Add(Corner(centre - halfRight - halfUp, 0, 0, shade));
+        vertices.Add(Corner(centre - halfRight + halfUp, 0, 1, shade));
+        vertices.Add(Corner(centre + halfRight + halfUp, 1, 1, shade));
+        vertices.Add(Corner(centre + halfRight - halfUp, 1, 0, shade));
+    }
+
+    /// <summary>A square that faces the viewer, turned by an angle in degrees.</summary>
+    public void AddBillboard(Vector3 centre, float size, float angle, Colour colour)
+    {
+        float depth = DepthOf(centre);
+        if (depth <= 0) return;
+
+        float clarity = Scalar.Progress(BlindingPuff, LargePuff, size / (depth * heightPerDepth));
+        float cos = Scalar.Cos(angle) * size / 2, sin = Scalar.Sin(angle) * size / 2;
+        AddQuad(centre, right * cos + up * sin, up * cos - right * sin, colour with { A = colour.A * clarity });
+    }
+
+    /// <summary>A particle drawn out along its motion.</summary>
+    public void AddStreak(Vector3 centre, Vector3 motion, float width, Colour colour)
+    {
+        var half = (motion + motion.Unit * width) / 2;
+        AddBand(Rung(centre + half, motion, width, 0, colour), Rung(centre - half, motion, width, 1, colour));
+    }
+
+    /// <summary>The two corners that lie across a band at one point of its course.</summary>
+    public (QuadVertex, QuadVertex) Rung(Vector3 point, Vector3 course, float width, float along, Colour colour)
+    {
+        float drawnWidth = MathF.Max(width, MathF.Abs(DepthOf(point)) * pixelPerDepth * ThinnestLinePixels);
+        var across = Vector3.Cross(course, (point - eye).Unit).Unit * (drawnWidth / 2);
+        uint shade = drawnWidth > 0 ? Shade(colour with { A = colour.A * MathF.Sqrt(width / drawnWidth) }, point) : 0;
+        return (Corner(point - across, along, 0, shade), Corner(point + across, along, 1, shade));
+    }
+
+    public void AddBand((QuadVertex Left, QuadVertex Right) from, (QuadVertex Left, QuadVertex Right) to)
+    {
+        if (from.Left.Colour == 0 && to.Left.Colour == 0) return;
+
+        vertices.AddRange([from.Left, from.Right, to.Right, to.Left]);
+    }
+
+    float DepthOf(Vector3 point) => Vector3.Dot(point - eye, forward);
+
+    QuadVertex Corner(Vector3 position, float u, float v, uint shade) =>
+        new(position, new Vector2(u, v) * material.TextureScale + material.TextureOffset, shade);
+
+    uint Shade(Colour colour, Vector3 place)
+    {
+        colour *= tint;
+        float fog = material.IsFogged ? daylight.FogAt(DepthOf(place)) : 0;
+        var premultiplied = material.Blending == Blending.Additive
+            ? new Vector4(colour.Rgb * (1 - fog), 0)
+            : new Vector4(Vector3.Lerp(colour.Rgb, daylight.FogColour, fog), 1);
+        return Colour.From(premultiplied * Scalar.Clamp01(colour.A)).Packed;
+    }
+}
