@@ -37,4 +37,8 @@ public sealed class Mesh : IAsset
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     public int TriangleCount => Indices.Length / 3;
+
+    public Colour ColourAt(int vertex) => Colours.Length > 0 ? Colours[vertex] : Colour.White;
+
+    public Vector2 UvAt(int vertex) => Uvs.Length > 0 ? Uvs[vertex] : default;
 }

@@ -11,6 +11,8 @@ public class MeshRenderer : Renderer
     public ShadowCasting Shadows;
     public bool ReceivesShadows = true;
 
+    bool isShowing;
+
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh, params IReadOnlyList<Material> materials) => (Mesh, Materials) = (mesh, materials);
@@ -31,20 +33,21 @@ public class MeshRenderer : Renderer
     /// <summary>Whether the scenery's merged chunks draw this renderer.</summary>
     public bool IsMerged => MergedRevision == Revision;
 
-    /// <summary>Whether it is enabled on an active, live object.</summary>
-    public bool IsShowing { get; private set; }
+    public bool IsCasting => isShowing && Shadows != ShadowCasting.Off;
 
     internal int? MergedRevision { get; set; }
 
+    public bool IsSeenBy(LayerMask layers) => isShowing && Shadows != ShadowCasting.ShadowsOnly && layers.Contains(Object.Layer);
+
     protected override void OnEnabled()
     {
-        IsShowing = true;
+        isShowing = true;
         World.Graphics.Meshes.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        IsShowing = false;
+        isShowing = false;
         World.Graphics.Meshes.Remove(this);
     }
 

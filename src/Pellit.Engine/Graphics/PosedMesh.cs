@@ -3,8 +3,12 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// <summary>A renderer's vertices as they now lie in the world, worked out without the graphics card.</summary>
 sealed class PosedMesh
 {
+    readonly int[] indices;
+    bool isMirrored;
+
     public PosedMesh(MeshRenderer renderer, Mesh mesh)
     {
+        indices = mesh.Indices;
         Positions = new Vector3[mesh.Positions.Length];
         Normals = new Vector3[mesh.Positions.Length];
 
@@ -15,12 +19,13 @@ sealed class PosedMesh
     public Vector3[] Positions { get; }
     public Vector3[] Normals { get; }
 
-    /// <summary>A mirrored mesh has its triangles' corners in the opposite order.</summary>
-    public bool IsMirrored { get; private set; }
+    /// <summary>The corners of the triangle that starts at an index, in the order that keeps its front outside even when mirrored.</summary>
+    public (int A, int B, int C) TriangleAt(int first) =>
+        isMirrored ? (indices[first], indices[first + 2], indices[first + 1]) : (indices[first], indices[first + 1], indices[first + 2]);
 
     void Place(Mesh mesh, Matrix4x4 matrix)
     {
-        IsMirrored = matrix.GetDeterminant() < 0;
+        isMirrored = matrix.GetDeterminant() < 0;
         var normalMatrix = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         for (int i = 0; i < Positions.Length; i++)
         {

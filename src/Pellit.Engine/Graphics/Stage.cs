@@ -5,6 +5,9 @@ public sealed class Stage
 {
     readonly Sky defaultSky = new();
 
+    public Stage() => Scenery = new Scenery(this);
+
+    public Scenery Scenery { get; }
     public Roster<Camera> Cameras { get; } = new();
     public Roster<Light> Lights { get; } = new();
     public Roster<MeshRenderer> Meshes { get; } = new();
@@ -48,6 +51,9 @@ public sealed class Stage
         }
     }
 
+    /// <summary>The game time that has passed, by which the clouds drift.</summary>
+    public float Clock { get; private set; }
+
     internal Roster<Sky> Skies { get; } = new();
 
     /// <summary>Apart from the game's numbers, so that a change to an effect never changes how a game plays out.</summary>
@@ -56,6 +62,7 @@ public sealed class Stage
     /// <summary>Ages the effects. It runs once objects have their final pose for the frame.</summary>
     internal void Step(float frameTime)
     {
+        Clock += frameTime;
         foreach (var effect in Effects) effect.Advance(frameTime);
 
         // Without a window nobody reads these, and they would keep the departed for ever.

@@ -1,0 +1,13 @@
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>One run of triangles with one material. Without a body to pose them, they already lie in the world.</summary>
+readonly record struct MeshDraw(Mesh Mesh, SubMesh Run, Material Material, MeshRenderer? Body, Bounds Bounds)
+{
+    public bool ReceivesShadows { get; init; } = true;
+
+    /// <summary>Draws are made in rising order.</summary>
+    public float Order { get; init; }
+
+    public bool IsSkinned => Body is SkinnedMeshRenderer { Bones.Count: > 0 } && Mesh.Skin.Length > 0;
+    public bool IsCutOut => Material is { Blending: Blending.Cutout, Texture: not null };
+}

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>What a quality level means for drawing.</summary>
+sealed record QualityProfile
+{
+    static readonly QualityProfile Low = new();
+
+    static readonly QualityProfile Medium = new()
+    {
+        ShadowMapSize = 3072,
+        MostLamps = 4,
+        SmoothsEdges = true,
+        HasGlow = true,
+        LargestRenderTexture = 512,
+    };
+
+    static readonly QualityProfile High = new()
+    {
+        ShadowMapSize = 4096,
+        HasSoftShadows = true,
+        MostLamps = 8,
+        Samples = 4,
+        HasGlow = true,
+        LargestRenderTexture = 1024,
+        MipmapFilter = GLEnum.LinearMipmapLinear,
+    };
+
+    /// <summary>0 for no shadows.</summary>
+    public int ShadowMapSize { get; init; }
+    public bool HasSoftShadows { get; init; }
+
+    /// <summary>How many point and spot lights can fall on one mesh.</summary>
+    public int MostLamps { get; init; } = 2;
+
+    /// <summary>Samples a pixel; 0 for no multisampling.</summary>
+    public int Samples { get; init; }
+
+    /// <summary>Blurs along edges afterwards, which is cheaper than multisampling.</summary>
+    public bool SmoothsEdges { get; init; }
+    public bool HasGlow { get; init; }
+    public int LargestRenderTexture { get; init; } = 256;
+    public GLEnum MipmapFilter { get; init; } = GLEnum.LinearMipmapNearest;
+
+    public bool NeedsFinishing => Samples > 0 || SmoothsEdges || HasGlow;
+
+    public static QualityProfile Of(Quality quality) => quality switch
+    {
+        Quality.Low => Low,
+        Quality.Medium => Medium,
+        _ => High,
+    };
+}

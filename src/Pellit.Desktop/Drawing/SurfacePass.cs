@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
+sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : IDisposable
+{
+    // A moving thing that would cover fewer pixels across than this is left out.
+    const float SmallestPixels = 2.5f;
+    const float HaloFromGlow = 0.5f;
+
+    readonly SurfaceShaders shaders = new(gl, profile);
+    readonly Lamps lamps = new(profile.MostLamps);
+    readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
+    readonly List<SubMesh> runs = [];
+
+    /// <summary>Whether something gathered for the last view has a halo.</summary>
+    public bool HasGlow { get; private set; }
+
+    public void Gather(Stage stage, in View view)
+    {
+        solid.Clear();
+        stains.Clear();
+        seeThrough.Clear();
+        HasGlow = false;
+        lamps.Gather(stage, view);
+
+        foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
+        foreach (var renderer in stage.Meshes) Gather(renderer, view);
+        foreach (var decal in stage.ProjectedDecals) Gather(decal, view);
+
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        seeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    public void DrawSolid()
+    {
+        gl.BeginSolid();
+        Draw(solid);
+    }
+
+    public void DrawSeeThrough()
+    {
+        gl.BeginSeeThrough();
+
+        // Stains, puddles and road markings lie in or just above other surfaces.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        Draw(stains);
+        Draw(seeThrough);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose() => shaders.Dispose();
+
+    void Gather(SceneryChunk chunk, in View view)
+    {
+        if (!view.Frustum.MaySee(chunk.Mesh.Bounds)) return;
+
+        chunk.FindSeen(view.Camera.CullingMask, runs);
+        foreach (var run in runs)
+            Add(new MeshDraw(chunk.Mesh, run, chunk.Material, null, chunk.Mesh.Bounds) { ReceivesShadows = chunk.ReceivesShadows }, view);
+    }
+
+    void Gather(MeshRenderer renderer, in View view)
+    {
+        if (renderer.IsMerged || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds)) return;
+
+        for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
+        {
+            var draw = new MeshDraw(mesh, mesh.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds);
+            Add(draw with { ReceivesShadows = renderer.ReceivesShadows }, view);
+        }
+    }
+
+    void Gather(ProjectedDecal decal, in View view)
+    {
+        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds))
+            stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decal.MaterialAt(0), body, bounds));
+    }
+
+    static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
+    {
+        bounds = renderer.IsSeenBy(view.Camera.CullingMask) ? renderer.Bounds : Bounds.Empty;
+        return view.Frustum.MaySee(bounds)
+            && bounds.Size.Length() * view.Height >= SmallestPixels * 2 * view.Viewpoint.HalfHeightAt(view.DistanceTo(bounds));
+    }
+
+    void Add(in MeshDraw draw, in View view)
+    {
+        var material = draw.Material;
+        HasGlow |= material.IsSolid && material.Glow > HaloFromGlow;
+
+        // The farthest corner puts a wide floor after the things that stand on it.
+        float farthest = (Vector3.Abs(draw.Bounds.Centre - view.Viewpoint.Position) + draw.Bounds.Size / 2).Length();
+        if (material.IsSolid) solid.Add(draw with { Order = farthest });
+        else if (material.Colour.A > 0) seeThrough.Add(draw with { Order = farthest });
+    }
+
+    void Draw(List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : 0);
+            program.Use();
+            if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
+            SetMaterial(program, draw.Material, draw.ReceivesShadows);
+            painter.Draw(program, draw);
+        }
+    }
+
+    static void SetMaterial(ShaderProgram program, Material material, bool isShadowed)
+    {
+        bool adds = material.Blending == Blending.Additive, isGlass = material.Blending == Blending.Transparent;
+        program.Set("tint", material.Colour.Rgba);
+        program.Set("isDoubleSided", Flag(material.IsDoubleSided));
+        program.Set("surface", new Vector4(material.Glow, material.Shine, Flag(!material.IsLit || adds), Flag(material.IsFogged)));
+        program.Set("manner", new Vector4(Flag(material.IsSolid), Flag(!adds), Flag(isGlass), Flag(isShadowed)));
+
+        static float Flag(bool isSet) => isSet ? 1 : 0;
+    }
+}

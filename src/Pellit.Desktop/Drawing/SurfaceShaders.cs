@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>Every variant of the lit-mesh shader at one quality, so that a mesh pays only for what it uses.</summary>
+sealed class SurfaceShaders : IDisposable
+{
+    const int FewLamps = 2;
+
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly int mostLamps;
+
+    public SurfaceShaders(GL gl, QualityProfile profile)
+    {
+        mostLamps = profile.MostLamps;
+        bool[] both = [false, true];
+        var variants =
+            from isSkinned in both
+            from painting in Enum.GetValues<Painting>()
+            from isShiny in both
+            from lamps in new[] { 0, FewLamps, mostLamps }
+            select Nearest(new Variant(isSkinned, painting, isShiny, lamps));
+
+        foreach (var variant in variants.Distinct())
+        {
+            var program = programs[variant] = ShaderProgram.Load(gl, "Surface", Definitions(variant, profile));
+            program.Use();
+            program.Set("shadowMap", ShadowMap.Unit);
+        }
+    }
+
+    enum Painting
+    {
+        Plain,
+        Textured,
+        CutOut,
+    }
+
+    public IEnumerable<ShaderProgram> All => programs.Values;
+
+    /// <summary>The program for a draw, and the number of lamps that it reads.</summary>
+    public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps)
+    {
+        var painting = draw.IsCutOut ? Painting.CutOut : draw.Material.Texture is null ? Painting.Plain : Painting.Textured;
+        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine > 0, lamps));
+        return (programs[variant], variant.Lamps);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in All) program.Dispose();
+    }
+
+    // Each variant costs time at load, so rare cases share a more general one.
+    Variant Nearest(Variant wanted)
+    {
+        bool isRare = wanted.IsSkinned || wanted.Painting == Painting.CutOut;
+        if (wanted.Lamps > FewLamps || wanted.Lamps > 0 && isRare) return wanted with { IsShiny = true, Lamps = mostLamps };
+
+        return wanted with { IsShiny = wanted.IsShiny || isRare, Lamps = wanted.Lamps > 0 ? FewLamps : 0 };
+    }
+
+    static IEnumerable<string> Definitions(Variant variant, QualityProfile profile)
+    {
+        foreach (string definition in MeshPainter.Definitions(variant.IsSkinned)) yield return definition;
+        yield return $"LAMPS {variant.Lamps}";
+        if (variant.Painting != Painting.Plain) yield return "TEXTURED";
+        if (variant.Painting == Painting.CutOut) yield return "CUTOUT";
+        if (variant.IsShiny) yield return "SHINY";
+        if (profile.ShadowMapSize > 0) yield return $"SHADOW_MAP_SIZE {profile.ShadowMapSize}";
+        if (profile.HasSoftShadows) yield return "SOFT_SHADOWS";
+    }
+
+    readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsShiny, int Lamps);
+}

@@ -1,0 +1,24 @@
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>One camera's turn at drawing, into a picture of a given size in pixels.</summary>
+public readonly struct View
+{
+    public View(Camera camera, int width, int height)
+    {
+        (Camera, Viewpoint, Width, Height) = (camera, camera.Viewpoint, width, height);
+        WorldToClip = Viewpoint.WorldToClip(Aspect);
+        Frustum = new Frustum(WorldToClip);
+    }
+
+    public Camera Camera { get; }
+    public Viewpoint Viewpoint { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Matrix4x4 WorldToClip { get; }
+    public Frustum Frustum { get; }
+
+    public float Aspect => (float)Width / Height;
+
+    /// <summary>From the eye to the nearest point of a box.</summary>
+    public float DistanceTo(in Bounds box) => box.NearestPoint(Viewpoint.Position).DistanceTo(Viewpoint.Position);
+}
