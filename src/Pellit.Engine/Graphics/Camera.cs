@@ -51,9 +51,9 @@ public sealed class Camera : Component
         return new Ray(Object.Position + step * Near, step);
     }
 
-    protected override void OnEnabled() => World.Graphics.Cameras.Add(this);
+    protected internal override void OnEnabled() => World.Graphics.Cameras.Add(this);
 
-    protected override void OnDisabled() => World.Graphics.Cameras.Remove(this);
+    protected internal override void OnDisabled() => World.Graphics.Cameras.Remove(this);
 
     Vector2 ViewSizeAt(float depth) => new Vector2(Aspect, 1) * (2 * depth * Scalar.Tan(FieldOfView / 2));
 }

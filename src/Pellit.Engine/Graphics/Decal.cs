@@ -30,5 +30,5 @@ public sealed class Decal : Effect
         if (age >= Lifetime) Object.Destroy();
     }
 
-    protected override void OnCreated() => angle = World.Graphics.Random.Between(0f, 360f);
+    protected internal override void OnCreated() => angle = World.Graphics.Random.Between(0f, 360f);
 }

@@ -13,7 +13,7 @@ public abstract class Effect : Renderer
 
     internal virtual void Advance(float frameTime) { }
 
-    protected override void OnEnabled() => World.Graphics.Effects.Add(this);
+    protected internal override void OnEnabled() => World.Graphics.Effects.Add(this);
 
-    protected override void OnDisabled() => World.Graphics.Effects.Remove(this);
+    protected internal override void OnDisabled() => World.Graphics.Effects.Remove(this);
 }

@@ -13,7 +13,7 @@ public sealed class Light : Component
 
     public float Intensity { get; set => field = value > 0 ? value : 0; } = 1f;
 
-    protected override void OnEnabled() => World.Graphics.Lights.Add(this);
+    protected internal override void OnEnabled() => World.Graphics.Lights.Add(this);
 
-    protected override void OnDisabled() => World.Graphics.Lights.Remove(this);
+    protected internal override void OnDisabled() => World.Graphics.Lights.Remove(this);
 }

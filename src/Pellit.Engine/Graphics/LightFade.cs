@@ -8,19 +8,19 @@ public sealed class LightFade : Component
     Light? light;
     float peak, age;
 
-    protected override void OnCreated()
+    protected internal override void OnCreated()
     {
-        light = Object.Get<Light>();
+        light = Get<Light>();
         peak = light?.Intensity ?? 0;
     }
 
-    protected override void OnFrame()
+    protected internal override void OnFrame()
     {
         if (light is not { Enabled: true }) return;
 
         float left = 1 - Scalar.Clamp01(age / Duration);
         light.Intensity = peak * left * left;
         light.Enabled = left > 0;
-        age += World.Time.FrameTime;
+        age += Time.FrameTime;
     }
 }

@@ -11,8 +11,6 @@ public class MeshRenderer : Renderer
     public ShadowCasting Shadows;
     public bool ReceivesShadows = true;
 
-    bool isShowing;
-
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh, params IReadOnlyList<Material> materials) => (Mesh, Materials) = (mesh, materials);
@@ -33,23 +31,15 @@ public class MeshRenderer : Renderer
     /// <summary>Whether the scenery's merged chunks draw this renderer.</summary>
     public bool IsMerged => MergedRevision == Revision;
 
-    public bool IsCasting => isShowing && Shadows != ShadowCasting.Off;
+    public bool IsCasting => IsRunning && Shadows != ShadowCasting.Off;
 
     internal int? MergedRevision { get; set; }
 
-    public bool IsSeenBy(LayerMask layers) => isShowing && Shadows != ShadowCasting.ShadowsOnly && layers.Contains(Object.Layer);
+    public bool IsSeenBy(LayerMask layers) => IsRunning && Shadows != ShadowCasting.ShadowsOnly && layers.Contains(Object.Layer);
 
-    protected override void OnEnabled()
-    {
-        isShowing = true;
-        World.Graphics.Meshes.Add(this);
-    }
+    protected internal override void OnEnabled() => World.Graphics.Meshes.Add(this);
 
-    protected override void OnDisabled()
-    {
-        isShowing = false;
-        World.Graphics.Meshes.Remove(this);
-    }
+    protected internal override void OnDisabled() => World.Graphics.Meshes.Remove(this);
 
-    protected override void OnMoved() => Revision++;
+    protected internal override void OnMoved() => Revision++;
 }

@@ -47,13 +47,13 @@ public sealed partial class ParticleEmitter : Effect
         Object.Destroy();
     }
 
-    protected override void OnEnabled()
+    protected internal override void OnEnabled()
     {
         base.OnEnabled();
         if (PlaysWhenEnabled) Start();
     }
 
-    protected override void OnDisabled()
+    protected internal override void OnDisabled()
     {
         base.OnDisabled();
         isRunning = false;

@@ -25,11 +25,11 @@ public sealed class ProjectedDecal : Renderer
         }
     }
 
-    protected override void OnCreated() => Object.Destroy(Lifetime);
+    protected internal override void OnCreated() => Object.Destroy(Lifetime);
 
-    protected override void OnEnabled() => World.Graphics.ProjectedDecals.Add(this);
+    protected internal override void OnEnabled() => World.Graphics.ProjectedDecals.Add(this);
 
-    protected override void OnDisabled() => World.Graphics.ProjectedDecals.Remove(this);
+    protected internal override void OnDisabled() => World.Graphics.ProjectedDecals.Remove(this);
 
     (MeshRenderer, Mesh)? Project() => FindBody() is { Mesh: { } mesh } body && Cut(body, mesh) is { } patch ? (body, patch) : null;
 

@@ -21,7 +21,7 @@ public sealed class Sky : Component
     /// <summary>Shows stars, and a moon in place of the sun.</summary>
     public bool IsNight;
 
-    protected override void OnEnabled() => World.Graphics.Skies.Add(this);
+    protected internal override void OnEnabled() => World.Graphics.Skies.Add(this);
 
-    protected override void OnDisabled() => World.Graphics.Skies.Remove(this);
+    protected internal override void OnDisabled() => World.Graphics.Skies.Remove(this);
 }

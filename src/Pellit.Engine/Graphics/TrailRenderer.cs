@@ -41,14 +41,14 @@ public sealed class TrailRenderer : Ribbon
         while (points.Count > 0 && clock - laidAt[^1] > Duration) DropOldest();
     }
 
-    protected override void OnEnabled()
+    protected internal override void OnEnabled()
     {
         base.OnEnabled();
         Clear();
     }
 
     // Whoever made the object may have placed it only after adding the trail.
-    protected override void BeforeFirstFrame()
+    protected internal override void BeforeFirstFrame()
     {
         if (points.Count <= 1) Clear();
     }
