@@ -1,7 +1,7 @@
+using Halvorne.Pellit.Desktop.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
-using Texture = Halvorne.Pellit.Engine.Graphics.Texture;
 
 namespace Halvorne.Pellit.Desktop;
 
@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_GLContextState* context;
     readonly GL gl;
+    readonly SceneRenderer scene;
 
     /// <exception cref="PlatformNotSupportedException">There is no display or no OpenGL 3.3; the message says which.</exception>
     public GameWindow(WindowSize size, bool isFullscreen = false, bool waitsForDisplay = true)
@@ -32,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        scene = new SceneRenderer(gl);
     }
 
     /// <summary>The drawn area in pixels, which on a dense screen is more than the window's size.</summary>
@@ -57,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
 
         world.MakeCurrent();
-        gl.Clear(ClearBufferMask.ColorBufferBit); // RENDERER GOES HERE: renderer.Draw(world, Pixels.Width, Pixels.Height)
+        scene.Draw(world, Pixels.Width, Pixels.Height);
     }
 
     /// <summary>Shows what has been drawn.</summary>
@@ -80,6 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        scene.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);

@@ -1,5 +1,4 @@
 namespace Halvorne.Pellit.Engine.Audio { public enum AudioArea { } }
-namespace Halvorne.Pellit.Engine.Graphics { public enum GraphicsArea { } }
 namespace Halvorne.Pellit.Engine.Input { public enum InputArea { } }
 namespace Halvorne.Pellit.Engine.Maths { public enum MathsArea { } }
 namespace Halvorne.Pellit.Engine.Navigation { public enum NavigationArea { } }

@@ -43,6 +43,7 @@ public sealed partial class World : IDisposable
     public Network Network { get; }
     public UserInterface Interface { get; }
     public TweenRunner Tweens { get; }
+    public Stage Graphics { get; } = new();
     public PhysicsScene Physics { get; } = new();
     public AudioSystem Audio { get; } = new();
 
@@ -82,6 +83,7 @@ public sealed partial class World : IDisposable
         components.RunAnimators();
         components.RunAfterAnimation();
 
+        Graphics.Step(Time.FrameTime);
         Audio.Advance();
         Lifecycle.DestroyDue();
         Network.Send();
