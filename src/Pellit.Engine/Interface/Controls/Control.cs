@@ -22,6 +22,9 @@ public abstract class Control : Element, IPressTarget
     /// <summary>With <see cref="Feedback.SpriteSwap"/>, what the image shows. A missing sprite leaves it its own.</summary>
     public StateLooks<Sprite?> Sprites { get; set => Change(ref field, value); }
 
+    /// <summary>Shown only while the control is highlighted, such as a rim.</summary>
+    public Widget? Highlight { get; set => Change(ref field, value); }
+
     public bool IsHovered { get; internal set => Change(ref field, value); }
     public bool IsPressed => presses > 0;
 
@@ -48,6 +51,7 @@ public abstract class Control : Element, IPressTarget
 
     private protected void ShowState()
     {
+        Highlight?.Enabled = Interactable && IsHighlighted;
         if (Image is not { } image) return;
 
         image.Tint = Feedback == Feedback.Tint ? Pick(Colours) : Colour.White;

@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Engine.Interface;
 /// </summary>
 public sealed class AnchoredRect : Component
 {
-    [Copied] Vector2 offset;
+    [Copied] Vector2 offset, size = new(100, 100), wantedSize = new(100, 100);
 
     // Where this rectangle last put its object: finding it elsewhere means that a script has moved it.
     [Copied] Vector2 placedAt;
@@ -20,7 +20,11 @@ public sealed class AnchoredRect : Component
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>What the rectangle measures beyond the span of its anchors: its whole size, when they lie together.</summary>
-    public Vector2 Size { get; set => Change(ref field, value); } = new(100, 100);
+    public Vector2 Size
+    {
+        get => size;
+        set => Change(ref size, wantedSize = value);
+    }
 
     /// <summary>The anchored position: from the anchors to the pivot.</summary>
     public Vector2 Offset
@@ -36,6 +40,9 @@ public sealed class AnchoredRect : Component
     /// <summary>In a row or column, this rectangle's share of the room that the others leave. At 0 it keeps its size.</summary>
     public float Growth { get; set; }
 
+    /// <summary>Gives up width when its row is too narrow for everything in it.</summary>
+    public bool Yields { get; set; }
+
     /// <summary>Keeps to its own anchors even when the parent lays its children out.</summary>
     public bool IgnoresLayout { get; set; }
 
@@ -44,8 +51,8 @@ public sealed class AnchoredRect : Component
     {
         get
         {
-            var size = LowerAnchor == UpperAnchor ? Size : Size + ParentArea.Size * (UpperAnchor - LowerAnchor);
-            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
+            var extent = size + AnchorSpan;
+            return new Rect(-Pivot * extent, (Vector2.One - Pivot) * extent);
         }
     }
 
@@ -54,6 +61,14 @@ public sealed class AnchoredRect : Component
 
     /// <summary>The upright box around the rectangle: screen pixels, on an overlay.</summary>
     public Rect ScreenArea => Area.Transformed(Object.LocalToWorld);
+
+    /// <summary>The size that was set or that the content asks for, which a layout may overrule.</summary>
+    internal Vector2 WantedSize => wantedSize;
+
+    /// <summary>The dimensions that the parent's layout decides.</summary>
+    internal Dimensions Imposed { get; private set; }
+
+    Vector2 AnchorSpan => LowerAnchor == UpperAnchor ? Vector2.Zero : ParentArea.Size * (UpperAnchor - LowerAnchor);
 
     Rect ParentArea => IsAttached && Object.Parent?.Get<AnchoredRect>() is { } parent ? parent.Area : default;
 
@@ -74,11 +89,18 @@ public sealed class AnchoredRect : Component
         Offset = new Vector2(margin.Left, margin.Bottom) - margin.Total * Pivot;
     }
 
-    /// <summary>Takes on the given extent along some axes, whatever the anchors span.</summary>
-    public void Resize(Vector2 extent, Dimensions axes = Dimensions.Both)
+    /// <summary>Asks for the extent of the content in some dimensions, whatever the anchors span.</summary>
+    internal void Fit(Vector2 extent, Dimensions dimensions)
     {
-        var size = LowerAnchor == UpperAnchor ? extent : extent - ParentArea.Size * (UpperAnchor - LowerAnchor);
-        Size = new Vector2(axes.HasFlag(Dimensions.Horizontal) ? size.X : Size.X, axes.HasFlag(Dimensions.Vertical) ? size.Y : Size.Y);
+        wantedSize = Pick(dimensions, extent - AnchorSpan, wantedSize);
+        Change(ref size, Pick(Imposed, size, wantedSize));
+    }
+
+    /// <summary>Takes a layout's size in some dimensions, and its own in the others.</summary>
+    internal void Impose(Vector2 extent, Dimensions dimensions)
+    {
+        Imposed = dimensions;
+        Change(ref size, Pick(dimensions, extent, wantedSize));
     }
 
     /// <summary>Moves the object to where the anchors put it in a parent of the given area.</summary>
@@ -90,6 +112,12 @@ public sealed class AnchoredRect : Component
     }
 
     protected internal override void OnEnabled() => Place(ParentArea);
+
+    protected internal override void OnParentChanged() => Imposed = Dimensions.None;
+
+    static Vector2 Pick(Dimensions dimensions, Vector2 chosen, Vector2 otherwise) => new(
+        (dimensions & Dimensions.Horizontal) != 0 ? chosen.X : otherwise.X,
+        (dimensions & Dimensions.Vertical) != 0 ? chosen.Y : otherwise.Y);
 
     Vector2 AnchorPoint(Rect parentArea) => parentArea.At(LowerAnchor + (UpperAnchor - LowerAnchor) * Pivot);
 

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Engine.Interface;
 static class Arranger
 {
     // Sizes pass upward and places downward, so a wrapped label in nested lists takes a few rounds to settle.
-    const int MostRounds = 5;
+    const int MostRounds = 8;
 
     public static void Settle(SceneObject root)
     {
@@ -22,11 +22,11 @@ static class Arranger
             if (components[i] is Element { Enabled: true } element) element.ArrangeChildren();
 
         var resized = item.Children.Count > 0 && ArrangeEach(item.Children, rect?.Area ?? default);
-        var size = rect?.Size;
+        var size = rect?.WantedSize;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Element { Enabled: true } element) element.FitToContent();
 
-        return resized || size != rect?.Size;
+        return resized || size != rect?.WantedSize;
     }
 
     static bool ArrangeEach(IReadOnlyList<SceneObject> items, Rect parentArea)

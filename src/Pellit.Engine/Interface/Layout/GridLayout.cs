@@ -18,7 +18,7 @@ public sealed class GridLayout : ListLayout
         var first = room.Min + (room.Size - block) * Alignment + new Vector2(0, block.Y - CellSize.Y);
         var perRow = CellsPerRow;
         for (var i = 0; i < items.Count; i++)
-            Put(items[i], first + Pitch * new Vector2(i % perRow, -(i / perRow)), CellSize);
+            Put(items[i], first + Pitch * new Vector2(i % perRow, -(i / perRow)), CellSize, Dimensions.Both);
     }
 
     private protected override Vector2 Measure(List<AnchoredRect> items)

@@ -11,7 +11,7 @@ public abstract class ListLayout : Element
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set; } = Anchor.TopLeft;
 
-    /// <summary>The axes along which the rectangle grows and shrinks with the children.</summary>
+    /// <summary>The dimensions in which the rectangle grows and shrinks with the children.</summary>
     public Dimensions FitsContent { get; set; }
 
     internal sealed override void ArrangeChildren()
@@ -25,16 +25,17 @@ public abstract class ListLayout : Element
 
     internal sealed override void FitToContent()
     {
-        if (FitsContent != Dimensions.None) Rect.Resize(Measure(items) + Padding.Total, FitsContent);
+        if (FitsContent != Dimensions.None) Rect.Fit(Measure(items) + Padding.Total, FitsContent);
     }
 
     private protected abstract void Arrange(List<AnchoredRect> items, Rect room);
 
     private protected abstract Vector2 Measure(List<AnchoredRect> items);
 
-    private protected void Put(AnchoredRect item, Vector2 bottomLeft, Vector2 size)
+    private protected void Put(AnchoredRect item, Vector2 bottomLeft, Vector2 size, Dimensions imposed)
     {
-        (item.LowerAnchor, item.UpperAnchor, item.Size) = (Anchor.TopLeft, Anchor.TopLeft, size);
+        (item.LowerAnchor, item.UpperAnchor) = (Anchor.TopLeft, Anchor.TopLeft);
+        item.Impose(size, imposed);
         item.Offset = bottomLeft + size * item.Pivot - Rect.Area.At(Anchor.TopLeft);
     }
 }

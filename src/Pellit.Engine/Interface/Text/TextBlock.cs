@@ -17,7 +17,12 @@ sealed partial class TextBlock
     float scale;
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>The size before any shrinking or abbreviating.</summary>
+    public Vector2 NaturalSize { get; private set; }
+
     public bool Fits => Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
+    public bool IsAbbreviated { get; private set; }
     public string PlainText => string.Concat(letters.Select(letter => letter.Character));
 
     Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -30,8 +35,10 @@ sealed partial class TextBlock
         letters.Clear();
         Markup.Read(text, new Letter(' ', style.Face, style.Size, null), style.ReadsTags, letters);
         SetLines();
+        NaturalSize = Size;
         ShrinkToFit();
-        if (style.Abbreviates) Abbreviate();
+        IsAbbreviated = style.Abbreviates && lines.Count == 1 && letters.Count > 0 && Size.X > room.X + Tolerance;
+        if (IsAbbreviated) Abbreviate();
         AlignLines();
         paintedFor = default;
     }
@@ -58,8 +65,6 @@ sealed partial class TextBlock
 
     void Abbreviate()
     {
-        if (Fits || lines.Count != 1 || letters.Count == 0 || Size.X <= room.X) return;
-
         var ellipsis = letters[^1] with { Character = '…' };
         var limit = room.X - AdvanceOf(ellipsis);
         letters.RemoveAll(letter => letter.Position.X + letter.Advance > limit);

@@ -36,7 +36,7 @@ public sealed class Label : Widget
     /// <summary>Ends a line that is too long with "…".</summary>
     public bool Abbreviates { get; set; }
 
-    /// <summary>The axes along which the rectangle grows and shrinks with the text.</summary>
+    /// <summary>The dimensions in which the rectangle grows and shrinks with the text.</summary>
     public Dimensions FitsText { get; set; }
 
     /// <summary>The box around the text as it is set, in the object's own space.</summary>
@@ -50,8 +50,8 @@ public sealed class Label : Widget
         }
     }
 
-    /// <summary>Whether the text spills out of the rectangle.</summary>
-    public bool Overflows => !Block.Fits;
+    /// <summary>Whether the text spills out of the rectangle, or lost its end to fit.</summary>
+    public bool Overflows => !Block.Fits || Block.IsAbbreviated;
 
     /// <summary>The text as it reads on screen, without its tags.</summary>
     public string PlainText => Block.PlainText;
@@ -61,8 +61,9 @@ public sealed class Label : Widget
         get
         {
             var room = Rect.Area.Size;
-            if (FitsText.HasFlag(Dimensions.Horizontal)) room.X = float.PositiveInfinity;
-            if (FitsText.HasFlag(Dimensions.Vertical)) room.Y = float.PositiveInfinity;
+            var free = FitsText & ~Rect.Imposed;
+            if ((free & Dimensions.Horizontal) != 0) room.X = float.PositiveInfinity;
+            if ((free & Dimensions.Vertical) != 0) room.Y = float.PositiveInfinity;
 
             block.Set(Text, new TextStyle(FontSize, SmallestFontSize, Face, LetterSpacing, Alignment.X, Wraps, ReadsTags, Abbreviates), room);
             return block;
@@ -71,7 +72,7 @@ public sealed class Label : Widget
 
     internal override void FitToContent()
     {
-        if (FitsText != Dimensions.None) Rect.Resize(Block.Size, FitsText);
+        if (FitsText != Dimensions.None) Rect.Fit(Block.NaturalSize, FitsText);
     }
 
     internal override void Paint(Painter painter)
