@@ -45,6 +45,7 @@ public sealed partial class World : IDisposable
     public TweenRunner Tweens { get; }
     public Stage Graphics { get; } = new();
     public PhysicsScene Physics { get; } = new();
+    public NavigationScene Navigation { get; } = new();
     public AudioSystem Audio { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
@@ -69,6 +70,7 @@ public sealed partial class World : IDisposable
         Time.BeginFrame();
         Input.BeginFrame();
         Interface.HandleInput();
+        if (Graphics.MainCamera is { } view) Physics.PointAlong(view.ScreenRay(Input.MousePosition));
 
         Lifecycle.RunFirstFrameCalls();
         while (Time.TakePhysicsStep())
@@ -79,6 +81,7 @@ public sealed partial class World : IDisposable
 
         components.RunFrame();
         Routines.ResumeDue();
+        Navigation.Step(Time.FrameTime);
         Tweens.Advance();
         components.RunAnimators();
         components.RunAfterAnimation();

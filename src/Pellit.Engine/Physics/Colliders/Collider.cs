@@ -39,7 +39,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The bounds of the mesh that the object draws, which a collider without a size of its own takes.</summary>
-    private protected Bounds? DrawnBounds => Get<MeshCollider>()?.Mesh?.Bounds;
+    private protected Bounds? DrawnBounds => Get<MeshRenderer>()?.Mesh?.Bounds;
 
     protected internal override void OnEnabled() => Presence = World.Physics.Colliders.Add(this);
 

@@ -1,0 +1,7 @@
+namespace Halvorne.Pellit.Engine.Navigation;
+
+/// <summary>An agent or an obstacle, as the others see it at the start of a frame.</summary>
+readonly record struct CrowdMember(Component Owner, Vector3 Position, Vector2 Velocity, float Radius, bool IsWalking)
+{
+    public bool IsObstacle => Owner is NavigationObstacle;
+}
