@@ -43,7 +43,7 @@ malformed_settings_are_named_and_left_alone() {
 the_game_opens_and_closes_without_an_error() {
   "${game[@]}" --profile "$scratch/fresh" >"$scratch/log" 2>&1 &
   local process=$!
-  timeout 60 xdotool search --sync --name '^Pellit$' >/dev/null && sleep 4 && xdotool key Escape && sleep 1 &&
+  timeout 60 xdotool search --sync --classname -- 'Pellit' >/dev/null && sleep 4 && xdotool key Escape && sleep 1 &&
     kill -TERM $process && wait $process && ! grep -q '^Error' "$scratch/log"
 }
 
@@ -53,9 +53,12 @@ instant_taps_arrive_and_a_sound_on_the_left_is_recorded_on_the_left() {
     timeout 90 "${playtest[@]}" play Devices --profile "$scratch/devices" >"$scratch/log" 2>&1 &
   local process=$!
   await Ready || return 1
-  xdotool mousemove 640 360 click --repeat 10 --delay 0 1 key --delay 0 a a a a a a a a a a sleep 2 key q
+  xdotool mousemove 640 360 click --repeat 10 --delay 0 1
+  # A release and a press in one millisecond is how X11 reports a held key, so the taps come one to a call.
+  for _ in {1..10}; do xdotool key --delay 0 a sleep 0.01; done
+  xdotool sleep 1 key q
   wait $process && grep -qF "10 clicks, 10 taps" "$scratch/log" &&
-    od -An -v -t d2 -w4 "$scratch/sound" | awk '{ left += $1 * $1; right += $2 * $2 } END { exit !(left > 4 * right && right > 0) }'
+    od -An -v -t f4 -w8 "$scratch/sound" | awk '{ left += $1 * $1; right += $2 * $2 } END { exit !(left > 4 * right && right > 0) }'
 }
 
 check no_display_is_said_plainly

@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformNotSupportedException">There is no display or no OpenGL 3.3; the message says which.</exception>
     public GameWindow(WindowSize size, bool isFullscreen = false, bool waitsForDisplay = true)
     {
+        SDL_SetHint(SDL_HINT_APP_ID, "Pellit");
+
         // The engine tells fingers from the mouse itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Halvorne.Pellit.Desktop.Devices;
 
 namespace Halvorne.Pellit.Desktop;
@@ -14,6 +15,8 @@ public static class Launcher
             using var window = new GameWindow(launch.Size, launch.IsFullscreen);
             using var world = CreateWorld(game, launch, settings with { Server = launch.Server ?? settings.Server });
             using var speakers = Speakers.Open();
+            using var interrupt = QuitOn(PosixSignal.SIGINT, world.Application);
+            using var termination = QuitOn(PosixSignal.SIGTERM, world.Application);
 
             world.Audio.Mixer = speakers?.Mixer;
             new GameLoop(world, window).Run();
@@ -42,6 +45,13 @@ public static class Launcher
         world.Log.Written += Print;
         return world;
     }
+
+    // Quitting in good order saves the last few seconds of progress.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Application application) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !application.IsQuitting;
+        application.Quit();
+    });
 
     static void Print(LogLine line) => (line.Level == LogLevel.Note ? Console.Out : Console.Error).WriteLine($"{line.Level}: {line.Text}");
 }
