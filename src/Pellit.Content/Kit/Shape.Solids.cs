@@ -67,6 +67,16 @@ public sealed partial class Shape
         return new([.. corners.Select(corner => new Vector3(corner, 0))], [.. Outline.ConvexFaces(corners)]);
     }
 
+    /// <summary>Triangles that face up, over rising lists of x and z. Each cell is split from its lowest x and z to its highest.</summary>
+    public static Shape Grid(float[] xs, float[] zs, Func<float, float, float> heightAt)
+    {
+        var row = xs.Length;
+        var cells = Enumerable.Range(0, row * (zs.Length - 1)).Where(i => i % row < row - 1);
+        return new(
+            [.. zs.SelectMany(z => xs.Select(x => new Vector3(x, heightAt(x, z), z)))],
+            [.. cells.SelectMany(i => new int[][] { [i, i + row, i + row + 1], [i, i + row + 1, i + 1] })]);
+    }
+
     /// <summary>Stretches a skin over rings of equally many points, merging points that coincide.</summary>
     public static Shape Skin(IReadOnlyList<Vector3[]> rings, bool capped = true)
     {

@@ -1,0 +1,70 @@
+namespace Halvorne.Pellit.Content.Levels;
+
+/// <summary>Sorts a level's shapes by their <see cref="Role"/> into the lists of a <see cref="Layout"/>.</summary>
+sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
+{
+    const float EdgeThickness = 4;
+
+    readonly IReadOnlyList<PlacedShape> near = [.. shapes.Where(shape => !shape.Has(Role.Distant))];
+
+    public Layout Bake(string name, Bounds area, Atmosphere atmosphere, string ambientSound, Markers markers)
+    {
+        var fixedSolids = near.Where(shape => IsFixed(shape) && shape.Has(Role.Solid) && !shape.Has(Role.Cover)).ToLookup(IsTerrain);
+        Solid[] built = [.. fixedSolids[false].Select(Solid.Of)];
+        Solid[] covers = [.. near.Where(shape => shape.Has(Role.Cover)).Select(Solid.Of)];
+        var barriers = near.Where(shape => shape.Has(Role.Barrier)).Select(shape => Solid.Of(shape) with { Substance = null });
+        return new Layout(name, area, atmosphere, ambientSound, markers)
+        {
+            Scenery = BakeScenery(new Shading([.. built, .. covers], terrain)),
+            Solids = [.. built, .. fixedSolids[true].Select(ground => Solid.MeshOf([ground])), .. barriers, .. Edges(area)],
+            Covers = covers,
+            TallGrass = [.. near.Where(shape => shape.Has(Role.TallGrass)).Select(Solid.Of)],
+            Roofs = Fixtures(Role.Roof, Solid.MeshOf),
+            LooseProps = Fixtures(Role.Loose, solids => Solid.Of(solids[0])),
+            Lamps = Notes<Lamp>(near),
+            Smoke = Notes<Smoke>(shapes),
+        };
+    }
+
+    Scenery[] BakeScenery(Shading shading)
+    {
+        var assemblers = Enum.GetValues<SceneryKind>().ToDictionary(kind => kind, _ => new MeshAssembler());
+        foreach (var shape in shapes.Where(shape => IsFixed(shape) && !shape.Has(Role.Hidden)))
+        {
+            var kind = KindOf(shape);
+            var faces = kind is SceneryKind.Main or SceneryKind.Detail ? shading.Darken(shape) : shape.Faces();
+            foreach (var face in faces) assemblers[kind].Add(shape.Paint.Finish.Material, face);
+        }
+
+        foreach (var face in shading.ContactShadows()) assemblers[SceneryKind.Ground].Add(Finish.Sheer.Material, face);
+        return [.. assemblers.Select(pair => new Scenery(pair.Value.ToModel($"{pair.Key} scenery"), pair.Key))];
+    }
+
+    Fixture[] Fixtures(Role role, Func<IReadOnlyList<PlacedShape>, Solid> solidOf) =>
+    [
+        .. near.Where(shape => shape.Has(role)).GroupBy(shape => shape.Marks.First(mark => mark.Value.Equals(role))).Select(group =>
+        {
+            var solid = solidOf([.. group.Where(shape => shape.Has(Role.Solid))]);
+            return new Fixture(solid, solid.Enclose(group.Where(shape => !shape.Has(Role.Hidden))));
+        }),
+    ];
+
+    bool IsTerrain(PlacedShape shape) => terrain is not null && shape.Has(terrain);
+
+    static bool IsFixed(PlacedShape shape) => shape.Has(Role.Distant) || !(shape.Has(Role.Roof) || shape.Has(Role.Loose));
+
+    static SceneryKind KindOf(PlacedShape shape) =>
+        shape.Has(Role.Distant) ? SceneryKind.Distant
+        : shape.Has(Role.Ground) ? SceneryKind.Ground
+        : shape.Has(Role.Detail) ? SceneryKind.Detail
+        : SceneryKind.Main;
+
+    static Placed<T>[] Notes<T>(IEnumerable<PlacedShape> among) =>
+        [.. among.SelectMany(shape => shape.Marks).Where(mark => mark.Value is T).Select(mark => new Placed<T>((T)mark.Value, mark.Frame.Translation))];
+
+    static IEnumerable<Solid> Edges(Bounds area) =>
+        from outward in new[] { Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left }
+        let across = Vector3.Abs(outward)
+        let size = (area.Size + new Vector3(2 * EdgeThickness)) * (Vector3.One - across) + across * EdgeThickness
+        select new Solid(area.Centre + outward * (area.Size + new Vector3(EdgeThickness)) / 2, Quaternion.Identity, size, Substance: null);
+}
