@@ -18,7 +18,7 @@ public static class Palette
         Green = Paint.Metal(0x558A4A),
         Olive = Paint.Metal(0x66704A),
         Rubber = 0x25272B,
-        Canvas = new(0xBBA77C, Finish.Matt with { Substance = Substance.Sand }),
+        Burlap = new(0xBBA77C, Finish.Matt with { Substance = Substance.Sand }),
         Timber = new(0x8A6440, Finish.Wood),
         Bark = new(0x5E4632, Finish.Wood),
         Planks = new(0xCDA268, Finish.Planks),

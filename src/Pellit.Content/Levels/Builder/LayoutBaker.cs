@@ -26,7 +26,7 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         };
     }
 
-    Scenery[] BakeScenery(Shading shading)
+    SceneryPart[] BakeScenery(Shading shading)
     {
         var assemblers = Enum.GetValues<SceneryKind>().ToDictionary(kind => kind, _ => new MeshAssembler());
         foreach (var shape in shapes.Where(shape => IsFixed(shape) && !shape.Has(Role.Hidden)))
@@ -37,7 +37,7 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         }
 
         foreach (var face in shading.ContactShadows()) assemblers[SceneryKind.Ground].Add(Finish.Sheer.Material, face);
-        return [.. assemblers.Select(pair => new Scenery(pair.Value.ToModel($"{pair.Key} scenery"), pair.Key))];
+        return [.. assemblers.Select(pair => new SceneryPart(pair.Value.ToModel($"{pair.Key} scenery"), pair.Key))];
     }
 
     Fixture[] Fixtures(Role role, Func<IReadOnlyList<PlacedShape>, Solid> solidOf) =>

@@ -45,10 +45,10 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
     }
 
     /// <summary>A line out from a solid's foot along which its shadow fades. It has no length where it would hang over an edge.</summary>
-    (Corner Inner, Corner Outer) Spoke(Vector3 from, Vector3 outward, float floor)
+    (Corner Inner, Corner Outer) Spoke(Vector3 foot, Vector3 outward, float floor)
     {
-        var isSupported = MathF.Abs(FloorUnder(from + outward) - floor) < FloorTolerance;
-        var inner = from with { Y = floor + ContactLift };
+        var isSupported = MathF.Abs(FloorUnder(foot + outward) - floor) < FloorTolerance;
+        var inner = foot with { Y = floor + ContactLift };
         return (new(inner, Vector3.Up, ContactColour with { A = ContactOpacity }),
             new(isSupported ? inner + outward : inner, Vector3.Up, ContactColour with { A = 0 }));
     }

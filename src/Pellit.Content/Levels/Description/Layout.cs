@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <param name="Area">Where the play is. Invisible walls close it, just behind the edges that the eye sees.</param>
 public sealed record Layout(string Name, Bounds Area, Atmosphere Atmosphere, string AmbientSound, Markers Markers)
 {
-    public required IReadOnlyList<Scenery> Scenery { get; init; }
+    public required IReadOnlyList<SceneryPart> Scenery { get; init; }
     public required IReadOnlyList<Solid> Solids { get; init; }
     public required IReadOnlyList<Solid> Covers { get; init; }
     public required IReadOnlyList<Solid> TallGrass { get; init; }

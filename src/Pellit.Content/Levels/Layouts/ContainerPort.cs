@@ -64,7 +64,7 @@ static class ContainerPort
         level.Add(Goods.Cargo(Orange), (-10, Deck, 33.5));
         level.Add(Goods.Cases(), (1, Deck, 34));
         level.Add(Goods.Barrels(Yellow), (5, Deck, 44));
-        level.Add(Goods.CableDrum(Canvas), (-19.5, Deck, 44.5));
+        level.Add(Goods.CableDrum(Burlap), (-19.5, Deck, 44.5));
 
         static Prop WhiteRailing(float length) => Fences.Railing(length, White);
     }
@@ -116,7 +116,7 @@ static class ContainerPort
         level.Add(Goods.Cargo(Teal), (-7.5, 0));
         level.Add(Goods.Cases(), (8, 0.5), facing: 90);
         level.Add(Goods.Barrels(Red), (-28, 5));
-        level.Add(Goods.Cargo(Canvas), (-38, -6), facing: 15);
+        level.Add(Goods.Cargo(Burlap), (-38, -6), facing: 15);
         level.Add(Goods.Pipes(Steel), (-49, -6));
         level.Add(Street.Generator(Green), (22, -9));
         level.Add(Goods.Cargo(Red), (33, 1));
@@ -141,7 +141,7 @@ static class ContainerPort
         level.Add(Street.Sign("BERTH 7 >", Blue), (-34, -11.5), facing: 235);
 
         level.Add(Fences.RoadBlock(), (-30, -17.5), facing: 80);
-        level.Add(Vehicles.Truck(Olive, Canvas), (-9, -21.3), facing: 93);
+        level.Add(Vehicles.Truck(Olive, Burlap), (-9, -21.3), facing: 93);
         level.Add(Goods.Sandbags(), (4, -17), facing: 90);
         level.Add(Fences.RoadBlock(), (15, -21), facing: 100);
         level.Add(Vehicles.Van(White), (35, -17.5), facing: 265);

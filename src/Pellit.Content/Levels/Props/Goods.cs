@@ -97,13 +97,13 @@ public static class Goods
         var wall = new Prop();
         for (var course = 0; course < 3; course++)
         {
-            var paint = Canvas.Shaded(0.9f + 0.06f * course);
+            var paint = Burlap.Shaded(0.9f + 0.06f * course);
             wall.Block(paint, (Bag, 0.4, 0.7), bevel: 0.14f).Roughen(0.02f, course)
                 .Spread(bagsAcross - course % 2, (Bag - 0.03, 0, 0)).At(0, course * 0.36, 0.2);
             if (course < 2) wall.Block(paint, (0.65, 0.4, Bag), bevel: 0.14f).At(Bag * bagsAcross / 2 - 0.4, course * 0.36, 0.25 * course - 0.5).MirrorX();
         }
 
-        wall.Block(Canvas, (Bag * bagsAcross, 1.1, 1.2)).Hidden().Cover();
+        wall.Block(Burlap, (Bag * bagsAcross, 1.1, 1.2)).Hidden().Cover();
         return wall;
     }
 

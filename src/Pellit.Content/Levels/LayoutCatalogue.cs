@@ -1,0 +1,14 @@
+namespace Halvorne.Pellit.Content.Levels;
+
+/// <summary>Every layout, under the name of the scene that first uses it. Each is built when first asked for, and then shared.</summary>
+public static class LayoutCatalogue
+{
+    static readonly OrderedDictionary<string, Lazy<Layout>> Layouts = new()
+    {
+        ["Map_v1"] = new(ContainerPort.Build),
+    };
+
+    public static IEnumerable<string> Names => Layouts.Keys;
+
+    public static Layout Get(string name) => Layouts[name].Value;
+}
