@@ -1,3 +1,5 @@
+using Halvorne.Pellit.Content.Levels;
+
 namespace Halvorne.Pellit.Content;
 
 /// <summary>The whole game as the engine sees it: every scene and named resource.</summary>
@@ -8,7 +10,9 @@ public static class PellitGame
         FirstScene = "Map_v1",
         Scenes =
         [
-            new("Map_v1", () => []),
+            .. LayoutCatalogue.Names.Select(name => new SceneDefinition(name, () => Viewing(LayoutCatalogue.Get(name)))),
         ],
     };
+
+    static IEnumerable<SceneObject> Viewing(Layout layout) => [.. layout.Objects(), layout.Markers.Showcase.ToCamera("Viewing camera")];
 }

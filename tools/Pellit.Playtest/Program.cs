@@ -6,6 +6,7 @@ var commands = new RootCommand("Drives the real game by input.")
     TourCommand.Create(),
     BenchCommand.Create(),
     TrialCommand.Create(),
+    LayoutCommand.Create(),
     PlayCommand.Create(),
 };
 

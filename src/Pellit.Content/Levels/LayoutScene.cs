@@ -24,10 +24,10 @@ public static class LayoutScene
     {
         Position = view.Position,
         Rotation = view.Rotation,
-    }.Having(new Camera { FieldOfView = view.FieldOfView });
+    }.With(new Camera { FieldOfView = view.FieldOfView });
 
     static SceneObject Daylight(Atmosphere air) =>
-        new SceneObject("Daylight") { EulerAngles = new(air.SunHeight, air.SunBearing + 180, 0) }.Having(
+        new SceneObject("Daylight") { EulerAngles = new(air.SunHeight, air.SunBearing + 180, 0) }.With(
             new Light { Kind = LightKind.Sun, Colour = Colour.Hex(air.Sunlight), Intensity = air.SunIntensity },
             new Sky
             {
@@ -64,19 +64,13 @@ public static class LayoutScene
     static SceneObject TallGrass(Solid solid) => Body("Tall grass", solid, isTrigger: true);
 
     static SceneObject Roof(Fixture roof) =>
-        Body("Roof", roof.Solid).Having(new MeshRenderer(roof.Model.Mesh, roof.Model.Materials) { IsStatic = true });
+        Body("Roof", roof.Solid).With(new MeshRenderer(roof.Model.Mesh, roof.Model.Materials) { IsStatic = true });
 
     static SceneObject LooseProp(Fixture prop) =>
-        Body("Loose prop", prop.Solid).Having(new MeshRenderer(prop.Model.Mesh, prop.Model.Materials), new RigidBody { Mass = LooseMass });
+        Body("Loose prop", prop.Solid).With(new MeshRenderer(prop.Model.Mesh, prop.Model.Materials), new RigidBody { Mass = LooseMass });
 
     static SceneObject Lamp(Placed<Lamp> lamp) => new SceneObject("Lamp") { Position = lamp.Position }
-        .Having(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
+        .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
 
     static SceneObject Smoke(Placed<Smoke> smoke) => new SceneObject("Smoke") { Position = smoke.Position };
-
-    static SceneObject Having(this SceneObject owner, params ReadOnlySpan<Component> components)
-    {
-        foreach (var component in components) owner.Add(component);
-        return owner;
-    }
 }

@@ -7,7 +7,7 @@ public sealed class LayoutCheck
 {
     const float FloorTolerance = 0.3f, BodyHeight = 1.8f, BodyWidth = 0.8f, ShortestLeg = 4, ClosestSpawns = 10, EyeHeight = 1.7f;
 
-    static readonly LayerMask Walls = Scripts.Layers.Solid;
+    static readonly LayerMask Walls = LayerMask.Of(0);
 
     readonly Layout layout;
     readonly World world;
