@@ -8,27 +8,22 @@ sealed class Lamps(int most)
     // A lamp fades out between these multiples of its range from the eye: its pool is small by then, and not worth the pixels' time.
     const float FadeStart = 5f, FadeEnd = 7f;
 
-    // The share of a spot light's angle that is fully lit.
-    const float SpotCore = 0.6f;
-
-    readonly List<Lamp> inView = [];
+    readonly List<(Lamp Lamp, float Strength)> inView = [];
     readonly Vector4[] rows = new Vector4[most * RowsPerLamp];
     readonly float[] weights = new float[most];
+    Vector3 eye;
 
     public void Gather(Stage stage, in View view)
     {
         inView.Clear();
+        eye = view.Viewpoint.Position;
         foreach (var light in stage.Lights)
         {
             if (light.Kind == LightKind.Sun || light.Range <= 0) continue;
 
             var place = light.Object.Position;
-            var fromEye = place - view.Viewpoint.Position;
-            float strength = light.Intensity * Scalar.Progress(FadeEnd, FadeStart, fromEye.Length() / light.Range);
-            if (strength <= 0 || !view.Frustum.MaySee(new Bounds(place, place).Grown(light.Range))) continue;
-
-            var shine = new Vector4(Daylight.Linear(light.Colour) * strength, strength);
-            inView.Add(new Lamp(place, new Vector4(fromEye, 1 / (light.Range * light.Range)), shine, Cone(light)));
+            float strength = light.Intensity > 0 ? Scalar.Progress(FadeEnd, FadeStart, place.DistanceTo(eye) / light.Range) : 0;
+            if (strength > 0 && view.Frustum.MaySee(new Bounds(place, place).Grown(light.Range))) inView.Add((new Lamp(light), strength));
         }
     }
 
@@ -38,16 +33,18 @@ sealed class Lamps(int most)
         Array.Clear(weights);
         Array.Clear(rows);
         int count = 0;
-        foreach (var lamp in inView)
+        foreach (var (lamp, strength) in inView)
         {
-            float weight = lamp.Shine.W * (1 - Vector3.DistanceSquared(box.NearestPoint(lamp.Position), lamp.Position) * lamp.Place.W);
+            float weight = lamp.ReachAt(box.NearestPoint(lamp.Position)) * strength * Vector3.Sum(lamp.Shine);
             if (weight <= 0) continue;
 
             int slot = count < most ? count++ : Weakest();
             if (weight <= weights[slot]) continue;
 
             weights[slot] = weight;
-            (rows[slot * RowsPerLamp], rows[slot * RowsPerLamp + 1], rows[slot * RowsPerLamp + 2]) = (lamp.Place, lamp.Shine, lamp.Cone);
+            rows[slot * RowsPerLamp] = new Vector4(lamp.Position - eye, lamp.InverseRangeSquared);
+            rows[slot * RowsPerLamp + 1] = new Vector4(lamp.Shine * strength, 0);
+            rows[slot * RowsPerLamp + 2] = lamp.Cone;
         }
 
         return count;
@@ -62,14 +59,4 @@ sealed class Lamps(int most)
         for (int i = 1; i < most; i++) weakest = weights[i] < weights[weakest] ? i : weakest;
         return weakest;
     }
-
-    static Vector4 Cone(Light light)
-    {
-        if (light.Kind != LightKind.Spot) return Vector4.UnitW;
-
-        float rim = Scalar.Cos(light.SpotAngle / 2), core = Scalar.Cos(light.SpotAngle / 2 * SpotCore);
-        return new Vector4(-light.Object.Forward, -rim) / MathF.Max(core - rim, 1e-4f);
-    }
-
-    readonly record struct Lamp(Vector3 Position, Vector4 Place, Vector4 Shine, Vector4 Cone);
 }

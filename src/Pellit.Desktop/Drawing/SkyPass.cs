@@ -5,8 +5,6 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Fills what the solid meshes left uncovered with the sky.</summary>
 sealed class SkyPass(GL gl, TextureCache textures, ScreenQuad quad) : IDisposable
 {
-    // The cloud thickness that shows under a clear sky and under an overcast one.
-    const float ClearThreshold = 0.85f, OvercastThreshold = 0.1f;
     static readonly Vector2 Wind = new(0.0016f, 0.0007f);
 
     readonly ShaderProgram day = ShaderProgram.Load(gl, "Sky"), night = ShaderProgram.Load(gl, "Sky", "NIGHT");
@@ -22,7 +20,8 @@ sealed class SkyPass(GL gl, TextureCache textures, ScreenQuad quad) : IDisposabl
         program.Set("zenith", sky.Zenith.Rgb);
         program.Set("sunColour", (stage.Sun?.Colour ?? sky.Zenith).Rgb);
         program.Set("cloudColour", sky.CloudColour.Rgb);
-        program.Set("clouds", new Vector3(Wind * stage.Clock, Scalar.Blend(ClearThreshold, OvercastThreshold, sky.CloudCover)));
+        program.Set("cloudShade", sky.CloudShade);
+        program.Set("clouds", new Vector3(Wind * stage.Clock, sky.CloudThreshold));
         textures.Bind(CloudSheet.Texture);
         gl.BeginSolid();
         gl.DepthMask(false);

@@ -21,6 +21,22 @@ public sealed class Sky : Component
     /// <summary>Shows stars, and a moon in place of the sun.</summary>
     public bool IsNight;
 
+    /// <summary>The thickness of the cloud sheet from which clouds show.</summary>
+    public float CloudThreshold => Scalar.Blend(0.88f, 0.12f, CloudCover);
+
+    /// <summary>The colour of a cloud's dark side.</summary>
+    public Vector3 CloudShade => Vector3.Lerp(CloudColour.Rgb, Vector3.Lerp(Zenith.Rgb, Horizon.Rgb, 0.55f), 0.62f) * 0.94f;
+
+    /// <summary>The gradient and the clouds in one direction, as the sky shader has them.</summary>
+    public Vector3 ColourTowards(Vector3 direction)
+    {
+        float height = MathF.Max(direction.Y, 0);
+        var cloud = CloudSheet.Texture.Sample(direction.XZ / (height + 0.22f) * 0.2f);
+        float cover = Scalar.Smooth((cloud.R - CloudThreshold) / 0.2f) * Scalar.Clamp01(height * 7) * 0.92f;
+        var gradient = Vector3.Lerp(Zenith.Rgb, Horizon.Rgb, MathF.Pow(1 - height, 4));
+        return Vector3.Lerp(gradient, Vector3.Lerp(CloudShade, CloudColour.Rgb, cloud.G), cover);
+    }
+
     protected internal override void OnEnabled() => World.Graphics.Skies.Add(this);
 
     protected internal override void OnDisabled() => World.Graphics.Skies.Remove(this);

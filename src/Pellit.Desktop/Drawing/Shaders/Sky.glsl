@@ -13,7 +13,7 @@ void main()
 }
 #else
 uniform sampler2D picture; // the clouds' thickness in red, and in green how far a point is on a cloud's bright side
-uniform vec3 zenith, sunColour, cloudColour;
+uniform vec3 zenith, sunColour, cloudColour, cloudShade;
 uniform vec3 clouds;       // their drift, and the thickness at which they begin
 out vec4 pixel;
 
@@ -31,8 +31,8 @@ float stars(vec3 direction)
 
 float disc(vec3 direction)
 {
-    vec3 offset = direction - toSun, bite = offset - vec3(0.013, 0.009, 0.013);
-    return saturate((0.0013 - dot(offset, offset)) * 9000.0) * (0.12 + 0.88 * saturate((dot(bite, bite) - 0.001) * 3500.0));
+    vec3 offset = direction - toSun, bite = offset - normalize(vec3(toSun.z, 0.3, -toSun.x)) * 0.026;
+    return saturate((0.0013 - dot(offset, offset)) * 9000.0) * (0.12 + 0.88 * saturate((dot(bite, bite) - 0.0011) * 3500.0));
 }
 #else
 float disc(vec3 direction) { return saturate((dot(direction, toSun) - 0.99935) * 5000.0); }
@@ -59,8 +59,7 @@ void main()
 
     vec2 cloud = texture(picture, direction.xz / (height + 0.22) * 0.2 + clouds.xy).rg;
     float cover = smoothstep(0.0, 0.2, cloud.r - clouds.z) * aloft * 0.92;
-    vec3 shade = mix(cloudColour, mix(zenith, fogColour, 0.55), 0.62) * 0.94;
-    shown = mix(shown, mix(shade, cloudColour, saturate(cloud.g + halo * 0.5)), cover * (1.0 - body * 0.6));
+    shown = mix(shown, mix(cloudShade, cloudColour, saturate(cloud.g + halo * 0.5)), cover * (1.0 - body * 0.6));
 
     // Interleaved noise of less than a step hides the bands of a slow gradient.
     float grain = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

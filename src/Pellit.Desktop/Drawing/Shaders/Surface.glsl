@@ -1,8 +1,9 @@
 // Lit meshes. Software rendering pays for every line on every pixel, so all that is optional is compiled out.
-// LAMPS is the number of point and spot lights; SHINY adds highlights.
+// The formulas are those of Daylight and Lamp. LAMPS is the number of point and spot lights; SHINY adds highlights.
 
 VARYING vec4 colour;
-VARYING vec3 facing; // towards the sun, towards the sky, and the depth in the view
+VARYING vec3 ambient;
+VARYING vec2 facing; // towards the sun, and the depth in the view
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
@@ -36,7 +37,9 @@ void main()
 
     gl_Position = worldToClip * vec4(place, 1.0);
     colour = vertexColour * tint;
-    facing = vec3(dot(outward, toSun), outward.y * 0.5 + 0.5, gl_Position.w);
+    facing = vec2(dot(outward, toSun), gl_Position.w);
+    float variety = 1.0 + 0.2 * (outward.z * outward.z - outward.x * outward.x) + 0.08 * outward.x;
+    ambient = mix(groundLight, skyLight, outward.y * 0.5 + 0.5) * variety + surface.x;
 #ifdef TEXTURED
     uv = vertexUv * tiling.xy + tiling.zw;
 #endif
@@ -118,9 +121,7 @@ void main()
 #endif
     float alpha = max(paint.a, manner.x);
     float sun = sunShare() * saturate(facing.x * 8.0);
-
-    // Wrapped a little, so that ground under a low sun is still clearly brighter than its shadows.
-    vec3 light = mix(groundLight, skyLight, facing.y) + sunlight * (sun * (facing.x * 0.75 + 0.25)) + surface.x;
+    vec3 light = ambient + sunlight * (sun * (facing.x * 0.75 + 0.25));
 #ifdef DETAILED
     vec3 outward = normalize(normal);
 #endif
@@ -135,7 +136,7 @@ void main()
 #endif
     vec3 shown = mix(sqrt(linear * inversesqrt(1.0 + linear * linear * shoulder)), paint.rgb, surface.z);
 
-    float way = saturate((facing.z - fogStart) * fogPerUnit) * surface.w;
+    float way = saturate((facing.y - fogStart) * fogPerUnit) * surface.w;
     shown = mix(shown, fogColour * manner.y, way * (2.0 - way));
     pixel = vec4(shown * alpha, mix(alpha * manner.y, glowMark((surface.x - 0.5) * (1.0 - way)), manner.x));
 }

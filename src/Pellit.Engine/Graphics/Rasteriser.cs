@@ -1,0 +1,84 @@
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>Finds, without the graphics card, which samples of a view a triangle covers.</summary>
+sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
+{
+    readonly Matrix4x4 worldToClip = viewpoint.WorldToClip((float)width / height);
+
+    /// <summary>Told of each covered sample that is nearer than what is there. Returns whether the sample now hides what is behind it.</summary>
+    public delegate bool SampleHandler(int sample, Vector2 shares);
+
+    /// <summary>From -1 at the near plane to 1 at the far one, in rows from the bottom up.</summary>
+    public float[] Depths { get; } = [.. Enumerable.Repeat(1f, width * height)];
+
+    /// <summary>Samples in x and y, and depth in z.</summary>
+    public Vector3 Project(Vector3 point) => ToSamples(ToClip(point));
+
+    public void Draw(in Facet facet, SampleHandler onSample)
+    {
+        ReadOnlySpan<Corner> whole = [new(ToClip(facet.A), default), new(ToClip(facet.B), Vector2.UnitX), new(ToClip(facet.C), Vector2.UnitY)];
+        Span<Corner> kept = stackalloc Corner[4];
+        int count = ClipToNearPlane(whole, kept);
+        for (int i = 2; i < count; i++) Fill(kept[0], kept[i - 1], kept[i], facet.Material.IsDoubleSided, onSample);
+    }
+
+    Vector4 ToClip(Vector3 point) => Vector4.Transform(point, worldToClip);
+
+    Vector3 ToSamples(Vector4 clip) => new((clip.X / clip.W + 1) * width / 2, (clip.Y / clip.W + 1) * height / 2, clip.Z / clip.W);
+
+    static int ClipToNearPlane(ReadOnlySpan<Corner> corners, Span<Corner> kept)
+    {
+        int count = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (from.Clearance >= 0) kept[count++] = from;
+            if (from.Clearance >= 0 == to.Clearance >= 0) continue;
+
+            float cut = from.Clearance / (from.Clearance - to.Clearance);
+            kept[count++] = new Corner(Vector4.Lerp(from.Clip, to.Clip, cut), Vector2.Lerp(from.Shares, to.Shares, cut));
+        }
+
+        return count;
+    }
+
+    void Fill(Corner first, Corner second, Corner third, bool isDoubleSided, SampleHandler onSample)
+    {
+        var (a, b, c) = (ToSamples(first.Clip), ToSamples(second.Clip), ToSamples(third.Clip));
+        double area = Side(a, b, c.X, c.Y);
+        if (!(area < 0 || isDoubleSided && area > 0)) return;
+
+        var size = new Vector2(width, height);
+        var min = Vector2.Clamp(Vector3.Min(a, Vector3.Min(b, c)).XY, default, size);
+        var max = Vector2.Clamp(Vector3.Max(a, Vector3.Max(b, c)).XY, default, size);
+        var nearness = Vector3.One / new Vector3(first.Clip.W, second.Clip.W, third.Clip.W);
+
+        for (int y = (int)min.Y; y < max.Y; y++)
+        {
+            for (int x = (int)min.X; x < max.X; x++)
+            {
+                // Off the exact centre, so that no sample falls on an edge between two triangles and belongs to both.
+                double sampleX = x + 0.5003, sampleY = y + 0.4989;
+                double ofB = Side(c, a, sampleX, sampleY) / area, ofC = Side(a, b, sampleX, sampleY) / area;
+                if (ofB < 0 || ofC < 0 || ofB + ofC > 1) continue;
+
+                float depth = (float)(a.Z + (b.Z - a.Z) * ofB + (c.Z - a.Z) * ofC);
+                int sample = y * width + x;
+                if (depth > Depths[sample]) continue;
+
+                var weights = new Vector3((float)(1 - ofB - ofC), (float)ofB, (float)ofC) * nearness;
+                var shares = (first.Shares * weights.X + second.Shares * weights.Y + third.Shares * weights.Z) / Vector3.Sum(weights);
+                if (onSample(sample, shares)) Depths[sample] = depth;
+            }
+        }
+    }
+
+    // In doubles, since the corners of a floor that passes under the eye lie far outside the picture.
+    static double Side(Vector3 from, Vector3 to, double x, double y) =>
+        ((double)to.X - from.X) * (y - from.Y) - ((double)to.Y - from.Y) * (x - from.X);
+
+    readonly record struct Corner(Vector4 Clip, Vector2 Shares)
+    {
+        public float Clearance => Clip.Z + Clip.W;
+    }
+}

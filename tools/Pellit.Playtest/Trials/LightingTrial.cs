@@ -1,0 +1,119 @@
+using Halvorne.Pellit.Content.Kit;
+
+namespace Halvorne.Pellit.Playtest.Trials;
+
+/// <summary>A yard with every kind of surface and light, by day at each quality and by night.</summary>
+sealed class LightingTrial : Trial
+{
+    const int OverlayLayer = 8;
+
+    public override void Show(Playthrough play, string folder)
+    {
+        var stage = play.World.Graphics;
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            stage.Quality = quality;
+            play.Step();
+            play.SavePicture(Path.Combine(folder, $"{Name}-{quality}.png"));
+        }
+
+        SaveSnapshots(stage.MainCamera!.Viewpoint, folder);
+        stage.Quality = Quality.Medium;
+        FallNight(play.World);
+        play.SavePicture(Path.Combine(folder, $"{Name}-Night.png"));
+
+        stage.MainCamera!.Object.Add<MotionBlur>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            stage.MainCamera.Object.TurnAbout(Vector3.Up, 1.5f);
+            play.Draw();
+        }
+
+        play.SavePicture(Path.Combine(folder, $"{Name}-Dazed.png"));
+    }
+
+    protected override IEnumerable<SceneObject> Build()
+    {
+        var view = new RenderTexture(1024, 1024);
+        return
+        [
+            new SceneObject("Sky") { new Sky(), new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFEBCB) } }.At(default, new(32, 235, 0)),
+            new SceneObject("Camera") { new Camera { CullingMask = LayerMask.AllBut(OverlayLayer) }, Overlay(view) }.At(new(0, 2.4f, -9)),
+            new SceneObject("Scope") { new Camera { Target = view, FieldOfView = 25 } }.At(new(0, 2.4f, -8), new(5, 0, 0)),
+            Modelled("Yard", Yard(), isStatic: true),
+            Modelled("Mover", Mover(), isStatic: false).At(new(-1.5f, 0, -3)),
+        ];
+    }
+
+    void SaveSnapshots(Viewpoint viewpoint, string folder)
+    {
+        var tile = new Snapshot(640, 360);
+        Texture[] pictures =
+        [
+            (tile with { Viewpoint = viewpoint, ShowsSky = true }).Of(Build),
+            (tile with { Viewpoint = Snapshot.MapView(Bounds.Around(default, new Vector3(40))) }).Of(Build),
+            tile.Of(() => Modelled("Mover", Mover(), isStatic: false)),
+        ];
+        Pictures.SaveSheet(pictures, columns: 2, Path.Combine(folder, $"{Name}-Snapshots.png"));
+    }
+
+    static void FallNight(World world)
+    {
+        var moon = world.Graphics.Sun!;
+        (moon.Colour, moon.Intensity, moon.Object.EulerAngles) = (Colour.Hex(0xB8CCFF), 0.35f, new Vector3(22, 205, 0));
+        world.Create("Night").Add(new Sky
+        {
+            IsNight = true,
+            Zenith = Colour.Hex(0x0A1230),
+            Horizon = Colour.Hex(0x2C3F66),
+            CloudColour = Colour.Hex(0x4A5A80),
+            SkyLight = Colour.Hex(0x4C5C8C),
+            GroundLight = Colour.Hex(0x303850),
+        });
+        world.Add(new SceneObject("Lamp") { new Light { Colour = Colour.Hex(0xFFC070), Intensity = 2, Range = 12 } }.At(new(3, 4, 1)));
+        world.Add(new SceneObject("Spot") { new Light { Kind = LightKind.Spot, Intensity = 2, Range = 16 } }.At(new(-5, 6, 0), new(70, 0, 0)));
+    }
+
+    static SceneObject Overlay(RenderTexture view)
+    {
+        var panel = new MeshBuilder();
+        panel.Panel(new Paint(0xFFFFFF, new Finish(new Material { Texture = view, IsLit = false })), 1, 1).At(0.5, 0.5, 0).Turn(yaw: 180);
+        var screen = Modelled("Screen", panel, isStatic: false).At(new(2.9f, -1.6f, 3));
+        screen.Layer = OverlayLayer;
+        return new SceneObject("Overlay")
+        {
+            new Camera { Depth = 1, Backdrop = Backdrop.DepthOnly, CullingMask = LayerMask.Of(OverlayLayer) },
+            screen,
+        };
+    }
+
+    static MeshBuilder Yard()
+    {
+        var yard = new MeshBuilder();
+        yard.Box(new Paint(0xB5AEA2, Finish.Paving), (900, 1, 900)).At(0, -0.5, 0);
+        yard.Box(new Paint(0xB5573C, Finish.Brick), (8, 6, 8)).On(-11, 0, 10);
+        yard.Box(new Paint(0x2F7FA8, Finish.Ribbed), (3, 3, 8), 0.05f).On(10, 0, 6).Repeat(12, (1, 0, 14));
+        yard.Box(new Paint(0xC9974F, Finish.Planks), (1.4, 1.4, 1.4), 0.05f).Turn(yaw: 25).On(-4, 0, 2).Repeat(3, (2.2, 0, 2));
+        yard.Sphere(new Paint(0xC8372D, Finish.Gloss), 0.8f, 20).Smooth().On(1.5, 0, -1);
+        yard.Cylinder(Paint.Metal(0x39424C), 0.08f, 4.4f).On(3.6, 0, 1);
+        yard.Box(Paint.Glow(0xFFC978), (0.9, 0.2, 0.4)).At(3.2, 4.4, 1);
+        yard.Text(Paint.Glow(0x4FE3FF), "OPEN", 0.9f).Turn(yaw: 180).At(-10.5, 4, 5.9);
+        yard.Box(Paint.Sheer(0x9FD8E8, 0.4f), (2, 2, 0.05)).On(5, 0, -2);
+        return yard;
+    }
+
+    static MeshBuilder Mover()
+    {
+        var mover = new MeshBuilder();
+        mover.Cylinder(0x4F7A45, 0.14f, 1).On(0.2, 0, 0).MirrorX();
+        mover.Box(0x4F7A45, (0.7, 0.8, 0.4), 0.1f).On(0, 1, 0);
+        mover.Sphere(0xE0B08C, 0.2f).On(0, 1.82, 0);
+        return mover;
+    }
+
+    static SceneObject Modelled(string name, MeshBuilder builder, bool isStatic)
+    {
+        var (mesh, materials) = builder.ToModel(name);
+        return new SceneObject(name) { new MeshRenderer(mesh, materials) { IsStatic = isStatic } };
+    }
+}
