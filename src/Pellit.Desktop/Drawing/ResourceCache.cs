@@ -17,13 +17,15 @@ sealed class ResourceCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposa
     {
         get
         {
-            if (!entries.ContainsKey(asset)) entries[asset] = (upload(asset), frame);
+            if (!Contains(asset)) entries[asset] = (upload(asset), frame);
 
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
             entry.LastUsed = frame;
             return entry.Copy;
         }
     }
+
+    public bool Contains(TAsset asset) => entries.ContainsKey(asset);
 
     public void EndFrame()
     {

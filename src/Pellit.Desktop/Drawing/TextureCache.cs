@@ -26,14 +26,14 @@ public sealed class TextureCache : IDisposable
     /// <summary>Binds a texture, or plain white for none, to the first texture unit.</summary>
     public void Bind(Texture? texture)
     {
-        if (texture is RenderTexture drawn)
+        if (texture is RenderTexture drawn && targets.Contains(drawn))
         {
             shown.Add(drawn);
             targets[drawn].Picture.Bind();
             return;
         }
 
-        texture ??= white;
+        if (texture is null or RenderTexture) texture = white;
         var copy = pictures[texture];
         copy.Bind();
         if (copy.Version != texture.Version) copy.Upload(texture, MipmapFilter);
@@ -48,7 +48,8 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Where to draw a render texture, or null when nothing has shown it since it was last drawn.</summary>
-    internal RenderTarget? TargetIfShown(RenderTexture texture) => shown.Remove(texture) ? targets[texture] : null;
+    internal RenderTarget? TargetIfShown(RenderTexture texture) =>
+        shown.Remove(texture) || !targets.Contains(texture) ? targets[texture] : null;
 
     internal void EndFrame()
     {
