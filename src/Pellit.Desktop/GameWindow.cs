@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly SceneRenderer scene;
+    readonly InterfacePass widgets;
 
     /// <exception cref="PlatformNotSupportedException">There is no display or no OpenGL 3.3; the message says which.</exception>
     public GameWindow(WindowSize size, bool isFullscreen = false, bool waitsForDisplay = true)
@@ -36,6 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         scene = new SceneRenderer(gl);
+        widgets = new InterfacePass(gl, scene.Textures);
+        scene.ViewPasses.Add(widgets);
     }
 
     /// <summary>The drawn area in pixels, which on a dense screen is more than the window's size.</summary>
@@ -62,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         world.MakeCurrent();
         scene.Draw(world, Pixels.Width, Pixels.Height);
+        widgets.DrawOverlays(world);
     }
 
     /// <summary>Shows what has been drawn.</summary>
@@ -84,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        widgets.Dispose();
         scene.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);

@@ -6,14 +6,10 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Draws all the particles, ribbons and flat decals of a view from one buffer, from far to near.</summary>
 sealed class EffectPass(GL gl, TextureCache textures) : IDisposable
 {
-    const int IndicesPerQuad = 6;
-    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
-
     readonly ShaderProgram program = ShaderProgram.Load(gl, "Effect");
     readonly VertexBuffers buffers = new(gl, Unsafe.SizeOf<QuadVertex>(), 3, 2, VertexBuffers.PackedColour);
     readonly QuadBatch batch = new();
     readonly List<(Effect Effect, float Distance)> inView = [];
-    int indexedQuads;
 
     public void Draw(Stage stage, in View view, in Daylight daylight)
     {
@@ -46,8 +42,6 @@ sealed class EffectPass(GL gl, TextureCache textures) : IDisposable
 
     void DrawBatch()
     {
-        if (indexedQuads < batch.QuadCount) IndexQuads(batch.QuadCount * 2);
-
         buffers.SetVertices(batch.Vertices, BufferUsageARB.StreamDraw);
         program.Use();
         gl.BeginSeeThrough();
@@ -56,13 +50,7 @@ sealed class EffectPass(GL gl, TextureCache textures) : IDisposable
         {
             int end = i + 1 < runs.Length ? runs[i + 1].FirstQuad : batch.QuadCount;
             textures.Bind(runs[i].Texture);
-            buffers.Draw(runs[i].FirstQuad * IndicesPerQuad, (end - runs[i].FirstQuad) * IndicesPerQuad);
+            buffers.DrawQuads(runs[i].FirstQuad, end - runs[i].FirstQuad);
         }
-    }
-
-    void IndexQuads(int count)
-    {
-        indexedQuads = count;
-        buffers.SetIndices([.. Enumerable.Range(0, count).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner))]);
     }
 }

@@ -12,7 +12,7 @@ sealed class GpuTexture : IDisposable
     public unsafe GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format is InternalFormat.Rgba8 or InternalFormat.R8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
         Bind();
         gl.TexImage2D(Flat, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

@@ -23,19 +23,19 @@ public sealed class TextureCache : IDisposable
     internal int LargestRenderTexture { get; set; } = 1024;
     internal GLEnum MipmapFilter { get; set; } = GLEnum.LinearMipmapLinear;
 
-    /// <summary>Binds a texture, or plain white for none, to the first texture unit.</summary>
-    public void Bind(Texture? texture)
+    /// <summary>Binds a texture, or plain white for none, to a texture unit.</summary>
+    public void Bind(Texture? texture, int unit = 0)
     {
         if (texture is RenderTexture drawn && targets.Contains(drawn))
         {
             shown.Add(drawn);
-            targets[drawn].Picture.Bind();
+            targets[drawn].Picture.Bind(unit);
             return;
         }
 
         if (texture is null or RenderTexture) texture = white;
         var copy = pictures[texture];
-        copy.Bind();
+        copy.Bind(unit);
         if (copy.Version != texture.Version) copy.Upload(texture, MipmapFilter);
     }
 

@@ -8,8 +8,12 @@ public sealed unsafe class VertexBuffers : IDisposable
     /// <summary>In a layout, four bytes that the shader sees as a colour.</summary>
     public const int PackedColour = 0;
 
+    const int IndicesPerQuad = 6;
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
     readonly GL gl;
     readonly uint array, vertexBuffer, indexBuffer;
+    int indexedQuads;
 
     /// <summary>The layout gives the number of floats in each attribute, by location.</summary>
     public VertexBuffers(GL gl, int stride, params ReadOnlySpan<int> layout)
@@ -47,6 +51,18 @@ public sealed unsafe class VertexBuffers : IDisposable
     {
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>Draws vertices that come four to a quad, for which it keeps the indices itself.</summary>
+    public void DrawQuads(int first, int count)
+    {
+        if (indexedQuads < first + count)
+        {
+            indexedQuads = (first + count) * 2;
+            SetIndices([.. Enumerable.Range(0, indexedQuads).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner))]);
+        }
+
+        Draw(first * IndicesPerQuad, count * IndicesPerQuad);
     }
 
     public void Dispose()

@@ -63,6 +63,14 @@ public sealed class UserInterface
         return null;
     }
 
+    /// <summary>The overlays' active objects in the order of their drawing. Slow: for checks, not for every frame.</summary>
+    public List<SceneObject> DrawingOrder()
+    {
+        SortOverlays();
+        var trees = sorted.Select(entry => entry.Canvas.Object.Tree().Where(item => item.IsActiveInScene));
+        return [.. trees.SelectMany(tree => tree.OrderBy(item => item.IsUnder(Popup)))];
+    }
+
     /// <summary>Brings every canvas's layout up to date, which otherwise happens at the end of the frame.</summary>
     public void LayOut()
     {

@@ -47,6 +47,10 @@ public static partial class Theme
         return canvas;
     }
 
+    /// <summary>A world canvas that reads the right way round from in front: for plates that scripts turn to face the camera.</summary>
+    public static SceneObject Signboard(string name, Vector2 size, float worldWidth, params ReadOnlySpan<SceneObject> children) =>
+        WorldCanvas(name, size, worldWidth, Group("Front", children).At(Vector3.Zero, new Vector3(0, 180, 0)));
+
     /// <summary>Children from the top down, as wide as the widest. It is as large as they need, unless it is given a size.</summary>
     public static SceneObject Column(params ReadOnlySpan<SceneObject> children) =>
         Box("Column", children).With(new ColumnLayout { Spacing = Gap, StretchesChildren = true, FitsContent = Dimensions.Both });

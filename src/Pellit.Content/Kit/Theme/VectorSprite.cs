@@ -62,19 +62,9 @@ public static class VectorSprite
         canvas.Scale(1, -1, 0, height / 2f);
         draw(canvas);
 
-        var pixels = bitmap.Bytes;
-        Straighten(pixels);
-        return pixels;
-    }
-
-    // Clear pixels take the picture's mean colour, or filtering would draw a dark fringe round everything.
-    static void Straighten(byte[] pixels)
-    {
-        var sum = Vector4.Zero;
-        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel) sum += new Vector4(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
-
-        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
-            for (var channel = 0; channel < 3; channel++)
-                pixels[i + channel] = (byte)(255 * (pixels[i + 3] > 0 ? (float)pixels[i + channel] / pixels[i + 3] : sum[channel] / (sum.W + 1)));
+        using var drawn = bitmap.PeekPixels();
+        using var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        drawn.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight.Bytes;
     }
 }

@@ -1,0 +1,63 @@
+// The interface. Slot 0 is the glyph atlas; the PICTURES after it are the batch's textures. MASKED clips by a shape.
+
+VARYING vec2 uv;
+flat VARYING vec4 colour;
+flat VARYING int slot;
+#ifdef MASKED
+VARYING vec2 inShape;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec2 vertexUv;
+layout(location = 2) in vec4 vertexColour;
+layout(location = 3) in float vertexSlot;
+
+uniform mat4 toClip;
+uniform mat4 worldToShape;
+
+void main()
+{
+    gl_Position = toClip * vec4(vertexPosition, 1.0);
+    uv = vertexUv;
+    colour = vec4(vertexColour.rgb * vertexColour.a, vertexColour.a);
+    slot = int(vertexSlot);
+#ifdef MASKED
+    inShape = (worldToShape * vec4(vertexPosition, 1.0)).xy;
+#endif
+}
+#else
+uniform sampler2D glyphs;
+uniform sampler2D pictures[PICTURES];
+out vec4 pixel;
+
+// This version of the language indexes samplers by constants only.
+#define TRY(index) if (slot == index + 1) return texture(pictures[index], uv);
+
+vec4 texel()
+{
+    if (slot == 0) return textureLod(glyphs, uv, 0.0).rrrr;
+    TRY(0) TRY(1) TRY(2) TRY(3) TRY(4) TRY(5) TRY(6) TRY(7) TRY(8) TRY(9) TRY(10)
+    return texture(pictures[11], uv);
+}
+
+#ifdef MASKED
+uniform sampler2D shape;
+uniform vec4 area, innerArea, shapeUv, innerUv;
+
+vec2 progress(vec2 from, vec2 to) { return clamp((inShape - from) / max(to - from, 1e-6), 0.0, 1.0); }
+
+float coverage()
+{
+    vec2 at = shapeUv.xy + progress(area.xy, innerArea.xy) * (innerUv.xy - shapeUv.xy)
+        + progress(innerArea.xy, innerArea.zw) * (innerUv.zw - innerUv.xy)
+        + progress(innerArea.zw, area.zw) * (shapeUv.zw - innerUv.zw);
+    vec2 isInside = step(area.xy, inShape) * step(inShape, area.zw);
+    return texture(shape, at).a * isInside.x * isInside.y;
+}
+#else
+float coverage() { return 1.0; }
+#endif
+
+void main() { pixel = texel() * colour * coverage(); }
+#endif
