@@ -13,7 +13,7 @@ public static class Launcher
         {
             var settings = Settings.Read(launch.Profile);
             using var window = new GameWindow(launch.Size, launch.IsFullscreen);
-            using var world = CreateWorld(game, launch, settings with { Server = launch.Server ?? settings.Server });
+            using var world = CreateWorld(game, launch, launch.Server is null ? settings : OnlyOn(launch.Server, settings));
             using var speakers = Speakers.Open();
             using var interrupt = QuitOn(PosixSignal.SIGINT, world.Application);
             using var termination = QuitOn(PosixSignal.SIGTERM, world.Application);
@@ -29,6 +29,8 @@ public static class Launcher
         }
     }
 
+    static Settings OnlyOn(string server, Settings settings) => settings with { Server = server, Regions = [] };
+
     static World CreateWorld(GameDefinition game, Launch launch, Settings settings)
     {
         var application = new Application
@@ -43,6 +45,9 @@ public static class Launcher
         var preferences = new Preferences(new PreferenceFile(launch.Profile, warning => Print(new LogLine(LogLevel.Warning, warning))));
         var world = new World(game, Random.Shared.Next(), application, preferences);
         world.Log.Written += Print;
+
+        // Read now, so that a malformed address is told at the start and not in the lobby.
+        world.Network.Servers = ServerDirectory.From(settings);
         return world;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class RoomClient
     /// <summary>Asked before each incoming message: while it is true they wait, and sending goes on.</summary>
     public Func<bool> IsHeld { get; init; } = () => false;
 
-    /// <summary>Takes what a listener throws, after which the other listeners get their turn. Without it the fault is the caller's.</summary>
+    /// <summary>Takes what a listener throws, after which the others get their turn. Without it the fault is the caller's.</summary>
     public Action<Exception>? OnListenerFault { get; init; }
 
     public void Subscribe(IRoomListener listener)

@@ -8,8 +8,6 @@ namespace Halvorne.Pellit.Rooms;
 /// <summary>The room service on its sockets: rooms over UDP, and the connectivity probe over HTTP on the same port number.</summary>
 public sealed class RoomServer : IDisposable
 {
-    const int FreePortTries = 10;
-
     // Long enough to gather a busy room's messages into few datagrams, and short beside a frame.
     static readonly TimeSpan PumpInterval = TimeSpan.FromMilliseconds(5);
 
@@ -23,7 +21,7 @@ public sealed class RoomServer : IDisposable
     {
         service = new(clock, log ?? (_ => { }));
         endpoint = new(service, clock);
-        probe = Listen(local);
+        probe = ProbeResponder.OpenBeside(local, endpoint.Listen);
         Address = local.Address.Equals(IPAddress.Any) ? ServerAddress.OnThisMachine(endpoint.Port) : new($"{local.Address}", endpoint.Port);
         if (clock is not null) return;
 
@@ -68,25 +66,6 @@ public sealed class RoomServer : IDisposable
             Pump();
             var rest = PumpInterval - Stopwatch.GetElapsedTime(start);
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
-        }
-    }
-
-    // A port that the system finds free for TCP may be taken for UDP.
-    ProbeResponder Listen(IPEndPoint local)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            var responder = new ProbeResponder(local);
-            try
-            {
-                endpoint.Listen(new(local.Address, responder.Port));
-                return responder;
-            }
-            catch (SocketException)
-            {
-                responder.Dispose();
-                if (local.Port != 0 || tries == FreePortTries) throw;
-            }
         }
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class Playthrough : IDisposable
         window?.Describe(application);
         World = new World(options.Game ?? Game, options.Seed, application, options.Preferences);
         World.Log.Written += log.Add;
+
+        // On a free port, so that runs side by side never meet in one lobby.
+        World.Network.Servers = ServerDirectory.From(options.Settings, localPort: 0);
         options.BeforeStart?.Invoke(World);
         World.Start(scene);
         Step();
@@ -36,6 +39,9 @@ public sealed partial class Playthrough : IDisposable
 
     public IReadOnlyList<LogLine> Log => log;
 
+    /// <summary>Lets the other games of a party keep pace.</summary>
+    internal Action? AfterFrame { get; set; }
+
     /// <summary>Opens a scene that is made up on the spot, such as a test's small fixture.</summary>
     public static Playthrough Of(Func<IEnumerable<SceneObject>> scene, PlayOptions? options = null, string name = "Fixture") =>
         new(name, (options ?? new PlayOptions()) with { Game = Game with { Scenes = [.. Game.Scenes, new SceneDefinition(name, scene)] } });
@@ -44,8 +50,8 @@ public sealed partial class Playthrough : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            World.Step();
-            FailOnErrors();
+            StepAlone();
+            AfterFrame?.Invoke();
         }
     }
 
@@ -72,6 +78,12 @@ public sealed partial class Playthrough : IDisposable
         World.Find<T>() ?? throw new PlaythroughException($"\"{World.Scenes.Name}\" has no {typeof(T).Name}.");
 
     public void Dispose() => World.Dispose();
+
+    internal void StepAlone()
+    {
+        World.Step();
+        FailOnErrors();
+    }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * GameTime.FramesPerSecond);
 

@@ -5,6 +5,7 @@ var commands = new RootCommand("Drives the real game by input.")
 {
     TourCommand.Create(),
     BenchCommand.Create(),
+    LoadCommand.Create(),
     TrialCommand.Create(),
     LayoutCommand.Create(),
     PlayCommand.Create(),

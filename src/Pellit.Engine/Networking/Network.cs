@@ -6,6 +6,9 @@ public sealed partial class Network : IRoomListener, IDisposable
 {
     public const string DefaultRegion = "eu";
 
+    // A world stepped by hand must not go offline because its machine is busy.
+    static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(3), SteppedPagePatience = TimeSpan.FromSeconds(60);
+
     readonly World world;
     RoomClient? client;
     ServerDirectory? servers;
@@ -31,8 +34,8 @@ public sealed partial class Network : IRoomListener, IDisposable
     /// <summary>The room that the game is in or was in last.</summary>
     public JoinedRoom Room => Client.Room;
 
-    /// <summary>The page of the server in use that answers the connectivity probe.</summary>
-    public string ProbeUrl => Servers.AddressOf(Region).ProbeUrl;
+    /// <summary>The page that answers the connectivity probe on the server in use, which is started if it is the game's own.</summary>
+    public string ProbeUrl => Servers.Reach(Region).ProbeUrl;
 
     string Region => client is { Region: not "" } ? client.Region : DefaultRegion;
 
@@ -48,9 +51,11 @@ public sealed partial class Network : IRoomListener, IDisposable
     /// <summary>The start of a web page, or null if it cannot be had. Blocks the frame for a few seconds at worst.</summary>
     public string? FetchPage(string url)
     {
-        // The lobby probes before it connects, so the game's own server has to be up by now.
-        if (url == ProbeUrl) Servers.Reach(Region);
-        return WebPage.Fetch(url);
+        string? page = WebPage.Fetch(url, SteppedBy is null ? PagePatience : SteppedPagePatience);
+
+        // If the window that hosted has closed, this one takes over. Only now, for it is the failed probe that makes a lobby try again.
+        if (page is null) servers?.Reach(Region);
+        return page;
     }
 
     public void Dispose()

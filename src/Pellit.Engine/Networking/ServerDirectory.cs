@@ -13,23 +13,24 @@ public sealed class ServerDirectory : IDisposable
 
     public IReadOnlyDictionary<string, ServerAddress> Regions { get; init; } = new Dictionary<string, ServerAddress>();
 
-    /// <summary>The port of the server on this machine.</summary>
+    /// <summary>The port of the server on this machine; 0 gives the game one to itself, on a free port.</summary>
     public int LocalPort { get; init; } = ServerAddress.DefaultPort;
 
     /// <exception cref="InvalidDataException">An address is malformed.</exception>
-    public static ServerDirectory From(Settings settings) => new()
+    public static ServerDirectory From(Settings settings, int localPort = ServerAddress.DefaultPort) => new()
     {
+        LocalPort = localPort,
         Server = string.IsNullOrEmpty(settings.Server) ? null : Parse(settings.Server),
         Regions = settings.Regions.ToDictionary(entry => entry.Key, entry => Parse(entry.Value)),
     };
 
-    public ServerAddress AddressOf(string region) => Configured(region) ?? ServerAddress.OnThisMachine(LocalPort);
-
     /// <summary>A region's address, after starting the server on this machine if that is the one and its port is free.</summary>
     public ServerAddress Reach(string region)
     {
-        if (Configured(region) is null) hosted ??= TryHost();
-        return AddressOf(region);
+        if ((Regions.GetValueOrDefault(region) ?? Server) is { } configured) return configured;
+
+        hosted ??= TryHost();
+        return hosted?.Address ?? ServerAddress.OnThisMachine(LocalPort);
     }
 
     public void Dispose()
@@ -37,8 +38,6 @@ public sealed class ServerDirectory : IDisposable
         hosted?.Dispose();
         hosted = null;
     }
-
-    ServerAddress? Configured(string region) => Regions.GetValueOrDefault(region) ?? Server;
 
     RoomServer? TryHost()
     {

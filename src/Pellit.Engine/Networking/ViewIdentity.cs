@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Engine.Networking;
 
-/// <summary>Makes an object one and the same on all clients of a room, and keeps its observed components in step with the owner's.</summary>
+/// <summary>Makes an object one and the same on all clients of a room, and keeps its observed components in step.</summary>
 /// <remarks>While it is disabled or its object inactive, nothing is streamed or applied.</remarks>
 public sealed class ViewIdentity : Component
 {

@@ -8,18 +8,16 @@ static class WebPage
     const int BytesRead = 4096;
     const int LastSuccessStatus = 298;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
-
     /// <summary>The start of the body, which may be empty; null after any failure, a redirection among them.</summary>
     /// <exception cref="ArgumentException">The text is no web address.</exception>
-    public static string? Fetch(string url)
+    public static string? Fetch(string url, TimeSpan patience)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             throw new ArgumentException($"\"{url}\" is not a web address.", nameof(url));
 
         try
         {
-            return FetchAsync(address).GetAwaiter().GetResult();
+            return FetchAsync(address, patience).GetAwaiter().GetResult();
         }
         catch (Exception fault) when (fault is HttpRequestException or IOException or OperationCanceledException)
         {
@@ -27,11 +25,11 @@ static class WebPage
         }
     }
 
-    static async Task<string?> FetchAsync(Uri address)
+    static async Task<string?> FetchAsync(Uri address, TimeSpan patience)
     {
         // Play goes straight to the server, so an answer by way of a proxy would prove nothing.
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false, AllowAutoRedirect = false });
-        using var deadline = new CancellationTokenSource(Patience);
+        using var deadline = new CancellationTokenSource(patience);
         using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
         if ((int)response.StatusCode is < 200 or > LastSuccessStatus) return null;
 

@@ -14,7 +14,7 @@ sealed partial class HostedRoom
         }
 
         var results = new Change[changes.Length];
-        for (var i = 0; i < changes.Length; i++)
+        for (int i = 0; i < changes.Length; i++)
         {
             var key = changes[i].Key;
             table[key] = changes[i].ApplyTo(table.GetValueOrDefault(key));

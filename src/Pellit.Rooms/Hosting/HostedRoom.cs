@@ -42,7 +42,8 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
         PlayerState[] others = [.. members.Select(member => new PlayerState(member.Number, member.Guest.Nickname, member.Properties))];
         guest.Send(new Notice.Entered(name, joiner.Number, properties, others));
         cache.ReplayTo(guest);
-        foreach (var state in members.SelectMany(member => member.Views.Values).OfType<StreamState>()) guest.Send(new Notice.Streamed(state));
+        foreach (var state in members.SelectMany(member => member.Views.Values).OfType<StreamState>())
+            guest.Send(new Notice.Streamed(state));
 
         members.Add(joiner);
         IsListingStale = true;

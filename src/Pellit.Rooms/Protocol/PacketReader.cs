@@ -40,7 +40,7 @@ sealed class PacketReader(ReadOnlyMemory<byte> packet)
     public int Int()
     {
         var value = 0;
-        for (var shift = 0; shift < 32; shift += 7)
+        for (int shift = 0; shift < 32; shift += 7)
         {
             var part = Byte();
             value |= (part & 0x7F) << shift;
@@ -92,7 +92,7 @@ sealed class PacketReader(ReadOnlyMemory<byte> packet)
     public T[] List<T>(int maxCount, Func<PacketReader, T> read)
     {
         var items = new T[Count(maxCount)];
-        for (var i = 0; i < items.Length; i++) items[i] = read(this);
+        for (int i = 0; i < items.Length; i++) items[i] = read(this);
         return items;
     }
 

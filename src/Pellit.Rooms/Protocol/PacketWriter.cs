@@ -84,7 +84,7 @@ sealed class PacketWriter
     public PacketWriter List<T>(IReadOnlyList<T> items, Func<PacketWriter, T, PacketWriter> write)
     {
         Int(items.Count);
-        for (var i = 0; i < items.Count; i++) write(this, items[i]);
+        for (int i = 0; i < items.Count; i++) write(this, items[i]);
         return this;
     }
 

@@ -4,30 +4,47 @@ using System.Net.Sockets;
 namespace Halvorne.Pellit.Rooms.Transport;
 
 /// <summary>Answers any HTTP request with one short page, which tells a game that the server can be reached.</summary>
-sealed class ProbeResponder : IDisposable
+public sealed class ProbeResponder : IDisposable
 {
-    const int Workers = 16;
-    const int RequestBytes = 4096;
+    const int FreePortTries = 10, CallersAtOnce = 256, RequestBytes = 4096;
     const string Page = "Pellit room server\n";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     static readonly byte[] Response = Encoding.ASCII.GetBytes(
         $"HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: {Page.Length}\r\nConnection: close\r\n\r\n{Page}");
 
     readonly TcpListener listener;
+
+    // Bounds what callers that never finish their request can hold.
+    readonly SemaphoreSlim places = new(CallersAtOnce);
     volatile bool isStopped;
 
-    /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
-    public ProbeResponder(IPEndPoint local)
+    ProbeResponder(IPEndPoint local)
     {
         listener = new(local);
         listener.Start();
-
-        // A fixed number of workers bounds what callers that never finish their request can hold.
-        for (var i = 0; i < Workers; i++) _ = ServeAsync();
+        _ = AcceptAsync();
     }
 
-    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+    /// <summary>Opens a responder, and has the caller bind its UDP socket to the same port. Port 0 finds one free for both.</summary>
+    /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
+    public static ProbeResponder OpenBeside(IPEndPoint local, Action<IPEndPoint> bindUdp)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            var responder = new ProbeResponder(local);
+            try
+            {
+                bindUdp((IPEndPoint)responder.listener.LocalEndpoint);
+                return responder;
+            }
+            catch (SocketException)
+            {
+                responder.Dispose();
+                if (local.Port != 0 || tries == FreePortTries) throw;
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -35,35 +52,54 @@ sealed class ProbeResponder : IDisposable
         listener.Dispose();
     }
 
-    async Task ServeAsync()
+    async Task AcceptAsync()
     {
-        var request = new byte[RequestBytes];
         while (!isStopped)
         {
+            await places.WaitAsync().ConfigureAwait(false);
             try
             {
-                using var caller = await listener.AcceptSocketAsync().ConfigureAwait(false);
-                await AnswerAsync(caller, request).ConfigureAwait(false);
+                _ = ServeAsync(await listener.AcceptSocketAsync().ConfigureAwait(false));
             }
-            catch (Exception fault) when (fault is SocketException or OperationCanceledException or InvalidOperationException)
+            catch (Exception fault) when (fault is SocketException or InvalidOperationException)
             {
-                // The caller went away or took too long, or the server is stopping.
+                // The caller hung up at once, or the server is stopping.
+                places.Release();
             }
         }
     }
 
-    static async Task AnswerAsync(Socket caller, Memory<byte> request)
+    async Task ServeAsync(Socket caller)
     {
         using var deadline = new CancellationTokenSource(Patience);
-        for (var length = 0; request.Span[..length].IndexOf("\r\n\r\n"u8) < 0;)
+        try
         {
-            if (length == request.Length) return;
+            if (await ReadRequestAsync(caller, deadline.Token).ConfigureAwait(false))
+                await caller.SendAsync(Response, deadline.Token).ConfigureAwait(false);
+        }
+        catch (Exception fault) when (fault is SocketException or OperationCanceledException)
+        {
+            // The caller went away or took too long.
+        }
+        finally
+        {
+            caller.Dispose();
+            places.Release();
+        }
+    }
 
-            var received = await caller.ReceiveAsync(request[length..], deadline.Token).ConfigureAwait(false);
-            if (received == 0) return;
+    static async Task<bool> ReadRequestAsync(Socket caller, CancellationToken deadline)
+    {
+        byte[] request = new byte[RequestBytes];
+        for (int length = 0; length < request.Length;)
+        {
+            int received = await caller.ReceiveAsync(request.AsMemory(length), deadline).ConfigureAwait(false);
+            if (received == 0) return false;
+
             length += received;
+            if (request.AsSpan(0, length).IndexOf("\r\n\r\n"u8) >= 0) return true;
         }
 
-        await caller.SendAsync(Response, deadline.Token).ConfigureAwait(false);
+        return false;
     }
 }

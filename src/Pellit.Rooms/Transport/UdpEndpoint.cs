@@ -22,6 +22,8 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
     bool isServer;
     double lastSend;
 
+    static UdpEndpoint() => NetDebug.Logger = new SilentLogger();
+
     public UdpEndpoint(IPeerHandler handler, TimeProvider? clock)
     {
         this.handler = handler;
@@ -112,4 +114,10 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
         { Reason: DisconnectReason.Timeout } => "The connection timed out.",
         _ => "The connection was closed.",
     };
+
+    // The library prints a line for every stray datagram, which would let anyone flood the log.
+    sealed class SilentLogger : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
 }
