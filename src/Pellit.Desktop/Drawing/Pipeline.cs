@@ -37,9 +37,7 @@ sealed class Pipeline : IDisposable
         stage.Scenery.Refresh();
         SortCameras(stage);
 
-        if (stage.MainCamera is { } main) shadows?.Draw(stage, new View(main, width, height));
-        else if (shadows is not null) shadows.Map.IsInUse = false;
-
+        shadows?.Draw(stage, width, height);
         DrawRenderTextures(world);
         DrawScreen(world, width, height);
         painter.EndFrame();

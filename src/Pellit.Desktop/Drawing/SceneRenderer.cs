@@ -17,7 +17,7 @@ public sealed class SceneRenderer(GL gl) : IDisposable
     {
         if (width <= 0 || height <= 0) return;
 
-        PipelineFor(QualityProfile.Of(world.Graphics.Quality)).Draw(world, width, height);
+        PipelineFor(world).Draw(world, width, height);
         Textures.EndFrame();
         gl.BindWindow(width, height);
         gl.BeginFlat(blends: true);
@@ -29,12 +29,16 @@ public sealed class SceneRenderer(GL gl) : IDisposable
         Textures.Dispose();
     }
 
-    Pipeline PipelineFor(QualityProfile profile)
+    Pipeline PipelineFor(World world)
     {
+        var profile = QualityProfile.Of(world.Graphics.Quality);
         if (ReferenceEquals(pipeline?.Profile, profile)) return pipeline!;
 
         Dispose();
         (Textures.LargestRenderTexture, Textures.MipmapFilter) = (profile.LargestRenderTexture, profile.MipmapFilter);
-        return pipeline = new Pipeline(gl, Textures, profile, ViewPasses);
+        pipeline = new Pipeline(gl, Textures, profile, ViewPasses);
+        Rehearsal.Run(pipeline);
+        world.MakeCurrent();
+        return pipeline;
     }
 }

@@ -26,17 +26,20 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
 
     readonly List<Rectangle> stale = [];
     readonly List<SubMesh> runs = [];
+    Stage? drawnStage;
 
     public ShadowMap Map { get; } = new(gl, mapSize);
 
-    public void Draw(Stage stage, in View view)
+    public void Draw(Stage stage, int width, int height)
     {
-        if (stage.Sun is not { CastsShadows: true } sun)
+        if (stage != drawnStage) (drawnStage, Map.IsInUse) = (stage, false);
+        if (stage is not { Sun: { CastsShadows: true } sun, MainCamera: { } camera })
         {
             Map.IsInUse = false;
             return;
         }
 
+        var view = new View(camera, width, height);
         bool hasMoved = Map.Follow(view.Viewpoint.Position + view.Viewpoint.Forward * FocusAhead, sun.Object.Rotation);
         uniforms.Set(Map.WorldToClip);
         gl.BeginSolid();
