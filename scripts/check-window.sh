@@ -26,7 +26,7 @@ refuses() {
   ! timeout 60 "$@" >"$scratch/log" 2>&1 && grep -qF -e "$words" "$scratch/log"
 }
 
-await() { timeout 60 bash -c 'until grep -qF "$0" "$1"; do sleep 0.1; done' "$1" "$scratch/log"; }
+await() { timeout 60 bash -c 'until "$@" >/dev/null 2>&1; do sleep 0.2; done' await "$@"; }
 
 no_display_is_said_plainly() {
   refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --profile "$scratch/none"
@@ -43,7 +43,7 @@ malformed_settings_are_named_and_left_alone() {
 the_game_opens_and_closes_without_an_error() {
   "${game[@]}" --profile "$scratch/fresh" >"$scratch/log" 2>&1 &
   local process=$!
-  timeout 60 xdotool search --sync --classname -- 'Pellit' >/dev/null && sleep 4 && xdotool key Escape && sleep 1 &&
+  await xdotool search --name '^Pellit$' && sleep 4 && xdotool key Escape && sleep 1 &&
     kill -TERM $process && wait $process && ! grep -q '^Error' "$scratch/log"
 }
 
@@ -52,7 +52,7 @@ instant_taps_arrive_and_a_sound_on_the_left_is_recorded_on_the_left() {
   SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound" \
     timeout 90 "${playtest[@]}" play Devices --profile "$scratch/devices" >"$scratch/log" 2>&1 &
   local process=$!
-  await Ready || return 1
+  await grep Ready "$scratch/log" || return 1
   xdotool mousemove 640 360 click --repeat 10 --delay 0 1
   # A release and a press in one millisecond is how X11 reports a held key, so the taps come one to a call.
   for _ in {1..10}; do xdotool key --delay 0 a sleep 0.01; done
