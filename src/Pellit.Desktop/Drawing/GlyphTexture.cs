@@ -7,7 +7,7 @@ sealed class GlyphTexture(GL gl) : IDisposable
 {
     const int Side = GlyphAtlas.Side;
 
-    readonly GpuTexture sheet = new(gl, Side, Side, InternalFormat.R8);
+    readonly GpuTexture sheet = NewSheet(gl);
     GlyphAtlas? copied;
 
     public void Bind(GlyphAtlas atlas, int unit)
@@ -22,4 +22,14 @@ sealed class GlyphTexture(GL gl) : IDisposable
     }
 
     public void Dispose() => sheet.Dispose();
+
+    // Coverage in every channel reads as premultiplied white.
+    static GpuTexture NewSheet(GL gl)
+    {
+        var sheet = new GpuTexture(gl, Side, Side, InternalFormat.R8);
+        sheet.Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
+        sheet.Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
+        sheet.Set(TextureParameterName.TextureSwizzleA, GLEnum.Red);
+        return sheet;
+    }
 }

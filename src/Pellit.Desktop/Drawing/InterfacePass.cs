@@ -6,14 +6,24 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Draws canvases: those of the world within each view, and the overlays over the finished picture.</summary>
 sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposable
 {
-    const int GlyphUnit = 0, ShapeUnit = WidgetBatch.MostTextures + 1;
+    const int GlyphUnit = 0, ShapeUnit = 1, FirstPictureUnit = 2;
 
-    readonly ShaderProgram plain = Load(gl, "UNMASKED"), masked = Load(gl, "MASKED");
+    readonly Dictionary<(bool HasOneSource, bool IsMasked), ShaderProgram> programs = new()
+    {
+        [(false, false)] = Load(gl),
+        [(false, true)] = Load(gl, "MASKED"),
+        [(true, false)] = Load(gl, "ONE_SOURCE"),
+        [(true, true)] = Load(gl, "ONE_SOURCE", "MASKED"),
+    };
+
     readonly VertexBuffers buffers = new(gl, Unsafe.SizeOf<WidgetVertex>(), 3, 2, VertexBuffers.PackedColour, 1);
     readonly GlyphTexture glyphs = new(gl);
 
-    public void Draw(World world, in View view) =>
-        Draw(world, world.Interface.PaintWorldCanvases(view.Viewpoint.Position, view.Camera.CullingMask), view.WorldToClip);
+    public void Draw(World world, in View view)
+    {
+        float focalLength = view.Height / (2 * view.Viewpoint.HalfHeightAt(1));
+        Draw(world, world.Interface.PaintWorldCanvases(view.Viewpoint.Position, focalLength, view.Camera.CullingMask), view.WorldToClip);
+    }
 
     /// <summary>Draws into the window, which must be bound.</summary>
     public void DrawOverlays(World world)
@@ -26,16 +36,18 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { plain, masked, buffers, glyphs }) part.Dispose();
+        foreach (var program in programs.Values) program.Dispose();
+        buffers.Dispose();
+        glyphs.Dispose();
     }
 
-    static ShaderProgram Load(GL gl, string variant)
+    static ShaderProgram Load(GL gl, params string[] variants)
     {
-        var program = ShaderProgram.Load(gl, "Widget", variant, $"PICTURES {WidgetBatch.MostTextures}");
+        var program = ShaderProgram.Load(gl, "Widget", [.. variants, $"PICTURES {WidgetBatch.MostTextures}"]);
         program.Use();
         program.Set("glyphs", GlyphUnit);
         program.Set("shape", ShapeUnit);
-        for (int i = 0; i < WidgetBatch.MostTextures; i++) program.Set($"pictures[{i}]", i + 1);
+        for (int i = 0; i < WidgetBatch.MostTextures; i++) program.Set($"pictures[{i}]", FirstPictureUnit + i);
         return program;
     }
 
@@ -48,8 +60,12 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
         buffers.SetVertices(mesh.Vertices, BufferUsageARB.StreamDraw);
         foreach (var batch in mesh.Batches)
         {
-            Clip(batch.Clipping).Set("toClip", toClip);
-            for (int i = 0; i < batch.Textures.Count; i++) textures.Bind(batch.Textures[i], unit: i + 1);
+            var program = programs[(batch.HasOneSource, batch.Clipping.Shape is not null)];
+            program.Use();
+            program.Set("toClip", toClip);
+            program.Set("source", batch.UsesGlyphs ? GlyphUnit : FirstPictureUnit);
+            Clip(batch.Clipping, program);
+            for (int i = 0; i < batch.Textures.Count; i++) textures.Bind(batch.Textures[i], FirstPictureUnit + i);
 
             // Last, because making the copy of a new texture takes over the first unit.
             glyphs.Bind(world.Interface.Glyphs, GlyphUnit);
@@ -59,16 +75,12 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <returns>The program that clips so, ready for use.</returns>
-    ShaderProgram Clip(in Clipping clipping)
+    void Clip(in Clipping clipping, ShaderProgram program)
     {
         var (min, max) = (Vector2.Round(clipping.Box.Min), Vector2.Round(clipping.Box.Max));
         gl.Switch(EnableCap.ScissorTest, clipping.Box != Rect.Everywhere);
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-
-        var program = clipping.Shape is null ? plain : masked;
-        program.Use();
-        if (clipping.Shape is not { } shape) return program;
+        if (clipping.Shape is not { } shape) return;
 
         textures.Bind(shape.Texture, ShapeUnit);
         program.Set("worldToShape", clipping.WorldToShape);
@@ -76,6 +88,5 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
         program.Set("innerArea", Sides(shape.InnerArea));
         program.Set("shapeUv", Sides(shape.Uv));
         program.Set("innerUv", Sides(shape.InnerUv));
-        return program;
     }
 }

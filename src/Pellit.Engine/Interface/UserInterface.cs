@@ -3,6 +3,8 @@ namespace Halvorne.Pellit.Engine.Interface;
 /// <summary>A world's canvases: lays them out, hands them the pointer and the keyboard, and says what they look like.</summary>
 public sealed class UserInterface
 {
+    const float Nearest = 0.1f;
+
     readonly World world;
     readonly PointerRouter pointers;
     readonly List<Canvas> canvases = [];
@@ -82,18 +84,19 @@ public sealed class UserInterface
     public WidgetMesh PaintOverlays()
     {
         SortOverlays();
-        return PaintSorted();
+        return PaintSorted(static (painter, canvas, _, popup) => painter.PaintOverlay(canvas, popup), Popup);
     }
 
     /// <summary>The world canvases on some layers, the farthest from the eye first. The mesh holds until the next painting.</summary>
-    public WidgetMesh PaintWorldCanvases(Vector3 eye, LayerMask layers)
+    /// <param name="focalLength">The pixels that one unit covers at a distance of one.</param>
+    public WidgetMesh PaintWorldCanvases(Vector3 eye, float focalLength, LayerMask layers)
     {
         sorted.Clear();
         foreach (var canvas in canvases)
             if (canvas.Space == CanvasSpace.World && layers.Contains(canvas.Object.Layer) && canvas.IsRoot)
                 Rank(canvas, -eye.DistanceTo(canvas.Object.Position));
 
-        return PaintSorted();
+        return PaintSorted(static (painter, canvas, rank, focal) => painter.PaintInWorld(canvas, focal / MathF.Max(-rank, Nearest)), focalLength);
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
@@ -131,10 +134,19 @@ public sealed class UserInterface
         sorted.Insert(place, (canvas, rank));
     }
 
-    WidgetMesh PaintSorted()
+    WidgetMesh PaintSorted<T>(Action<Painter, Canvas, float, T> paint, T detail)
     {
-        Painter.Mesh.Clear();
-        foreach (var (canvas, _) in sorted) Painter.Paint(canvas, Popup);
+        var edition = Glyphs.Edition;
+        PaintAll();
+
+        // Wiping a full atlas has spoilt the letters that were painted before.
+        if (Glyphs.Edition != edition) PaintAll();
         return Painter.Mesh;
+
+        void PaintAll()
+        {
+            Painter.Mesh.Clear();
+            foreach (var (canvas, rank) in sorted) paint(Painter, canvas, rank, detail);
+        }
     }
 }

@@ -23,12 +23,11 @@ public static class Sprites
         RoundBox(canvas, SlicedBox, Downward(Grey(0.36f), Grey(0.25f)), inset: 5);
     });
 
-    /// <summary>Sliced: a key with a lit top edge and a lip below.</summary>
+    /// <summary>Sliced: a key, lit from above, with a lip below.</summary>
     public static readonly Sprite Raised = Sliced(nameof(Raised), canvas =>
     {
         RoundBox(canvas, SlicedBox, Solid(0.58f));
-        RoundBox(canvas, SlicedBox with { Bottom = SlicedSide - 16 }, Solid(1));
-        RoundBox(canvas, SlicedBox with { Top = 7, Bottom = SlicedSide - 16 }, Downward(Grey(0.94f), Grey(0.85f)));
+        RoundBox(canvas, SlicedBox with { Bottom = SlicedSide - 16 }, Downward(Grey(1), Grey(0.84f)));
     });
 
     /// <summary>Sliced: the edge of a rounded rectangle.</summary>
@@ -53,8 +52,8 @@ public static class Sprites
     /// <summary>Solid in the middle, fading to both sides: the band behind a banner.</summary>
     public static readonly Sprite Band = Shaded(nameof(Band), 128, 4, point => Scalar.Smooth(3 * MathF.Min(point.X, 1 - point.X)));
 
-    /// <summary>The two slanted strokes that stand before a title.</summary>
-    public static readonly Sprite Slashes = VectorSprite.Icon(nameof(Slashes), "M5 2h7.5L9 22H1.5zM16.5 2H21l-3.5 20H13z");
+    /// <summary>The slanted strokes that stand before a title.</summary>
+    public static readonly Sprite Slashes = VectorSprite.Icon(nameof(Slashes), "M5.5 3H12L7 21H.5zM15.5 3h3l-5 18h-3zM22 3h1.3l-5 18H17z");
 
     /// <summary>A crescent whose hollow side faces +x, to mark where a hit came from.</summary>
     public static readonly Sprite Crescent =

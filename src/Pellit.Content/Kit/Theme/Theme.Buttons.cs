@@ -6,10 +6,10 @@ public static partial class Theme
         new(Accent, Colour.Hex(0xFFD066), Colour.Hex(0xD98F12), Colour.Hex(0x8A8676, 0.7f));
 
     static StateLooks<Colour> SlateLooks =>
-        new(Slate, Colour.Hex(0x4D6185), Colour.Hex(0x283246), Slate with { A = 0.45f });
+        new(Slate, Colour.Hex(0x566E9E), Colour.Hex(0x283246), Slate with { A = 0.45f });
 
     static StateLooks<Colour> RowLooks =>
-        new(Slate with { A = 0.45f }, Colour.Hex(0x4D6185, 0.8f), Colour.Hex(0x9A6A14, 0.9f), Slate with { A = 0.2f });
+        new(Slate with { A = 0.38f }, Colour.Hex(0x4D6185, 0.8f), Colour.Hex(0x9A6A14, 0.9f), Slate with { A = 0.2f });
 
     static StateLooks<Colour> TouchLooks =>
         new(Night with { A = 0.45f }, Night with { A = 0.45f }, Accent with { A = 0.75f }, Night with { A = 0.2f });

@@ -10,8 +10,9 @@ public static partial class Theme
     public static SceneObject SliderBar(string name, float width = ControlWidth) => Box(name,
             Box("Track",
                 Box("Fill").Backed(Sprites.Rounded, Accent, radius: 6).Stretched().Into(out AnchoredRect fill),
-                Patch(Sprites.Disc, Colour.White).Named("Handle").Sized(38, 38).Into(out Image handle))
-            .Backed(Sprites.Rounded, Slate, radius: 6).Stretched(new Insets(19, 22)))
+                Box("Travel", Patch(Sprites.Disc, Colour.White).Named("Handle").Sized(38, 38).Into(out Image handle))
+                    .Stretched(new Insets(16, 0)))
+            .Backed(Sprites.Rounded, Slate, radius: 6).Stretched(new Insets(0, 22)))
         .Sized(width, 56)
         .With(new Slider { Fill = fill, Handle = handle.Rect, Image = handle, Colours = new(Bright, AccentLooks.Highlighted, Accent, Slate) });
 
@@ -54,9 +55,10 @@ public static partial class Theme
 
     static SceneObject Scrolling(SceneObject content, bool isHorizontal, float padding = 0)
     {
-        var margin = isHorizontal ? new Insets(0, BarRoom, 0, 0) : new Insets(padding, padding, padding > 0 ? padding : BarRoom, padding);
+        var margin = isHorizontal ? new Insets(0, BarRoom, 0, 0) : new Insets(padding, padding, BarRoom + padding / 2, padding);
         var bar = Box("Bar", Box("Handle").Backed(Sprites.Rounded, Colour.White, BarThickness / 2).Stretched().Into(out Image handle))
-            .Backed(Sprites.Rounded, Night with { A = 0.5f }, BarThickness / 2).Along(isHorizontal ? Anchor.Bottom : Anchor.Right, BarThickness)
+            .Backed(Sprites.Rounded, Bright with { A = 0.08f }, BarThickness / 2)
+            .Along(isHorizontal ? Anchor.Bottom : Anchor.Right, BarThickness)
             .With(new ScrollBar { Handle = handle.Rect, Image = handle, Colours = new(Muted.Shaded(0.75f), Bright, Accent, Slate) });
 
         var viewport = Box("Viewport", content.Named("Content").Along(isHorizontal ? Anchor.Left : Anchor.Top, 0))
@@ -64,7 +66,7 @@ public static partial class Theme
         content.Require<AnchoredRect>().Pivot = Anchor.TopLeft;
         content.Require<ListLayout>().FitsContent = isHorizontal ? Dimensions.Horizontal : Dimensions.Vertical;
 
-        return Box("Scroll view", viewport, bar).Sized(600, 400).With(new ScrollView
+        return Box("Scroll view", viewport, Group("Bar area", bar).Stretched(padding)).Sized(600, 400).With(new ScrollView
         {
             Content = content.Require<AnchoredRect>(),
             Viewport = viewport.Require<AnchoredRect>(),

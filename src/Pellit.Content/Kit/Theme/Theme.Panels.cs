@@ -8,15 +8,15 @@ public static partial class Theme
 
     /// <summary>A row on a light plate that lets the pointer through: for the HUD.</summary>
     public static SceneObject Plate(params ReadOnlySpan<SceneObject> children) =>
-        Row(children).Named("Plate").Backed(Sprites.Rounded, Night with { A = 0.58f }, ControlRadius).Padded(new Insets(20, 10));
+        Row(children).Named("Plate").Backed(Sprites.Rounded, Night with { A = 0.66f }, ControlRadius).Padded(new Insets(20, 10));
 
     /// <summary>An icon and a figure in a capsule, such as the player's money.</summary>
     public static SceneObject Chip(Sprite icon, Phrase text) =>
         Row(Glyph(icon).Coloured(Accent), Heading(text)).Named("Chip").OnGlass(radius: 30).Spaced(12).Padded(new Insets(16, 11, 26, 11));
 
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
-    public static SceneObject Scrim(float strength = 0.62f) =>
-        Patch(null, Night with { A = strength }).Named("Scrim").Stretched().Set<Image>(image => image.BlocksPointer = true);
+    public static SceneObject Scrim(float strength = 0.7f) =>
+        Patch(null, Deep with { A = strength }).Named("Scrim").Stretched().Set<Image>(image => image.BlocksPointer = true);
 
     /// <summary>Darkens the left of the screen, so that a menu reads there while the scene shows on the right.</summary>
     public static SceneObject SideShade(float width = 1200) =>
@@ -25,7 +25,7 @@ public static partial class Theme
     /// <summary>A whole screen: a title and some extras along the top, the body, and buttons along the bottom.</summary>
     public static SceneObject Page(Phrase title, SceneObject[] extras, SceneObject body, params ReadOnlySpan<SceneObject> footer) =>
         Group(title.English,
-            Scrim(0.5f),
+            Scrim(0.76f),
             Column(Row([Masthead(title), Spacer(), .. extras]), body.Growing(), Row(footer)).Spaced(Padding).Stretched(Margin))
         .FadingIn();
 

@@ -24,8 +24,8 @@ public static partial class Theme
     public static SceneObject Paragraph(Phrase text) => Lettered(text, SmallType, FontFace.Regular, Muted).Set<Label>(label =>
         (label.Wraps, label.Abbreviates, label.FitsText, label.Alignment) = (true, false, Dimensions.Vertical, Anchor.TopLeft));
 
-    /// <summary>A title behind the accent's two strokes.</summary>
-    public static SceneObject Masthead(Phrase text) => Row(Glyph(Sprites.Slashes, 54).Coloured(Accent), Title(text).Shadowed());
+    /// <summary>A title behind the accent's strokes.</summary>
+    public static SceneObject Masthead(Phrase text) => Row(Glyph(Sprites.Slashes, 60).Coloured(Accent), Title(text).Shadowed());
 
     /// <summary>A key of the keyboard or a gamepad, for help texts.</summary>
     public static SceneObject KeyCap(Phrase key) => Row(Lettered(key, SmallType, FontFace.Bold, Night))

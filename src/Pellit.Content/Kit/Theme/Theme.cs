@@ -20,7 +20,8 @@ public static partial class Theme
         Bright = Colour.Hex(0xF3F6FB),
         Muted = Colour.Hex(0xA3B0C4),
         Night = Colour.Hex(0x0A0F1A),
-        Slate = Colour.Hex(0x36445E),
+        Deep = Colour.Hex(0x061128),
+        Slate = Colour.Hex(0x3E5074),
         Danger = Colour.Hex(0xFF5A52),
         Success = Colour.Hex(0x5FD97A),
         Cool = Colour.Hex(0x4FA8FF);

@@ -1,4 +1,4 @@
-// The interface. Slot 0 is the glyph atlas; the PICTURES after it are the batch's textures. MASKED clips by a shape.
+// The interface. Slot 0 is the glyph atlas and the others are the batch's textures, unless it has ONE_SOURCE. MASKED clips by a shape.
 
 VARYING vec2 uv;
 flat VARYING vec4 colour;
@@ -27,19 +27,28 @@ void main()
 #endif
 }
 #else
-uniform sampler2D glyphs;
-uniform sampler2D pictures[PICTURES];
 out vec4 pixel;
 
+#ifdef ONE_SOURCE
+uniform sampler2D source;
+
+vec4 texel() { return texture(source, uv); }
+#else
+uniform sampler2D glyphs;
+uniform sampler2D pictures[PICTURES];
+
+// Leans toward the larger of two mipmaps, which keeps small icons crisp.
+const float Sharpening = -0.6;
+
 // This version of the language indexes samplers by constants only.
-#define TRY(index) if (slot == index + 1) return texture(pictures[index], uv);
+#define TRY(index) if (slot == index + 1) return texture(pictures[index], uv, Sharpening);
 
 vec4 texel()
 {
-    if (slot == 0) return textureLod(glyphs, uv, 0.0).rrrr;
-    TRY(0) TRY(1) TRY(2) TRY(3) TRY(4) TRY(5) TRY(6) TRY(7) TRY(8) TRY(9) TRY(10)
-    return texture(pictures[11], uv);
+    TRY(0) TRY(1) TRY(2) TRY(3) TRY(4) TRY(5) TRY(6) TRY(7)
+    return textureLod(glyphs, uv, 0.0);
 }
+#endif
 
 #ifdef MASKED
 uniform sampler2D shape;

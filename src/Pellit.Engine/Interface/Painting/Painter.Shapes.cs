@@ -32,7 +32,15 @@ sealed partial class Painter
     }
 
     /// <summary>A point of the present widget in the world; on an overlay, the nearest corner of a pixel.</summary>
-    public Vector3 NearestPixel(Vector2 point) => overlayScale is null ? ToWorld(point) : Vector3.Round(ToWorld(point));
+    public Vector3 NearestPixel(Vector2 point) => isOverlay ? Vector3.Round(ToWorld(point)) : ToWorld(point);
+
+    /// <summary>Moves a point of an upright overlay widget onto the nearest corner of a pixel, so that thin edges come out even.</summary>
+    public Vector2 OnPixel(Vector2 point)
+    {
+        if (!isOverlay || right.Y != 0 || right.X * up.Y == 0) return point;
+
+        return (NearestPixel(point) - origin).XY / new Vector2(right.X, up.Y);
+    }
 
     Vector3 ToWorld(Vector2 point) => origin + right * point.X + up * point.Y;
 

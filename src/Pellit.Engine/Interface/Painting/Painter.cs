@@ -5,10 +5,16 @@ sealed partial class Painter
 {
     const float DisabledOpacity = 0.45f;
 
-    // Text in the world is seen from all distances, so it is drawn once at a generous size.
-    const float WorldPixelsPerUnit = 2;
+    // Widgets that swell and shrink, or come nearer, change their glyphs by half octaves, lest each frame add a size to the atlas.
+    const float SizeStepsPerOctave = 2, SmallestScale = 0.1f, LargestScale = 8;
 
-    float? overlayScale;
+    // Without a graphics card every pixel pays for all of its batch's textures, so a large picture gets a batch to itself.
+    const float LargePicturePixels = 16_000;
+
+    bool isOverlay;
+
+    // On an overlay, pixels to a canvas unit. In the world, pixels to a world unit at the canvas's distance.
+    float pixelScale;
     SceneObject? skipped;
 
     public GlyphAtlas Atlas { get; } = new();
@@ -19,22 +25,29 @@ sealed partial class Painter
     {
         get
         {
-            if (overlayScale is not { } canvasScale) return WorldPixelsPerUnit;
+            if (!isOverlay) return Stepped(up.Length() * pixelScale);
 
-            // Widgets that swell and shrink go by half octaves, lest each frame fill the atlas with a new size.
-            var ownScale = MathF.Max(up.Length() / canvasScale, 0.1f);
-            return MathF.Abs(ownScale - 1) < 0.1f ? canvasScale : canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(ownScale) * 2) / 2);
+            var ownScale = up.Length() / pixelScale;
+            return MathF.Abs(ownScale - 1) < 0.1f ? pixelScale : pixelScale * Stepped(ownScale);
         }
     }
 
-    /// <summary>Adds a canvas, and last of all the pop-up if that is a part of it.</summary>
-    public void Paint(Canvas canvas, SceneObject? popup)
+    /// <summary>Adds an overlay, and last of all the pop-up if that is a part of it.</summary>
+    public void PaintOverlay(Canvas canvas, SceneObject? popup)
     {
-        overlayScale = canvas.Space == CanvasSpace.Overlay ? canvas.Scale : null;
-        skipped = popup;
+        (isOverlay, pixelScale, skipped) = (true, canvas.Scale, popup);
         PaintTree(canvas.Object, opacity: 1);
         if (popup is not null && popup.IsUnder(canvas.Object)) PaintTree(popup, opacity: 1);
     }
+
+    public void PaintInWorld(Canvas canvas, float pixelsPerWorldUnit)
+    {
+        (isOverlay, pixelScale, skipped) = (false, pixelsPerWorldUnit, null);
+        PaintTree(canvas.Object, opacity: 1);
+    }
+
+    static float Stepped(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(scale, SmallestScale, LargestScale)) * SizeStepsPerOctave) / SizeStepsPerOctave);
 
     void PaintTree(SceneObject item, float opacity)
     {
@@ -59,7 +72,7 @@ sealed partial class Painter
     void PaintMasked(ShapeMask mask, SpriteFrame? shape, float opacity)
     {
         var outer = Mesh.Clipping;
-        var inner = overlayScale is null ? outer : outer with { Box = outer.Box.Intersection(mask.Rect.ScreenArea) };
+        var inner = isOverlay ? outer with { Box = outer.Box.Intersection(mask.Rect.ScreenArea) } : outer;
         if (inner.Box.IsEmpty) return;
 
         if (shape is not null && Matrix4x4.Invert(mask.Object.LocalToWorld, out var toShape))
@@ -77,10 +90,14 @@ sealed partial class Painter
         if (!(colour.A > 1.5f / 255)) return;
 
         var toWorld = widget.Object.LocalToWorld;
+        var size = widget.Rect.Area.Size;
+        var isLarge = isOverlay && widget is not Label && size.X * size.Y * toWorld.Y.LengthSquared() > LargePicturePixels;
+        if (isLarge) Mesh.EndBatch();
         if (edging is not null) PaintEdging(widget, edging, toWorld, colour.A);
 
         TakeUp(toWorld, Vector2.Zero, colour, isSilhouette: false);
         widget.Paint(this);
+        if (isLarge) Mesh.EndBatch();
     }
 
     void PaintEdging(Widget widget, Edging edging, in Matrix4x4 toWorld, float alpha)

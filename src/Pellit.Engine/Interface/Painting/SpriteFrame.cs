@@ -46,7 +46,9 @@ public readonly record struct SpriteFrame(Texture? Texture, Rect Area, Rect Uv, 
 
     void PaintSlices(Painter painter)
     {
-        ReadOnlySpan<Vector2> cuts = [Area.Min, InnerArea.Min, InnerArea.Max, Area.Max];
+        var (min, max) = (painter.OnPixel(Area.Min), painter.OnPixel(Area.Max));
+        var (innerMin, innerMax) = (min + InnerArea.Min - Area.Min, max + InnerArea.Max - Area.Max);
+        ReadOnlySpan<Vector2> cuts = [min, innerMin, Vector2.Max(innerMin, innerMax), max];
         ReadOnlySpan<Vector2> uvCuts = [Uv.Min, InnerUv.Min, InnerUv.Max, Uv.Max];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)

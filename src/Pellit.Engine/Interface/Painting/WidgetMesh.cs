@@ -22,12 +22,15 @@ public sealed class WidgetMesh
 
     internal void Clear() => (vertexCount, batchCount, Clipping) = (0, 0, Clipping.None);
 
+    internal void EndBatch() => isBatchOpen = false;
+
     /// <summary>Makes room for quads that show one texture, or the glyph atlas.</summary>
     internal Span<WidgetVertex> AddQuads(int count, Texture? texture, out int slot)
     {
         if (!isBatchOpen) OpenBatch();
         slot = texture is null ? 0 : SlotOf(texture);
 
+        batches[batchCount - 1].UsesGlyphs |= texture is null;
         batches[batchCount - 1].QuadCount += count;
         vertexCount += count * 4;
         if (vertexCount > vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
@@ -51,6 +54,7 @@ public sealed class WidgetMesh
 
         var batch = batches[batchCount++];
         (batch.FirstQuad, batch.QuadCount, batch.Clipping, isBatchOpen) = (vertexCount / 4, 0, Clipping, true);
+        batch.UsesGlyphs = false;
         batch.Textures.Clear();
         return batch;
     }

@@ -40,6 +40,9 @@ sealed class Font
 
     public static char MissingCharacter => '□';
 
+    /// <summary>How far left to set a slanted letter, so that it leans about its middle and a centred word looks centred.</summary>
+    public float Lean => -slant * CapitalHeight / 2;
+
     public static Font Of(FontFace face) => Faces.Value[(int)face];
 
     public ushort Glyph(char character) => glyphs[Known(character)];

@@ -43,8 +43,8 @@ public sealed class GlyphAtlas
         var size = Math.Clamp(MathF.Round(pixelSize * 4) / 4, 1, LargestGlyph);
         var phases = size <= LargestPhasedGlyph ? Phases : 1;
         var x = MathF.Round(origin.X * phases) / phases;
-        var key = (Font.Of(face).Glyph(character), face, size, Phase: (int)MathF.Round((x - MathF.Floor(x)) * Phases));
-        if (!drawn.TryGetValue(key, out var glyph)) drawn[key] = glyph = Draw(key.Item1, face, size, (float)key.Phase / Phases);
+        var key = (Glyph: Font.Of(face).Glyph(character), face, size, Phase: (int)MathF.Round((x - MathF.Floor(x)) * Phases));
+        if (!drawn.TryGetValue(key, out var glyph)) drawn[key] = glyph = Draw(key.Glyph, face, size, (float)key.Phase / Phases);
 
         var corner = new Vector2(MathF.Floor(x), MathF.Round(origin.Y));
         var magnification = MathF.Max(1, pixelSize / LargestGlyph);
@@ -55,7 +55,7 @@ public sealed class GlyphAtlas
     {
         using var font = Font.Of(face).AtSize(size);
         using var path = font.GetGlyphPath(glyph) ?? new SKPath();
-        path.Offset(shift, 0);
+        path.Offset(shift - Font.Of(face).Lean * size, 0);
         var box = SKRectI.Ceiling(path.Bounds, outwards: true);
         box.Inflate(Margin, Margin);
 
