@@ -1,0 +1,4 @@
+namespace Halvorne.Pellit.Scripts;
+
+/// <summary>Marks the scene in which hand poses are checked: its characters stand at the origin and only change view.</summary>
+public sealed class Adjustment : Component;

@@ -1,0 +1,7 @@
+namespace Halvorne.Pellit.Scripts;
+
+public static partial class CharacterHelper
+{
+    /// <summary>The three views.</summary>
+    public enum CameraType { ThirdPerson, FirstPerson, TopDown }
+}

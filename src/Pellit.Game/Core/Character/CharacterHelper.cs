@@ -1,0 +1,60 @@
+namespace Halvorne.Pellit.Scripts;
+
+/// <summary>The records that configure a character, and the functions that work on one: ground tests, footsteps, views, orbits.</summary>
+public static partial class CharacterHelper
+{
+    /// <summary>How far the probes for floors and ceilings reach.</summary>
+    public const float ProbeLength = 100;
+
+    /// <summary>The type that makes <see cref="PlayStepSound"/> use a surface's sounds for player characters.</summary>
+    public const string CharacterSteps = "character";
+
+    const float CeilingProbeMargin = 0.1f, GroundAheadLead = 2;
+
+    public static RayHit? GroundBelow(Vector3 point) => World.Current.Physics.Raycast(point, Vector3.Down, ProbeLength, Layers.Solid);
+
+    public static bool CheckIfGrounded(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
+        Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, capsuleMover.Centre.Y, layerMask) is not null;
+
+    public static RayHit? CheckIfCeiling(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
+        Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius + CeilingProbeMargin, Vector3.Up, ProbeLength, layerMask);
+
+    /// <summary>Where the capsule would touch down; zero over a void.</summary>
+    public static Vector3 GetGroundPoint(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
+        Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask)?.Point ?? Vector3.Zero;
+
+    public static RayHit? CheckIfGroundedAhead(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask)
+    {
+        var ahead = transform.PointToWorld(capsuleMover.Centre + capsuleMover.Object.Forward * GroundAheadLead);
+        return Sweep(ahead, capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask);
+    }
+
+    /// <summary>Plays one of the surface's footsteps: a player character's for <see cref="CharacterSteps"/>, otherwise an enemy's.</summary>
+    public static void PlayStepSound(Surface? surface, AudioSource source, int tagIndex, float volume, string type)
+    {
+        if (!surface.Exists() || surface.Material is null) return;
+
+        var sets = type == CharacterSteps ? surface.CharacterFootstepsSounds : surface.EnemyFootstepsSounds;
+        if (sets.ElementAtOrDefault(tagIndex)?.FootstepsAudios is not { Count: > 0 } clips) return;
+
+        // The last clip of a list is never drawn.
+        if (clips[World.Current.Random.Between(0, clips.Count - 1)] is not { } clip) return;
+
+        source.Stop();
+        source.Clip = clip;
+        source.Volume = MathF.Min(volume, 1);
+        source.PlayOnce(clip);
+    }
+
+    /// <summary>A random point of the zone, on the ground if there is any below it.</summary>
+    public static Vector3 SpawnPosition(SpawnZone zone)
+    {
+        var (world, reach) = (World.Current, zone.Object.LocalScale / 2);
+        var point = zone.Object.Position + new Vector3(world.Random.Between(-reach.X, reach.X), 0, world.Random.Between(-reach.Z, reach.Z));
+        var ground = world.Physics.Raycast(point + Vector3.Up, Vector3.Down, float.PositiveInfinity, Layers.Scenery);
+        return point with { Y = ground?.Point.Y ?? point.Y };
+    }
+
+    static RayHit? Sweep(Vector3 from, float radius, Vector3 direction, float distance, LayerMask mask) =>
+        World.Current.Physics.SphereCast(from, radius, direction, distance, mask);
+}
