@@ -1,0 +1,7 @@
+namespace Halvorne.Pellit.Scripts;
+
+public static partial class WeaponsHelper
+{
+    /// <summary>What an attack mode sends at its target.</summary>
+    public enum TypeOfAttack { Bullets, Rockets, GrenadeLauncher, Flame, Melee, Grenade, Minigun }
+}
