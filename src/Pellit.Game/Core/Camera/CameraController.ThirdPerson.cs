@@ -23,7 +23,7 @@ public sealed partial class CameraController
 
     /// <summary>Marks where the camera would be if nothing were in the way.</summary>
     SceneObject? preOcclededCamera;
-    readonly Collider[] _occlusionCollisers = new Collider[2];
+    readonly Collider?[] _occlusionCollisers = new Collider[2];
 
     Vector3 desiredCameraPosition, desiredBodyLookAtPosition;
     Vector3 _position, pivotVelocity;
@@ -98,7 +98,7 @@ public sealed partial class CameraController
 
     /// <summary>Casts a ray through the camera, from <paramref name="lead"/> units before it.</summary>
     bool HitsAcross(Vector3 direction, float lead, float length) =>
-        Physics.Raycast(Object.Position - direction * lead, direction, length, Layers.Scenery) is not null;
+        Physics.CastRay(Object.Position - direction * lead, direction, out _, length);
 
     void TPCameraUpdate()
     {

@@ -77,8 +77,9 @@ public sealed partial class CameraController
     }
 
     float DepthOfHips(float hipsHeight) =>
-        Physics.Raycast(Object.Position, Object.Forward, CharacterHelper.ProbeLength, Layers.Solid)?.Distance - hipsHeight
-        ?? Controller.BodyObjects.Hips.Position.DistanceTo(Object.Position);
+        Physics.CastRay(Object.Position, Object.Forward, out var hit, CharacterHelper.ProbeLength, Layers.Solid)
+            ? hit.Distance - hipsHeight
+            : Controller.BodyObjects.Hips.Position.DistanceTo(Object.Position);
 
     // The cursor's picture hangs from the pointer by its top left corner, and is taken to be square.
     Vector2 CursorCentre() =>
@@ -89,9 +90,7 @@ public sealed partial class CameraController
         var fightsUpClose = Controller.WeaponManager.CurrentEntry is { fistAttack: true }
             || Controller.HeldWeapon is { ActiveAttack.AttackType: WeaponsHelper.TypeOfAttack.Melee };
         if (!Parameters.lookAtCursor || fightsUpClose) return null;
-
-        var ray = Camera.ScreenRay(cursor);
-        if (Physics.Raycast(ray.Origin, ray.Direction, CursorRayLength, Layers.Solid) is not { } hit) return null;
+        if (!Physics.CastRay(Camera.ScreenRay(cursor), out var hit, CursorRayLength, Layers.Solid)) return null;
 
         var root = hit.Collider.Object.Root;
         return root.Has<Controller>() || root.Has<EnemyController>() ? hit.Point with { Y = root.Position.Y } : hit.Point;

@@ -63,5 +63,5 @@ public static partial class CharacterHelper
 
     static void ShowMesh(SceneObject hidden) => hidden.OrNull()?.Get<MeshRenderer>()?.Enabled = true;
 
-    static RayHit? Blocker(Vector3 from, Vector3 to) => World.Current.Physics.Linecast(from, to, Layers.Solid);
+    static CastHit? Blocker(Vector3 from, Vector3 to) => World.Current.Physics.CastLine(from, to, out var hit, Layers.Solid) ? hit : null;
 }

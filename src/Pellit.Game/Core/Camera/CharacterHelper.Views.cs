@@ -164,7 +164,9 @@ public static partial class CharacterHelper
 
         if (controller.HeldWeapon is { } weapon)
         {
-            if (!controller.AdjustmentScene) WeaponsHelper.SetHandsSettingsSlot(weapon);
+            if (!controller.AdjustmentScene)
+                WeaponsHelper.SetHandsSettingsSlot(ref weapon.settingsSlotIndex, controller.characterTag, controller.TypeOfCamera, weapon);
+
             weapon.StartWalkWithWeaponTimeout();
         }
 

@@ -11,19 +11,20 @@ public static partial class CharacterHelper
 
     const float CeilingProbeMargin = 0.1f, GroundAheadLead = 2;
 
-    public static RayHit? GroundBelow(Vector3 point) => World.Current.Physics.Raycast(point, Vector3.Down, ProbeLength, Layers.Solid);
+    public static CastHit? GroundBelow(Vector3 point) =>
+        World.Current.Physics.CastRay(point, Vector3.Down, out var hit, ProbeLength, Layers.Solid) ? hit : null;
 
     public static bool CheckIfGrounded(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
         Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, capsuleMover.Centre.Y, layerMask) is not null;
 
-    public static RayHit? CheckIfCeiling(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
+    public static CastHit? CheckIfCeiling(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
         Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius + CeilingProbeMargin, Vector3.Up, ProbeLength, layerMask);
 
     /// <summary>Where the capsule would touch down; zero over a void.</summary>
     public static Vector3 GetGroundPoint(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
         Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask)?.Point ?? Vector3.Zero;
 
-    public static RayHit? CheckIfGroundedAhead(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask)
+    public static CastHit? CheckIfGroundedAhead(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask)
     {
         var ahead = transform.PointToWorld(capsuleMover.Centre + capsuleMover.Object.Forward * GroundAheadLead);
         return Sweep(ahead, capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask);
@@ -35,10 +36,8 @@ public static partial class CharacterHelper
         if (!surface.Exists() || surface.Material is null) return;
 
         var sets = type == CharacterSteps ? surface.CharacterFootstepsSounds : surface.EnemyFootstepsSounds;
-        if (sets.ElementAtOrDefault(tagIndex)?.FootstepsAudios is not { Count: > 0 } clips) return;
-
-        // The last clip of a list is never drawn.
-        if (clips[World.Current.Random.Between(0, clips.Count - 1)] is not { } clip) return;
+        if (sets.ElementAtOrDefault(tagIndex)?.FootstepsAudios is not { } clips) return;
+        if (WeaponsHelper.PickButLast(clips) is not { } clip) return;
 
         source.Stop();
         source.Clip = clip;
@@ -51,10 +50,9 @@ public static partial class CharacterHelper
     {
         var (world, reach) = (World.Current, zone.Object.LocalScale / 2);
         var point = zone.Object.Position + new Vector3(world.Random.Between(-reach.X, reach.X), 0, world.Random.Between(-reach.Z, reach.Z));
-        var ground = world.Physics.Raycast(point + Vector3.Up, Vector3.Down, float.PositiveInfinity, Layers.Scenery);
-        return point with { Y = ground?.Point.Y ?? point.Y };
+        return world.Physics.CastRay(point + Vector3.Up, Vector3.Down, out var ground) ? ground.Point : point;
     }
 
-    static RayHit? Sweep(Vector3 from, float radius, Vector3 direction, float distance, LayerMask mask) =>
-        World.Current.Physics.SphereCast(from, radius, direction, distance, mask);
+    static CastHit? Sweep(Vector3 from, float radius, Vector3 direction, float distance, LayerMask mask) =>
+        World.Current.Physics.CastSphere(from, radius, direction, out var hit, distance, mask) ? hit : null;
 }

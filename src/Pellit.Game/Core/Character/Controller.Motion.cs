@@ -132,7 +132,7 @@ public sealed partial class Controller : IRootMotionListener
     {
         var eyes = Object.Position + Vector3.Up * headHeight;
         var ahead = CheckCollisionVector with { Y = RiseAhead() };
-        if (Physics.Raycast(eyes, ahead, ObstacleProbeLength * CheckCollisionVector.Length(), Layers.Solid) is not { } hit)
+        if (!Physics.CastRay(eyes, ahead, out var hit, ObstacleProbeLength * CheckCollisionVector.Length(), Layers.Solid))
         {
             isObstacle = false;
             return;

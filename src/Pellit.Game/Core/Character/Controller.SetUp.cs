@@ -22,11 +22,10 @@ public sealed partial class Controller
 
         if (!CapsuleMover.Exists()) CapsuleMover = Object.GetOrAdd<CapsuleMover>();
 
-        var sync = Object.Get<CharacterSync>();
-        if (sync is null) Object.GetOrAdd<NavigationObstacle>();
+        if (!Object.Has<CharacterSync>()) Object.GetOrAdd<NavigationObstacle>();
 
         if (World.Find<Adjustment>().Exists()) AdjustmentScene = true;
-        else if (IsPhone && UIManager.Exists() && sync is not { IsLocal: false }) UIHelper.SetMobileButtons(this, World.Find<GameManager>());
+        else if (IsPhone && UIManager.Exists() && Object.Get<ViewIdentity>() is not { IsOwn: false }) UIHelper.SetMobileButtons(this, World.Find<GameManager>());
     }
 
     protected override void OnEnabled()
@@ -123,7 +122,7 @@ public sealed partial class Controller
         defaultGravity = currentGravity = Physics.Gravity.Y;
 
         CapsuleCentreHeight = defaultCharacterCenter = -CharacterOffset.CharacterHeight;
-        CapsuleMover.SkinWidth = CapsuleSkinWidth;
+        CapsuleMover.Skin = CapsuleSkinWidth;
         CapsuleMover.Height = CapsuleHeight;
         CapsuleMover.Radius = CapsuleRadius;
 

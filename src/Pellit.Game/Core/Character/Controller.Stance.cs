@@ -106,7 +106,7 @@ public sealed partial class Controller
     bool HasRoomToStand()
     {
         var knees = Object.Position + Vector3.Up * KneeHeight;
-        if (Physics.Raycast(knees, Vector3.Up, CharacterHelper.ProbeLength, Layers.Solid) is not { } ceiling) return true;
+        if (!Physics.CastRay(knees, Vector3.Up, out var ceiling, CharacterHelper.ProbeLength, Layers.Solid)) return true;
         if (CharacterHelper.GroundBelow(BodyObjects.Hips.Position) is not { } floor) return true;
 
         return ceiling.Point.Y - KneeHeight - floor.Point.Y >= headHeight * StandingHeadroom;

@@ -98,7 +98,7 @@ public sealed partial class Controller : Component
         if (checkOnNavMeshTimer <= NavMeshProbeInterval) return;
 
         checkOnNavMeshTimer = 0;
-        onNavMesh = Navigation.NearestPoint(Object.Position, NavMeshProbeRange)?.DistanceTo(Object.Position) <= NavMeshReach;
+        onNavMesh = World.Navigation.NearestPoint(Object.Position, NavMeshProbeRange)?.DistanceTo(Object.Position) <= NavMeshReach;
     }
 
     /// <summary>One frame of an exponential approach, at <paramref name="rate"/> times the remaining way each second.</summary>

@@ -20,7 +20,7 @@ public static partial class IKHelper
         var feet = controller.IKVariables;
         var origin = feet.Origin(side);
         var reach = feet.raycastDownDistance + feet.heightFromGroundRaycast;
-        if (controller.World.Physics.Raycast(origin, Vector3.Down, reach, Layers.Solid) is not { } hit)
+        if (!controller.World.Physics.CastRay(origin, Vector3.Down, out var hit, reach, Layers.Solid))
         {
             feet.Ground(side) = Vector3.Zero;
             return;

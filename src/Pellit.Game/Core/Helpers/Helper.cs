@@ -45,7 +45,7 @@ public static partial class Helper
     {
         controller.noiseCollider = new SphereCollider { IsTrigger = true };
         parent.Add(new SceneObject(NoiseColliderName) { Layer = Layers.NoiseCollider }
-            .With(controller.noiseCollider, new RigidBody { IsKinematic = true, UsesGravity = false }));
+            .With(controller.noiseCollider, new RigidBody { IsKinematic = true, HasGravity = false }));
     }
 
     /// <summary>Adds the line that previews a grenade's arc, switched off.</summary>

@@ -15,6 +15,6 @@ public static class Layers
     /// <summary>What stops a character's rays: everything but player characters and the volumes that can be walked through.</summary>
     public static readonly LayerMask Solid = LayerMask.AllBut(Character, Grass, Head, NoiseCollider, Smoke);
 
-    /// <summary>The level itself: what crowds the camera out of its place, and what things spawn on.</summary>
+    /// <summary>The level itself, which can crowd the third-person camera out of its place.</summary>
     public static readonly LayerMask Scenery = LayerMask.AllBut(Character, Enemy, Grass, Head, NoiseCollider, Smoke);
 }

@@ -90,7 +90,7 @@ public static class InputHelper
         ? FirstLanding(static touch => touch.Position.X < ScreenCentre.X && IsOnFreeLowerHalf(touch))
         : FirstLanding(static touch => IsOnRightHalf(touch.Position) && IsOnFreeLowerHalf(touch));
 
-    static bool IsOnFreeLowerHalf(Touch touch) => touch.Position.Y < ScreenCentre.Y && !World.Current.Interface.IsOverElement(touch.FingerId);
+    static bool IsOnFreeLowerHalf(Touch touch) => touch.Position.Y < ScreenCentre.Y && !World.Current.Interface.IsPointerOverElement(touch.FingerId);
 
     static Touch? FirstLanding(Func<Touch, bool> fits)
     {

@@ -1,0 +1,13 @@
+namespace Halvorne.Pellit.Scripts;
+
+public static partial class NetworkHelper
+{
+    /// <summary>The countdown to a respawn.</summary>
+    public sealed class TimerAfterDeath
+    {
+        public SceneObject? MainObject;
+        public Button? LaunchButton;
+
+        public void DisableAll() => UIHelper.Hide(MainObject, LaunchButton);
+    }
+}
