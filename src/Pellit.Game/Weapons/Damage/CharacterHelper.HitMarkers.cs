@@ -12,8 +12,8 @@ public static partial class CharacterHelper
     public static void CreateHitMarker(Controller controller, SceneObject? enemy, Vector3 targetPosition)
     {
         if (controller.UIManager.OrNull()?.CharacterUI is not { hitMarkers: [_, ..] templates } hud) return;
+        if (controller.World.Random.Pick(templates) is not { } template) return;
 
-        var template = controller.World.Random.Pick(templates);
         var image = template.Copy(template.Object.Parent);
         (image.Object.Active, image.Alpha) = (true, 0);
         image.Object.Add(new HitMarker

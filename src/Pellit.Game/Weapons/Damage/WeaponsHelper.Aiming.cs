@@ -33,7 +33,7 @@ public static partial class WeaponsHelper
         return isHit || !owner.IsSeenFromAbove;
     }
 
-    /// <summary>Finds the first thing that a bullet would strike. It passes through capsule movers, to reach the hit zones inside.</summary>
+    /// <summary>Finds what a bullet would strike. It passes through capsule movers, to reach the hit zones inside.</summary>
     internal static bool CastShot(Vector3 origin, Vector3 direction, out CastHit hit)
     {
         var physics = World.Current.Physics;

@@ -60,10 +60,11 @@ public static partial class WeaponsHelper
         var attacker = weapon.Controller;
         if (!MayHurt(attacker, victim)) return;
 
-        if (zone.bodyPart == BodyPartCollider.BodyPart.Head) ScoreIfLethal(attacker, victim, damage, PreferenceKeys.Headshot, KillKinds.Headshot);
+        var isHeadshot = zone.bodyPart == BodyPartCollider.BodyPart.Head;
+        if (isHeadshot) ScoreIfLethal(attacker, victim, damage, PreferenceKeys.Headshot, KillKinds.Headshot);
         else ScoreIfLethal(attacker, victim, damage, PreferenceKeys.NormKill, KillKinds.Bullet);
 
-        if (attacker.CharacterSync is { } shooter) victim.CharacterSync?.CreateHitMark(shooter.ViewId);
+        if (attacker.CharacterSync is { } shooter) victim.CharacterSync?.CreateHitMark(shooter.View.Id);
         victim.Damage((int)damage, attacker.CharacterName, weapon.weaponImage, attacker.oneShotOneKill);
     }
 }

@@ -10,7 +10,8 @@ public static partial class WeaponsHelper
     const float LeastImpactLift = 0.01f, MostImpactLift = 0.04f;
     const float ImpactFullLoudnessDistance = 10, ImpactHearingDistance = 100;
 
-    public static void CreateBlood(ProjectedDecal projector, Vector3 position, Quaternion rotation, SceneObject parent, List<Texture?> stains)
+    public static void CreateBlood(
+        ProjectedDecal projector, Vector3 position, Quaternion rotation, SceneObject parent, List<Texture?> stains)
     {
         var blood = Attach(projector.Object, position, rotation, parent).Require<ProjectedDecal>();
         if (PickButLast(stains) is { } stain) blood.OwnMaterial.Texture = stain;
@@ -43,7 +44,9 @@ public static partial class WeaponsHelper
         var point = hit.Point + hit.Normal * surface.World.Random.Between(LeastImpactLift, MostImpactLift);
         if (recentImpacts.Exists(impact => impact.Position.DistanceTo(point) < ImpactSpacing)) return;
 
-        if (CreateSparks(surface, point, Quaternion.Between(Vector3.Forward, hit.Normal), hit.Object) is { } sparks) recentImpacts.Add(sparks);
+        if (CreateSparks(surface, point, Quaternion.Between(Vector3.Forward, hit.Normal), hit.Object) is { } sparks)
+            recentImpacts.Add(sparks);
+
         CreateHitPoint(surface, point, Quaternion.Between(Vector3.Back, hit.Normal), hit.Object);
     }
 

@@ -38,7 +38,8 @@ public static partial class Helper
     /// so that from then on they move with the animation.
     /// </summary>
     public static void HandsIK(
-        WeaponController weapon, SceneObject left, SceneObject right, SceneObject leftParent, SceneObject rightParent, float value, bool pinObj)
+        WeaponController weapon, SceneObject left, SceneObject right, SceneObject leftParent, SceneObject rightParent,
+        float value, bool pinObj)
     {
         var animator = weapon.Controller.anim;
         if (weapon.CanUseElbowIK && !weapon.ActivePose.disableElbowIK) HintElbows(animator, weapon.IkObjects, value);

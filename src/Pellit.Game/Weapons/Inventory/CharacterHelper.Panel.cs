@@ -33,7 +33,10 @@ public static partial class CharacterHelper
 
         void Store(Button? button, int look)
         {
-            if (button.Exists()) (panel.normButtonsColors[look], panel.normButtonsSprites[look]) = (button.Colours.Normal, button.Image?.Sprite);
+            if (!button.Exists()) return;
+
+            panel.normButtonsColors[look] = button.Colours.Normal;
+            panel.normButtonsSprites[look] = button.Image?.Sprite;
         }
     }
 

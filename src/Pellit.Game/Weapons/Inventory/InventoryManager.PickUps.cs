@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Halvorne.Pellit.Scripts;
 
 // Taking items from the world, and dropping the held weapon into it.
@@ -71,7 +73,7 @@ public sealed partial class InventoryManager : ITriggerListener
         pickUpUiButton = false;
     }
 
-    bool IsLookingAtItem([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PickupItem? item, out float distance)
+    bool IsLookingAtItem([NotNullWhen(true)] out PickupItem? item, out float distance)
     {
         var eye = Controller.thisCamera;
         var isHit = Physics.CastRay(eye.Position, eye.Forward, out var hit, PickUpRayLength, Layers.Solid);
@@ -99,7 +101,7 @@ public sealed partial class InventoryManager : ITriggerListener
     void LetGo(WeaponController weapon)
     {
         weapon.EndRunningAttack();
-        weapon.isAimEnabled = false;
+        weapon.isAimEnabled = weapon.uiButtonAttack = false;
         weapon.Enabled = false;
         Helper.ChangeLayersRecursively(weapon.Object, Layers.Default);
         (WeaponController, currentWeapon) = (null, null);
@@ -123,7 +125,8 @@ public sealed partial class InventoryManager : ITriggerListener
 
     void Throw(SceneObject weapon)
     {
-        if (!IsRemoteCopy) DropDirection = (Controller.IsFirstPerson ? Controller.thisCamera : Controller.DirectionObject).Forward * DropSpeed;
+        var pointer = Controller.IsFirstPerson ? Controller.thisCamera : Controller.DirectionObject;
+        if (!IsRemoteCopy) DropDirection = pointer.Forward * DropSpeed;
 
         weapon.Parent = null;
         PickupItem.Loosen(weapon);

@@ -21,22 +21,9 @@ public sealed partial class InventoryManager
     /// <summary>Goes on to the next or the previous entry that can be held. With no other to go to, it empties the hands.</summary>
     public void FindWeapon(bool plus, bool sendToNetwork)
     {
-        if (ChooseInSlot(ActiveSlot.currentWeaponInSlot + (plus ? 1 : -1), plus))
-        {
-            MarkSelection(emptyHands: HoldsFists);
-            GetNewWeapon(sendToNetwork);
-            return;
-        }
-
-        var held = WeaponInHands?.Object;
-        SetSlotLook(currentSlot, highlighted: false);
-        hasAnyWeapon = false;
-        ActiveSlot.currentWeaponInSlot = 0;
-
-        var foundWeapon = ChooseInFollowingSlots(plus, held) && !HoldsFists;
-        MarkSelection(emptyHands: !foundWeapon);
+        var found = ChooseInSlot(ActiveSlot.currentWeaponInSlot + (plus ? 1 : -1), plus) || ChooseInFollowingSlots(plus);
+        MarkSelection(emptyHands: !found || HoldsFists);
         GetNewWeapon(sendToNetwork);
-        hasAnyWeapon = foundWeapon;
     }
 
     /// <summary>Applies the marked selection at once.</summary>
@@ -85,13 +72,15 @@ public sealed partial class InventoryManager
     }
 
     /// <summary>Goes once round the slots, ending on the one it began with, until it finds something other than the held weapon.</summary>
-    bool ChooseInFollowingSlots(bool plus, SceneObject? held)
+    bool ChooseInFollowingSlots(bool plus)
     {
+        SetSlotLook(currentSlot, highlighted: false);
+        ActiveSlot.currentWeaponInSlot = 0;
         for (var tried = 0; tried < SlotCount; tried++)
         {
             currentSlot = Step(currentSlot, plus, SlotCount);
             var start = ActiveSlot.currentWeaponInSlot = plus ? 0 : Math.Max(ActiveSlot.weaponSlotInGame.Count - 1, 0);
-            if (ChooseInSlot(start, plus) && (HoldsFists || CurrentEntry?.weapon != held)) return true;
+            if (ChooseInSlot(start, plus) && (HoldsFists || CurrentEntry?.Controller != WeaponInHands)) return true;
         }
 
         return false;

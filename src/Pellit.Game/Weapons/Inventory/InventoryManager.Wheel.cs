@@ -198,10 +198,7 @@ public sealed partial class InventoryManager
         if (Panel is { } panel) RestoreKitButtons(panel);
     }
 
-    void SetSlotLook(int slot, bool highlighted)
-    {
-        if (Hud is not null) Helper.ChangeButtonColor(Controller.UIManager, slot, highlighted ? "high" : "norm");
-    }
+    void SetSlotLook(int slot, bool highlighted) => Hud?.Inventory.MarkSlot(slot, highlighted);
 
     static void RestoreKitButtons(UIHelper.Inventory panel)
     {

@@ -72,7 +72,7 @@ public sealed partial class InventoryManager : Component
         if (!Controller.AdjustmentScene) SetShown(Hud?.WeaponAmmo, true);
 
         FindWeapons();
-        if (!LineRenderer.Exists()) Helper.SetLineRenderer(out LineRenderer, Object, trailMaterial);
+        if (!LineRenderer.Exists()) LineRenderer = Helper.SetLineRenderer(Object, trailMaterial);
         if (!Object.Has<AudioSource>()) Object.Add(new AudioSource { SpatialBlend = 1 });
         SetFistVolumes(on: false);
         if (!fistInstance) CharacterHelper.SetInventoryUI(Controller, this);

@@ -83,7 +83,7 @@ public sealed partial class PickupItem : Component
 
     protected override void AfterAnimation()
     {
-        if (blipRawImage.Exists() && uiManager.Exists()) uiManager.SetBlip(Object, BlipModes.PositionOnly, blipRawImage);
+        if (blipRawImage.Exists() && uiManager.Exists()) uiManager.SetBlip(Object, blipRawImage, BlipModes.PositionOnly);
     }
 
     protected override void OnDestroyed() => RemoveAreaAndIcon();

@@ -27,7 +27,7 @@ public static partial class WeaponsHelper
         /// <summary>When off, a clip's event ejects the casing instead of the shot.</summary>
         public bool spawnShellsImmediately = true;
 
-        /// <summary>Loaded rounds, magazine size and reserve. A flame counts seconds; grenades are all loaded and all in reserve.</summary>
+        /// <summary>Loaded, magazine size and reserve. A flame counts seconds; each grenade counts as loaded and in reserve.</summary>
         public float curAmmo = 12, maxAmmo = 12, inventoryAmmo = 24;
         public string ammoName = "gun";
 

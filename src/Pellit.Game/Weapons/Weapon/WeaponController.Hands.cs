@@ -58,8 +58,6 @@ public sealed partial class WeaponController
     /// <summary>A shotgun's attack clip works the pump, and needs the left hand to itself.</summary>
     internal bool IsPumping => isShotgun && Controller.IsInState(CharacterLayers.FirstPerson, CharacterStates.Attack);
 
-    public void RenewPoseRecords() => CurrentWeaponInfo = WeaponInfos.ConvertAll(record => record.Clone());
-
     /// <summary>Swaps the resting pose between standing and crouching.</summary>
     public void CrouchHands()
     {
@@ -113,12 +111,13 @@ public sealed partial class WeaponController
 
         DetectObject = !DetectObject;
         setHandsPositionsObjectDetection = applyChanges = false;
-
-        // The overlay camera draws the weapon over the wall that it would otherwise sink into.
-        if (Rig.LayerCamera.Exists()) Rig.LayerCamera.Active = DetectObject;
+        DrawOverWalls(DetectObject);
         if (!DetectObject) StillArms();
         IKHelper.ChangeIKPosition(DetectObject ? PoseBeforeWall() : ActivePose.Wall, this);
     }
+
+    // The overlay camera draws the weapon over the wall that it would otherwise sink into.
+    void DrawOverWalls(bool on) => Rig.LayerCamera.OrNull()?.Active = on;
 
     bool WatchesForWalls() =>
         enableObjectDetectionMode

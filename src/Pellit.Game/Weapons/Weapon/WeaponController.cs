@@ -106,8 +106,12 @@ public sealed partial class WeaponController : Component
         ReadInput();
     }
 
-    // A dropped weapon stays active, and its routines would go on firing and reloading for the character that let it go.
-    protected override void OnDisabled() => StopRoutines();
+    protected override void OnDisabled()
+    {
+        // A dropped weapon stays active, and its routines would go on firing and reloading for the character that let it go.
+        StopRoutines();
+        if (DetectObject) DrawOverWalls(false);
+    }
 
     protected override void OnDestroyed() => Helper.DestroyObjects(IkObjects);
 
@@ -115,7 +119,7 @@ public sealed partial class WeaponController : Component
     {
         lastSettingsSlotIndex = settingsSlotIndex;
         aimTimeout = applyChanges = true;
-        RenewPoseRecords();
+        CurrentWeaponInfo = WeaponInfos.ConvertAll(record => record.Clone());
         PlaceWeapon(ActivePose, Object);
 
         if (Object.Get<RigidBody>() is { } body) (body.IsKinematic, body.HasGravity) = (true, false);

@@ -85,8 +85,7 @@ public static partial class WeaponsHelper
         choices.Count == 0 ? null : choices[World.Current.Random.Between(0, choices.Count - 1)];
 
     public static bool CanAim(bool isMultiplayerWeapon, Controller controller) =>
-        isMultiplayerWeapon
-        || !(controller.IsTopDown || controller.isPause || controller.CameraController.Occlusion || controller.AlwaysAimsInThirdPerson);
+        isMultiplayerWeapon || !(controller.IsTopDown || controller.isPause || controller.AlwaysAimsInThirdPerson);
 
     public static void ReplaceRunAnimation(Controller controller, AnimationClip? animation, float speedMultiplier)
     {
