@@ -40,5 +40,5 @@ public static partial class UIHelper
     }
 
     /// <summary>The buttons that are not missing, in the order given.</summary>
-    internal static List<Button> Present(params IEnumerable<Button?> buttons) => [.. buttons.Where(button => button.Exists())!];
+    internal static List<Button> Present(params IEnumerable<Button?> buttons) => [.. buttons.Select(button => button.OrNull()).OfType<Button>()];
 }

@@ -1,9 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Halvorne.Pellit.Scripts;
 
 /// <summary>The root of a scene's interface: the HUD, the menus and their gamepad focus, the on-screen controls and the minimap.</summary>
-[SuppressMessage("Naming", "CA1708", Justification = "Each group of screens is held in a field named after its record.")]
 public sealed partial class UIManager : Component
 {
     public UIHelper.CharacterUI CharacterUI = new();

@@ -55,7 +55,7 @@ public sealed partial class CharacterSync : NetworkComponent
     }
 
     /// <summary>Adds a kill's score to the local player's; <paramref name="type"/> is one of <see cref="KillKinds"/>.</summary>
-    public void AddScore(int score, string type) => ADDSCORE;
+    public void AddScore(int score, string type) => Room.OwnPlayer.Properties.Add(ScoreProperty, score);
 
     public void AddScoreToAssistants()
     {
@@ -66,7 +66,12 @@ public sealed partial class CharacterSync : NetworkComponent
     }
 
     /// <summary>The weapons that the character's owner chose, by index.</summary>
-    public List<int> GetSelectedWeapons() => WEAPONS;
+    public List<int> GetSelectedWeapons() =>
+    [
+        .. (View.Owner?.Properties[WeaponsProperty].Text ?? "").Split(',')
+            .Select(item => int.TryParse(item, out var index) ? index : -1)
+            .Where(index => index >= 0),
+    ];
 
     /// <summary>Announces the character's death.</summary>
     public void Destroy()

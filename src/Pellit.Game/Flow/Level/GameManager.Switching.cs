@@ -101,12 +101,14 @@ public sealed partial class GameManager
         return Helper.ReachedPositionAndRotation(FlyingCamera.Position, point);
     }
 
-    // The turn that is left is measured as one angle. Euler angles would leap at a full turn, and when looking straight down.
     bool Approach(SceneObject camera, float turnRate)
     {
         FlyToward(camera.Position, FlightRate);
         FlyingCamera.Rotation = Quaternion.Blend(FlyingCamera.Rotation, camera.Rotation, turnRate * Time.FrameTime);
-        return Helper.IsWithin(FlyingCamera.Position, camera.Position, ArrivalTolerance)
-            && FlyingCamera.Rotation.AngleTo(camera.Rotation) < ArrivalTolerance;
+
+        // Looking straight down, yaw and roll stand in for each other, so there the turn that is left is measured as one angle.
+        var isAligned = Helper.IsTurnedWithin(FlyingCamera.EulerAngles, camera.EulerAngles, ArrivalTolerance)
+            || FlyingCamera.Rotation.AngleTo(camera.Rotation) < ArrivalTolerance;
+        return isAligned && Helper.IsWithin(FlyingCamera.Position, camera.Position, ArrivalTolerance);
     }
 }
