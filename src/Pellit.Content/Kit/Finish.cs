@@ -4,6 +4,9 @@ namespace Halvorne.Pellit.Content.Kit;
 /// <param name="TileSize">The units that one repeat of the material's texture covers.</param>
 public sealed record Finish(Material Material, Substance Substance = Substance.Concrete, float TileSize = 1)
 {
+    /// <summary>Lays the texture on from above whatever the slope, so that it runs unbroken over uneven ground.</summary>
+    public bool IsDraped { get; init; }
+
     public static Finish Matt { get; } = new(new Material { Name = "Matt" });
     public static Finish Metal { get; } = new(new Material { Name = "Metal", Shine = 0.3f }, Substance.Metal);
     public static Finish Wood { get; } = Matt with { Substance = Substance.Wood };

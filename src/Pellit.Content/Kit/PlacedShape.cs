@@ -29,7 +29,7 @@ public sealed record PlacedShape(Shape Shape, Paint Paint, Matrix4x4 Matrix, IRe
     {
         var face = Shape.Faces[number];
         var flat = Shape.Direction(Vector3.TransformNormal(Shape.AreaVector(face), normalMatrix));
-        var (across, up) = TextureAxes(flat);
+        var (across, up) = Paint.Finish.IsDraped ? (Vector3.Right, Vector3.Forward) : TextureAxes(flat);
         var corners = new Corner[face.Length];
         for (var i = 0; i < face.Length; i++)
         {

@@ -8,7 +8,7 @@ public static class Textures
     public static Texture Concrete { get; } = Grey("Concrete", p => 0.84f + 0.13f * Clouds(p, 4) + 0.04f * Grain(p));
 
     public static Texture Paving { get; } = Grey("Paving", p =>
-        (0.8f + 0.11f * Clouds(p, 5) + 0.03f * Grain(p) + 0.07f * Cell(p * 3)) * Joints(p * 3, new(0.012f), 0.72f), size: 2 * Size);
+        (0.72f + 0.14f * Clouds(p, 5) + 0.07f * Clouds(p, 60) + 0.1f * Cell(p * 4)) * Joints(p * 4, new(0.012f), 0.72f) * Cracks(p), 2 * Size);
 
     public static Texture Asphalt { get; } = Grey("Asphalt", p => 0.76f + 0.16f * Clouds(p, 3) + 0.1f * Grain(p));
 
@@ -23,7 +23,7 @@ public static class Textures
     public static Texture Planks { get; } = Grey("Planks", p =>
         (0.76f + 0.14f * Cell(new(0, p.Y * 8)) + 0.1f * Streaks(new(p.Y, p.X), 64)) * Joints(p * 8, new(0, 0.08f), 0.6f));
 
-    public static Texture Ribbed { get; } = Grey("Ribbed", p => Rib(Fraction(p.X * 8)) * (0.88f + 0.07f * Streaks(p, 24) + 0.05f * Clouds(p, 3)));
+    public static Texture Ribbed { get; } = Grey("Ribbed", p => Rib(Fraction(p.X * 8)) * (0.83f + 0.08f * Streaks(p, 24) + 0.12f * Clouds(p, 3)));
 
     public static Texture Panels { get; } = Grey("Panels", p =>
         (0.85f + 0.08f * Cell(Bond(p, 2, 4), 2) + 0.07f * Streaks(p, 32)) * Joints(Bond(p, 2, 4), new(0.012f, 0.024f), 0.72f));
@@ -35,7 +35,7 @@ public static class Textures
     public static Texture Snow { get; } = Grey("Snow", p => 0.9f + 0.08f * Clouds(p, 6) + 0.02f * Grain(p));
     public static Texture Turf { get; } = Grey("Turf", p => 0.7f + 0.18f * Clouds(p, 4) + 0.14f * Clouds(p, 48));
 
-    public static Texture Water { get; } = Grey("Water", p => 0.8f + 0.1f * Clouds(p, 3) + 0.14f * Ridges(Clouds(p, 8)));
+    public static Texture Water { get; } = Grey("Water", p => 0.8f + 0.1f * Clouds(p, 3) + 0.14f * Ridges(Clouds(p, 8), 10));
 
     public static Texture Netting { get; } = Texture.Painted("Netting", 32, 32, p =>
         Colour.White with { A = Fraction(p.X + p.Y) < 0.11f || Fraction(p.X - p.Y) < 0.11f ? 1 : 0 });
@@ -50,7 +50,10 @@ public static class Textures
     /// <summary>Thin upright marks, as rain leaves them.</summary>
     static float Streaks(Vector2 p, int count) => Noise.Smooth(p.X * count + Clouds(p, 2), 0, period: count);
 
-    static float Ridges(float height) => MathF.Pow(1 - MathF.Abs(2 * height - 1), 10);
+    /// <summary>Thin wandering lines, here and there.</summary>
+    static float Cracks(Vector2 p) => 1 - Ridges(4 * Clouds(p, 7) - 1.5f, 30) * Scalar.Clamp01(Clouds(p, 3) - 0.55f) * 1.6f;
+
+    static float Ridges(float height, float sharpness) => MathF.Pow(Scalar.Clamp01(1 - MathF.Abs(2 * height - 1)), sharpness);
 
     /// <summary>One shade for each unit square.</summary>
     static float Cell(Vector2 p, int columns = int.MaxValue) => Noise.Hash((int)p.X % columns, (int)p.Y);

@@ -9,6 +9,7 @@ public static class LayoutScene
     public static IEnumerable<SceneObject> Objects(this Layout layout, bool isLight = false) =>
     [
         Daylight(layout.Atmosphere),
+        new("Navigation") { new NavigationGround { Settings = new() { Area = layout.Area }, Cache = layout.Navigation } },
         .. layout.Scenery.Where(part => !isLight || part.Kind != SceneryKind.Detail).Select(Scenery),
         .. layout.Solids.Select(solid => Body("Solid", solid)),
         .. layout.Covers.Select(Cover),

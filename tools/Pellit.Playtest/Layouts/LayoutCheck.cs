@@ -46,6 +46,7 @@ public sealed class LayoutCheck
         {
             if (ObstacleAt(place, width) is { } obstacle) yield return $"{place} is blocked by {obstacle.Object.Name} at {obstacle.Object.Position}";
             else if (!IsOnFloor(place)) yield return $"{place} is not on a floor";
+            else if (!Markers.Starts.Take(1).All(start => world.Navigation.CanReach(start.Centre, place))) yield return $"{place} cannot be reached";
         }
     }
 

@@ -18,7 +18,7 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
         if (shape.Shape.Faces.Count == 0) return [];
 
         var bounds = shape.Bounds;
-        var floor = FloorUnder(bounds.Centre with { Y = bounds.Min.Y }, narrowest: 3);
+        var floor = FloorAround(bounds);
         if (bounds.Min.Y > floor + FootHeight || shape.Paint.Finish.Material.Glow > 0) return shape.Faces();
 
         return shape.Faces()
@@ -35,7 +35,7 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
     {
         var foot = solid.Centre with { Y = solid.Centre.Y - solid.Size.Y / 2 };
         var floor = FloorUnder(foot);
-        if (MathF.Abs(foot.Y - floor) > FloorTolerance || (solid.Mesh is not null && !IsRound(solid))) yield break;
+        if (MathF.Abs(foot.Y - floor) > FloorTolerance || solid is { Mesh: not null, IsRound: false }) yield break;
 
         var reach = MathF.Min(WidestContact, 0.25f + 0.25f * MathF.Min(solid.Size.Y, solid.Size.XZ.Length()));
         var rim = Rim(solid).Select(edge => Spoke(foot + solid.Rotation * edge.Offset, solid.Rotation * edge.Outward * reach, floor)).ToArray();
@@ -61,16 +61,20 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
         return (corner.Flat * solid.Size / 2, outward);
     });
 
-    static bool IsRound(Solid solid) => MathF.Abs(solid.Size.X / solid.Size.Z - 1) < 0.25f;
+    /// <summary>What a shape stands on counts as its floor only if it shows on both sides: a storey is no floor to the next.</summary>
+    float FloorAround(Bounds bounds)
+    {
+        var margin = new Vector3(0.2f, 0, 0.2f);
+        return MathF.Min(FloorUnder(bounds.Min - margin), FloorUnder(bounds.Max with { Y = bounds.Min.Y } + margin));
+    }
 
-    float FloorUnder(Vector3 point, float narrowest = 0)
+    float FloorUnder(Vector3 point)
     {
         var highest = terrain?.HeightAt(point.X, point.Z) ?? float.MinValue;
         foreach (var (solid, bounds) in floors)
         {
             var isBetter = bounds.Max.Y > highest && bounds.Max.Y <= point.Y + FloorTolerance;
-            if (isBetter && bounds.Contains(point with { Y = bounds.Max.Y }) && MathF.Min(solid.Size.X, solid.Size.Z) >= narrowest && solid.Spans(point))
-                highest = bounds.Max.Y;
+            if (isBetter && bounds.Contains(point with { Y = bounds.Max.Y }) && solid.Spans(point)) highest = bounds.Max.Y;
         }
 
         return highest;

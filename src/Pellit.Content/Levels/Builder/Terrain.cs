@@ -30,7 +30,7 @@ public sealed class Terrain(Paint paint, float width)
     /// <summary>Ragged slopes that rise outside a rectangle round the origin, steeply at first, and close the level in.</summary>
     public Terrain Rim(float innerWidth, float innerDepth, float height) => Reshape((at, y) =>
     {
-        var outside = Outside(at, (-innerWidth / 2, -innerDepth / 2), (innerWidth / 2, innerDepth / 2));
+        var outside = Outside(at, (-innerWidth / 2, -innerDepth / 2), (innerWidth / 2, innerDepth / 2)) - 4 * Noise.Smooth(at.X / 9, at.Y / 9);
         var bank = (1 - Falloff(outside, 0, 1.2f * height)) * (0.6f + 0.8f * Noise.Layered(at.X / 17, at.Y / 17));
         var range = (1 - Falloff(outside, 30, 220)) * 7 * Noise.Layered(at.X / 110, at.Y / 110, seed: 5);
         return y + height * (bank + range);
@@ -58,11 +58,14 @@ public sealed class Terrain(Paint paint, float width)
         return Sample(west, south) * (1 - MathF.Max(u, v)) + corner * MathF.Abs(u - v) + Sample(east, north) * MathF.Min(u, v);
     }
 
+    /// <summary>Steep facets are darker, so that the lie of the land reads under any light.</summary>
     internal Prop ToProp()
     {
         var ground = new Prop();
-        ground.Add(paint, Shape.Grid(cuts, cuts, Sample))
+        var surface = Shape.Grid(cuts, cuts, Sample);
+        ground.Add(paint.In(paint.Finish with { IsDraped = true }), surface)
             .Tint((colour, point, _) => colouring.Aggregate(colour, (mixed, tint) => tint(point, mixed)))
+            .Tint((colour, _, face) => colour.Shaded(0.45f + 0.55f * surface.AreaVector(surface.Faces[face]).Unit.Y))
             .Mottle(0.015f)
             .Mark(Role.Ground);
 

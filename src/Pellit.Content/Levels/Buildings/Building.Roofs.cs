@@ -35,7 +35,7 @@ public sealed partial record Building
         roof.Beam(Trim, 0.16f, (Width / 2 + Eaves, rise + 0.1, 0), (Width / 2 + Eaves, drop + 0.1, edge), height: 0.42f).MirrorX().MirrorZ();
         roof.Box(Trim, (Width + 2 * Eaves, 0.28, 0.14)).At(0, drop + 0.1, edge).MirrorZ();
         roof.Box(Roofing.Shaded(0.75f), (Width + 2 * Eaves, 0.2, 0.5)).At(0, rise + 0.25, 0);
-        if (HollowStoreys == Storeys) roof.Box(Iron, (0.3, 0.36, Depth - 0.2)).At(0, -0.2, 0).Spread((int)MathF.Max(1, Width / 7), (6, 0, 0));
+        if (HollowStoreys == Storeys) roof.Box(Iron, (0.3, 0.36, Depth - 0.2)).At(0, -0.2, 0).Spread(Bays, (BaySpacing, 0, 0));
         return roof;
     }
 

@@ -55,7 +55,11 @@ public sealed partial record Building
 
         void Fill(float left, float right, float bottom, float top)
         {
-            if (top > bottom) facade.Block(Walls, (right - left, top - bottom, WallThickness)).At((left + right) / 2, bottom, -WallThickness / 2).Solid();
+            if (top <= bottom) return;
+
+            var middle = new Vector3((left + right) / 2, (bottom + top) / 2, 0);
+            facade.Box(Walls, (right - left, top - bottom, WallThickness)).At(middle with { Z = -WallThickness / 2 }).Solid();
+            if (Lining is { } lining) facade.Panel(lining, right - left, top - bottom).Turn(yaw: 180).At(middle with { Z = -WallThickness - 0.02f });
         }
     }
 

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>A rectangular building, closed unless it has <see cref="Doors"/>. It can be used wherever a prop can.</summary>
 public sealed partial record Building(float Width, float Depth)
 {
-    const float WallThickness = 0.5f, FloorThickness = 0.4f, StairWidth = 3;
+    const float WallThickness = 0.5f, FloorThickness = 0.4f, StairWidth = 3, BaySpacing = 6;
 
     public int Storeys { get; init; } = 1;
 
@@ -28,6 +28,9 @@ public sealed partial record Building(float Width, float Depth)
     public Paint Floor { get; init; } = new(0xB0ACA4, Finish.Concrete);
     public Paint Glass { get; init; } = Window;
 
+    /// <summary>The inside of the walls, where it differs from the outside.</summary>
+    public Paint? Lining { get; init; }
+
     public Pair WindowSize { get; init; } = (1.7, 1.9);
     public float WindowSill { get; init; } = 1.15f;
 
@@ -44,6 +47,8 @@ public sealed partial record Building(float Width, float Depth)
     public Prop? Sign { get; init; }
 
     float Height => Storeys * StoreyHeight;
+
+    int Bays => Math.Max(1, (int)((Width - 2) / BaySpacing));
 
     int HollowStoreys => Doors == Side.None ? 0 : Math.Min(OpenStoreys, Storeys);
 
@@ -88,6 +93,8 @@ public sealed partial record Building(float Width, float Depth)
         storey.Block(Trim, (0.7, StoreyHeight, 0.7)).At(Width / 2 - 0.24, 0, Depth / 2 - 0.24).MirrorX().MirrorZ();
         if (number < HollowStoreys) storey.Add(Interior(number));
         else storey.Block(Walls, (Width, StoreyHeight, Depth)).Solid();
+
+        if (number > 0 && number == HollowStoreys) storey.Box(Trim, (Width - WallThickness, 0.1, Depth - WallThickness));
         return storey;
     }
 
@@ -100,9 +107,17 @@ public sealed partial record Building(float Width, float Depth)
         else interior.Add(UpperFloor(inside, run)).At(0, -FloorThickness, 0).Roof();
 
         if (number + 1 < HollowStoreys) interior.Add(Structures.Stairs(StoreyHeight, StairWidth - 0.2f)).At(stairX, 0, -run / 2);
-        interior.Box(Lamplight, (0.3, 0.1, 1.8)).At(0, StoreyHeight - FloorThickness - 0.05, 0).Spread((int)MathF.Max(1, Width / 7), (6, 0, 0));
+        interior.Add(CeilingLamp()).At(0, StoreyHeight, 0).Spread(Bays, (BaySpacing, 0, 0));
         interior.Light(0xFFE6BC, range: MathF.Max(Width, Depth) * 0.7f, intensity: 0.9f).At(0, StoreyHeight - 1.5, 0);
         return interior;
+    }
+
+    static Prop CeilingLamp()
+    {
+        var lamp = new Prop();
+        lamp.Box(Steel, (0.06, FloorThickness, 0.06)).At(0, -FloorThickness / 2, 0.6).MirrorZ();
+        lamp.Box(Lamplight, (0.3, 0.1, 1.8)).At(0, -FloorThickness - 0.05, 0);
+        return lamp;
     }
 
     /// <summary>A floor with a well over the stairs from below.</summary>
@@ -112,6 +127,7 @@ public sealed partial record Building(float Width, float Depth)
         var landing = (inside.Y - run) / 2;
         floor.Block(Floor, (inside.X - StairWidth, FloorThickness, inside.Y)).At(StairWidth / 2, 0, 0).Solid();
         floor.Block(Floor, (StairWidth, FloorThickness, landing)).At((StairWidth - inside.X) / 2, 0, (run + landing) / 2).MirrorZ().Solid();
+        floor.Sheet(Trim, inside.X - StairWidth, inside.Y).Turn(roll: 180).At(StairWidth / 2, -0.01, 0);
         floor.Add(Fences.Railing(run)).Turn(yaw: 90).At(StairWidth - inside.X / 2 + 0.1, FloorThickness, 0);
         return floor;
     }

@@ -23,22 +23,22 @@ public sealed record Atmosphere
         SkyLight = 0x56679C, GroundLight = 0x373B58, FogStart = 20, FogEnd = 260, IsNight = true,
     };
 
-    public uint Sunlight { get; init; } = 0xFFF0D6;
+    public uint Sunlight { get; init; } = 0xFFEBC8;
     public float SunIntensity { get; init; } = 1;
 
     /// <summary>Degrees above the horizon.</summary>
-    public float SunHeight { get; init; } = 52;
+    public float SunHeight { get; init; } = 47;
 
     /// <summary>Where the sun stands: 0 is north and 90 east.</summary>
-    public float SunBearing { get; init; } = 215;
+    public float SunBearing { get; init; } = 160;
 
     public uint Zenith { get; init; } = 0x3F7FD0;
 
     /// <inheritdoc cref="Sky.Horizon"/>
     public uint Horizon { get; init; } = 0xCFE0EA;
 
-    public uint SkyLight { get; init; } = 0x93A6C6;
-    public uint GroundLight { get; init; } = 0x7D746C;
+    public uint SkyLight { get; init; } = 0xA3B5D4;
+    public uint GroundLight { get; init; } = 0x9A8E80;
     public uint Clouds { get; init; } = 0xFFFAF2;
     public float CloudCover { get; init; } = 0.45f;
     public float FogStart { get; init; } = 45;

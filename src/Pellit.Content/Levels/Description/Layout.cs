@@ -12,4 +12,7 @@ public sealed record Layout(string Name, Bounds Area, Atmosphere Atmosphere, str
     public required IReadOnlyList<Fixture> LooseProps { get; init; }
     public required IReadOnlyList<Placed<Lamp>> Lamps { get; init; }
     public required IReadOnlyList<Placed<Smoke>> Smoke { get; init; }
+
+    /// <summary>Keeps the navigation mesh that the first scene makes of the solids, for all later ones.</summary>
+    public NavigationCache Navigation { get; } = new();
 }

@@ -15,15 +15,19 @@ public sealed record Solid(Vector3 Centre, Quaternion Rotation, Vector3 Size, Su
 
     public bool IsUpright => (Rotation * Vector3.Up).Y > 0.999f;
 
+    /// <summary>Whether it is a mesh that keeps clear of its box's corners, as a barrel or a rock does.</summary>
+    public bool IsRound => Mesh?.Positions.All(point => (point.XZ / Size.XZ).Length() < 0.62f) ?? false;
+
     /// <summary>Whether a point is directly above, below or inside it.</summary>
     public bool Spans(Vector3 point) => Vector2.LessThanOrEqualAll(Vector2.Abs((Rotation.Inverted * (point - Centre)).XZ), Size.XZ / 2);
 
     internal static Solid Of(PlacedShape placed)
     {
         var (box, matrix) = (placed.Shape.Bounds, placed.Matrix);
-        if (placed.Shape.Volume < BoxlikeShare * box.Size.X * box.Size.Y * box.Size.Z) return MeshOf([placed]);
-
         Vector3 x = matrix.X.AsVector3(), y = matrix.Y.AsVector3(), z = matrix.Z.AsVector3();
+        var isSkewed = Vector3.Dot(Vector3.Cross(x.Unit, y.Unit), z.Unit) is > -0.9999f and < 0.9999f;
+        if (isSkewed || placed.Shape.Volume < BoxlikeShare * box.Size.X * box.Size.Y * box.Size.Z) return MeshOf([placed]);
+
         var size = box.Size * new Vector3(x.Length(), y.Length(), z.Length());
         return new(Vector3.Transform(box.Centre, matrix), Quaternion.Facing(z, y), size, placed.Paint.Finish.Substance);
     }

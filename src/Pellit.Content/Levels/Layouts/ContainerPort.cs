@@ -11,7 +11,7 @@ static class ContainerPort
     const float QuayEdge = 30, SeaLevel = -2.4f, Deck = SeaLevel + Ships.FreighterDeck, Stack = Containers.Height, Dock = 1.2f, Upstairs = 4.6f;
     const float Long = Containers.Long, Short = Containers.Short;
 
-    static readonly Paint Apron = new(0xCBC5B8, Finish.Paving), Lawn = new(0x7FA04C, Finish.Turf), Navy = Paint.Metal(0x27476B);
+    static readonly Paint Apron = new(0xC4BDB0, Finish.Paving), Lawn = new(0x7FA04C, Finish.Turf), Navy = Paint.Metal(0x27476B);
 
     public static Layout Build()
     {
@@ -38,7 +38,7 @@ static class ContainerPort
         level.Ground(Lawn, (-260, -48), (-33, -24));
         level.Ground(Apron.Shaded(0.92f), (-33, -48), (260, -24));
         level.Ground(Lawn.Shaded(0.9f), (-400, -400), (400, -48));
-        level.Strew(seed => Markings.Stain(seed, radius: 2.4f), (-52, -23), (52, 26), count: 40).Detail();
+        level.Strew(seed => Markings.Stain(seed, radius: 2, opacity: 0.3f), (-52, -23), (52, 26), count: 30).Detail();
 
         level.Line(Harbour.QuayWall, (-260, QuayEdge), (260, QuayEdge));
         level.Line(Fences.ChainLink, (-54, -47), (-54, QuayEdge));
@@ -59,6 +59,8 @@ static class ContainerPort
         level.Line(WhiteRailing, (-15.5, Deck, Near), (15.5, Deck, Near));
         level.Line(WhiteRailing, (18.5, Deck, Near), (22, Deck, Near));
         level.Line(WhiteRailing, (-22, Deck, Far), (22, Deck, Far));
+        level.Add(Harbour.MooringLine((12, 2.8, 4)), (-48, 28.9));
+        level.Add(Harbour.MooringLine((-11, 3, 6)), (48, 28.9));
         level.Add(Containers.Stack(2, Long, 2, 1), (-8, Deck, 44), facing: 90);
         level.Add(Containers.Stack(0, Short, 2), (12, Deck, 39), facing: 90);
         level.Add(Goods.Cargo(Orange), (-10, Deck, 33.5));
@@ -110,13 +112,17 @@ static class ContainerPort
         level.Line(Fences.Railing, (-6, Stack, -10.6), (6, Stack, -10.6));
 
         level.Stripe(RoadYellow, [(-12, -3), (14, -3), (14, 11), (-12, 11), (-12, -3)]);
+        level.Stripe(RoadWhite, [(-52, -12.8), (52, -12.8)], dash: 0.8f);
+        level.Mark(Markings.Words("A1", 1.6f, RoadYellow), (-41, -1), facing: 0);
+        level.Mark(Markings.Words("C3", 1.6f, RoadYellow), (38, -2.5), facing: 180);
+        level.Mark(Markings.Hatching(6, 3, RoadYellow), (-42, -10.5));
         level.Mark(Markings.Words("B2", 3, RoadYellow), (0, 4));
         level.Add(Vehicles.Forklift(Yellow), (9, 8), facing: 235);
         level.Add(Goods.CratePile(), (-8, 8), facing: 160);
         level.Add(Goods.Cargo(Teal), (-7.5, 0));
         level.Add(Goods.Cases(), (8, 0.5), facing: 90);
         level.Add(Goods.Barrels(Red), (-28, 5));
-        level.Add(Goods.Cargo(Burlap), (-38, -6), facing: 15);
+        level.Add(Goods.Cargo(Burlap), (-37, -5), facing: 15);
         level.Add(Goods.Pipes(Steel), (-49, -6));
         level.Add(Street.Generator(Green), (22, -9));
         level.Add(Goods.Cargo(Red), (33, 1));
@@ -138,7 +144,7 @@ static class ContainerPort
         level.Mark(Markings.Manhole(), (-41, -17.3));
         level.Row(Street.Lamp(), (-32, -14), (46, -14), count: 4, facing: 180);
         level.Row(Street.BoomGate(8), (-52.8, -19.5), (52.8, -19.5), count: 2, facing: 90);
-        level.Add(Street.Sign("BERTH 7 >", Blue), (-34, -11.5), facing: 235);
+        level.Add(Street.Sign("BERTH 7 >", Blue), (-48.5, -10.5), facing: 170);
 
         level.Add(Fences.RoadBlock(), (-30, -17.5), facing: 80);
         level.Add(Vehicles.Truck(Olive, Burlap), (-9, -21.3), facing: 93);
@@ -151,9 +157,17 @@ static class ContainerPort
     static void Office(LevelBuilder level)
     {
         var sign = Street.Board("PORT OFFICE", 0.5f, Navy, White);
-        level.Add(new Building(16, 15) { Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Sign = sign }, (-22.5, -35));
-        level.Add(Goods.Cases(), (-19, -39.5));
-        level.Add(Goods.Crate(), (-16.5, Upstairs, -40.5));
+        var office = new Building(16, 15) { Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Sign = sign };
+        level.Add(office with { Lining = 0xDCD6BE, Floor = new(0xB7B9AE, Finish.Tiles) }, (-22.5, -35));
+        level.Add(Furniture.Counter(5, Teal), (-21, -37.5));
+        level.Add(Furniture.Lockers(6, Teal), (-21.5, -41.6));
+        level.Add(Furniture.Sofa(0xB5533C), (-17.5, -28.7), facing: 180);
+        level.Add(Furniture.Noticeboard(), (-17.3, -41.9));
+        level.Row(Furniture.Desk(), (-23.5, Upstairs, -40.6), (-18, Upstairs, -40.6), count: 2);
+        level.Add(Furniture.Rug(0x5C7F9C, 6, 4.5f), (-21, Upstairs, -34.5));
+        level.Add(Furniture.Table(3, 1.4f), (-21, Upstairs, -34.5));
+        level.Row(Furniture.Chair(Red), (-21.8, Upstairs, -35.5), (-20.2, Upstairs, -35.5), count: 2);
+        level.Scatter(Furniture.PottedPlant, (-15.8, -41.1), (-15.7, -28.8), (-15.8, Upstairs, -28.8));
         level.Add(Street.Skip(Yellow), (-10, -42));
         level.Add(Vehicles.Car(Red), (-8, -30), facing: 5);
 
@@ -224,16 +238,16 @@ static class ContainerPort
     {
         level.Start((-46, -18.5), facing: 55);
         level.Start((-48, -13), facing: 70);
-        level.Start((-20, -33), facing: 0);
+        level.Start((-22.5, -33), facing: 0);
         level.EnemyZones((47, 25), (32, 7), (47, -8), (34, -38), (14, -34), (18, Deck, 43), (-47, 24));
         level.Patrol("quay", (-20, 16), (-8, 14), (12, 14), (28, 17), (21, 23), (-8, 25));
         level.Patrol("yard", (-12, 3), (0, 10), (14, 4), (18, -4), (30, -3), (18, -13), (-14, -13));
         level.Patrol("warehouse", (14, -25), (14, -33), (25, -39), (34, -36), (42, -22), (24, -20));
-        level.Patrol("deck", (-17, Deck, 36), (-4, Deck, 38), (6, Deck, 35), (18, Deck, 34), (18, Deck, 44), (8, Deck, 42));
+        level.Patrol("deck", (-17, Deck, 36), (-4, Deck, 37), (6, Deck, 35), (18, Deck, 34), (18, Deck, 44), (7, Deck, 41));
 
         level.HealthKits((-44, -2), (-31, 9), (-24, 0), (-12, 12.5), (0, 8), (0, Stack, -9), (16, -1), (30, -3.5), (50, 2), (40, 14));
         level.HealthKits((-50, 27), (-32, 28), (-8, 28.5), (10, 23.5), (40, 27), (-19, Deck, 39), (1, Deck, 45), (20, Deck, 38));
-        level.HealthKits((-39, -33), (-49, -44), (-17, -30), (-20, Upstairs, -36), (-5, -44), (14, -44), (26, -41), (23, Dock, -26.5));
+        level.HealthKits((-39, -33), (-49, -44), (-17, -31), (-17, Upstairs, -37), (-5, -44), (14, -44), (26, -41), (23, Dock, -26.5));
         level.HealthKits((34, -44), (49, -31));
         level.Ammunition((-40, -10), (-22, 21), (3, Stack, -9), (-3, Deck, 39), (10, -31.5), (42, -2), (-24, Upstairs, -30), (42, -29));
         level.Weapons((-3, Stack, -9), (12, Deck, 43), (14, -36), (-18, Upstairs, -31));
@@ -242,11 +256,11 @@ static class ContainerPort
     static void Matches(LevelBuilder level)
     {
         level.Bases(red: [(-48, -14), (-42, -28.5), (-47, 14)], blue: [(49, -11), (46, -31), (49, 14)]);
-        level.FreeZones((-47, 24), (-44, -18), (-21, -33), (14, -34), (46, -31), (32, 7), (47, 25), (-17, Deck, 38), (-24, 2));
+        level.FreeZones((-47, 24), (-44, -18), (-21, -32), (14, -34), (46, -31), (32, 7), (47, 25), (-17, Deck, 38), (-24, 2));
         level.CapturePoints(a: (-18, 19), b: (0, 4), c: (24, -19.5));
         level.SpectatorView(from: (-36, 16, -24), toward: (0, 2, 8));
         level.SpectatorView(from: (40, 15, 27), toward: (-6, 2, 8));
         level.SpectatorView(from: (-19, 14, 36), toward: (8, 0, -6));
-        level.Showcase(from: (-44, 13, -22), toward: (2, 9, 22));
+        level.Showcase(from: (-36, 12, -21), toward: (1, 9.5, 22));
     }
 }

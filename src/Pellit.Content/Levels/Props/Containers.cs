@@ -55,12 +55,12 @@ public static class Containers
     static Prop Box(int livery, float length, int[] letteredSides, int doorsEnd)
     {
         var (paint, owner) = Liveries[livery % Liveries.Length];
-        var frame = paint.Shaded(0.8f);
+        var frame = paint.Shaded(0.72f);
         var box = new Prop();
-        box.Block(paint.In(Finish.Ribbed), (Width - 0.12, Height, length - 0.12));
-        box.Block(frame, (0.14, 0.2, length - 0.4)).At(Width / 2 - 0.08, 0, 0).Repeat(2, (0, Height - 0.19, 0)).MirrorX();
-        box.Block(frame, (Width - 0.4, 0.2, 0.14)).At(0, 0, length / 2 - 0.08).Repeat(2, (0, Height - 0.19, 0)).MirrorZ();
-        box.Block(frame, (0.22, Height + 0.02, 0.22)).At(Width / 2 - 0.11, 0, length / 2 - 0.11).MirrorX().MirrorZ();
+        box.Block(paint.In(Finish.Ribbed), (Width - 0.12, Height - 0.03, length - 0.12));
+        box.Block(frame, (0.14, 0.2, length - 0.4)).At(Width / 2 - 0.08, 0, 0).Repeat(2, (0, Height - 0.205, 0)).MirrorX();
+        box.Block(frame, (Width - 0.4, 0.2, 0.14)).At(0, 0, length / 2 - 0.08).Repeat(2, (0, Height - 0.205, 0)).MirrorZ();
+        box.Block(frame, (0.22, Height, 0.22)).At(Width / 2 - 0.11, 0, length / 2 - 0.11).MirrorX().MirrorZ();
         box.Add(Doors(paint)).At(0, Height / 2, length / 2 - 0.05).Turn(yaw: doorsEnd < 0 ? 180 : 0);
 
         var ink = paint == White || paint == Yellow ? Blue.Shaded(0.7f) : White;

@@ -51,6 +51,17 @@ public static class Harbour
         return bollard;
     }
 
+    /// <summary>A sagging line from a bollard at the origin up to a ship.</summary>
+    public static Prop MooringLine(Triple to)
+    {
+        var line = new Prop();
+        var (from, end) = (Vector3.Up * 0.5f, to.Value);
+        line.Tube(Burlap, 0.07f, [from, Sagging(0.33f), Sagging(0.67f), end], sides: 4);
+        return line;
+
+        Vector3 Sagging(float share) => Vector3.Lerp(from, end, share) + Vector3.Down * 0.5f;
+    }
+
     public static Prop Buoy(Paint paint)
     {
         var buoy = new Prop();

@@ -17,8 +17,9 @@ public static class Ships
         ship.Add(hull.In(Finish.Panels), Shape.Skin([Plan(1.3f, 0.88f), Plan(FreighterDeck - 0.5f, 1)]));
         ship.Add(White, Shape.Skin([Plan(FreighterDeck - 0.5f, 1), Plan(FreighterDeck - 0.02f, 1)]));
         ship.Sheet(new(0x5C8570, Finish.Panels), FreighterBeam - 0.3f, 60).At(0, FreighterDeck, -4);
+        ship.Add(Hatch()).At(0, FreighterDeck, 0).Spread(3, (0, 0, 13.5));
         ship.Blocker(Steel, (FreighterBeam, FreighterDeck, 60)).At(0, 0, -4);
-        ship.Text(White, name, 1.1f).At(0, FreighterDeck - 1.4, HalfBeam + 0.03).Turn(yaw: 90).Around(2);
+        ship.Text(White, name, 1).At(0, FreighterDeck - 1.4, HalfBeam + 0.03).Turn(yaw: 90).Around(2).At(0, 0, -26);
         ship.Add(Forecastle(hull)).At(0, FreighterDeck, 0);
         ship.Add(Deckhouse(hull)).At(0, FreighterDeck, -28);
         ship.Add(Containers.FarStack(4, 2, 3, 3, 2, 3, 1)).At(0, FreighterDeck, 28.2).Solid();
@@ -60,6 +61,15 @@ public static class Ships
         return [.. side, .. side.Select(point => point with { X = -point.X }).Reverse()];
     }
 
+    /// <summary>Low enough to walk over without noticing.</summary>
+    static Prop Hatch()
+    {
+        var hatch = new Prop();
+        hatch.Sheet(RoadYellow, 10.6f, 11.6f).At(0, 0.015, 0);
+        hatch.Block(new(0xA8604A, Finish.Panels), (10, 0.035, 11));
+        return hatch;
+    }
+
     static Prop Forecastle(Paint hull)
     {
         var bow = new Prop();
@@ -82,6 +92,10 @@ public static class Ships
         house.Panel(Window, 0.9f, 0.8f).At(0, 5, 5.02).Spread(6, (2, 0, 0)).Repeat(3, (0, 2.7, 0));
         house.Panel(Window, 0.9f, 0.8f).Turn(yaw: 90).At(6.52, 5, 1).Spread(3, (0, 0, 2.2)).Repeat(3, (0, 2.7, 0)).MirrorX();
         house.Flat(Window, Outline.Circle(0.35f, 8)).At(0, 2.1, 6.02).Spread(6, (2.6, 0, 0));
+        house.Flat(Window, Outline.Circle(0.35f, 8)).Turn(yaw: 90).At(HalfBeam - 0.18, 2.1, 0).Spread(5, (0, 0, 2.2)).MirrorX();
+        house.Torus(Orange, 0.38f, 0.2f, sides: 8, roundness: 4).Turn(pitch: 90).At(2.6, 1.4, 6.1).MirrorX();
+        house.Add(Fences.Railing(12, White)).Turn(yaw: 90).At(HalfBeam - 0.3, 3.4, 0).MirrorX();
+        house.Add(Fences.Railing(FreighterBeam - 0.6f, White)).At(0, 3.4, 5.9).MirrorZ();
         house.Box(Iron, (1.1, 2.2, 0.1)).At(0, 1.2, 6);
         house.Text(Red, "NO SMOKING", 0.7f).At(0, 3.9, 5.03);
 
@@ -92,7 +106,7 @@ public static class Ships
         house.Cone(White, 0.3f, 6, topRadius: 0.1f, sides: 6).On(0, 14.7, 2);
         house.Box(White, (4, 0.2, 0.3)).At(0, 17.2, 2).Repeat(2, (0, 1.5, 0));
 
-        house.Block(funnel, (4.2, 14, 3.6), bevel: 0.6f).Taper(0.85f, 0.85f).At(0, 3.4, -4.2);
+        house.Block(funnel, (4.2, 14, 3.2), bevel: 0.6f).Taper(0.85f, 0.85f).At(0, 3.4, -4.2);
         house.Block(Yellow, (3.9, 1.4, 3.4), bevel: 0.4f).At(0, 14.6, -4.2);
         house.Smoke(0x8A8C92, size: 7).At(0, 17.4, -4.2);
         house.Sphere(Orange, 1, sides: 8).Smooth().Scale(0.9, 1, 2.8).At(7.4, 4.4, 0).MirrorX();
