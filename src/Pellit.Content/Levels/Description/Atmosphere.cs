@@ -41,7 +41,7 @@ public sealed record Atmosphere
     public uint GroundLight { get; init; } = 0x9A8E80;
     public uint Clouds { get; init; } = 0xFFFAF2;
     public float CloudCover { get; init; } = 0.45f;
-    public float FogStart { get; init; } = 45;
-    public float FogEnd { get; init; } = 480;
+    public float FogStart { get; init; } = 60;
+    public float FogEnd { get; init; } = 720;
     public bool IsNight { get; init; }
 }

@@ -92,7 +92,7 @@ static class ContainerPort
         level.Add(Goods.Cases(), (45, 19));
         level.Add(Goods.CableDrum(Rubber), (-49, 18), facing: 30);
         level.Add(Goods.Tyres(), (-35.5, 26.5));
-        level.Row(Street.FloodlightMast(), (-30, 12.5), (30, 12.5), count: 2, facing: 180);
+        level.Row(Street.FloodlightMast(), (-42, 12.5), (30, 12.5), count: 2, facing: 180);
     }
 
     static void Yard(LevelBuilder level)
@@ -113,7 +113,7 @@ static class ContainerPort
 
         level.Stripe(RoadYellow, [(-12, -3), (14, -3), (14, 11), (-12, 11), (-12, -3)]);
         level.Stripe(RoadWhite, [(-52, -12.8), (52, -12.8)], dash: 0.8f);
-        level.Mark(Markings.Words("A1", 1.6f, RoadYellow), (-41, -1), facing: 0);
+        level.Mark(Markings.Words("A1", 1.6f, RoadYellow), (-41, -1));
         level.Mark(Markings.Words("C3", 1.6f, RoadYellow), (38, -2.5), facing: 180);
         level.Mark(Markings.Hatching(6, 3, RoadYellow), (-42, -10.5));
         level.Mark(Markings.Words("B2", 3, RoadYellow), (0, 4));
@@ -160,9 +160,9 @@ static class ContainerPort
         var office = new Building(16, 15) { Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Sign = sign };
         level.Add(office with { Lining = 0xDCD6BE, Floor = new(0xB7B9AE, Finish.Tiles) }, (-22.5, -35));
         level.Add(Furniture.Counter(5, Teal), (-21, -37.5));
-        level.Add(Furniture.Lockers(6, Teal), (-21.5, -41.6));
+        level.Row(Furniture.Lockers(2, Teal), (-22.5, -41.6), (-18.9, -41.6), count: 2);
         level.Add(Furniture.Sofa(0xB5533C), (-17.5, -28.7), facing: 180);
-        level.Add(Furniture.Noticeboard(), (-17.3, -41.9));
+        level.Add(Furniture.Noticeboard(), (-15.1, -38.2), facing: 270);
         level.Row(Furniture.Desk(), (-23.5, Upstairs, -40.6), (-18, Upstairs, -40.6), count: 2);
         level.Add(Furniture.Rug(0x5C7F9C, 6, 4.5f), (-21, Upstairs, -34.5));
         level.Add(Furniture.Table(3, 1.4f), (-21, Upstairs, -34.5));
@@ -261,6 +261,6 @@ static class ContainerPort
         level.SpectatorView(from: (-36, 16, -24), toward: (0, 2, 8));
         level.SpectatorView(from: (40, 15, 27), toward: (-6, 2, 8));
         level.SpectatorView(from: (-19, 14, 36), toward: (8, 0, -6));
-        level.Showcase(from: (-36, 12, -21), toward: (1, 9.5, 22));
+        level.Showcase(from: (-38, 13, -25), toward: (1, 9, 20));
     }
 }

@@ -1,0 +1,35 @@
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Playtest.Layouts;
+
+namespace Halvorne.Pellit.Content.Tests.Levels;
+
+public class LayoutTests
+{
+    public static TheoryData<string> Names => [.. LayoutCatalogue.Names];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_layout_holds_what_play_needs_where_it_can_be_reached(string name) =>
+        Assert.Empty(LayoutCheck.FaultsOf(LayoutCatalogue.Get(name)));
+
+    [Fact]
+    public void The_check_finds_markers_that_are_walled_in_aloft_or_cut_off()
+    {
+        var level = LevelBuilderTests.FlatLevel();
+        level.Add(Containers.Single(0), (10, 0));
+        level.Start((0, 0), facing: 0);
+        level.HealthKits((-5, 0), (10, 0), (-5, 3, 0), (10, Containers.Height, 0));
+        level.EnemyZones((0, 15), (16, 0));
+
+        var faults = LayoutCheck.FaultsOf(level.Build()).Where(fault => fault.Contains('<'));
+
+        Assert.Equal(
+            [
+                "<10, 0, 0> is blocked by Solid at <10, 1.4, 0>",
+                "<-5, 3, 0> is not on a floor",
+                "<10, 2.8, 0> cannot be reached",
+                "The enemy zone at <0, 0, 15> can be seen from the start",
+            ],
+            faults);
+    }
+}
