@@ -14,5 +14,6 @@ public static class PellitGame
         ],
     };
 
-    static IEnumerable<SceneObject> Viewing(Layout layout) => [.. layout.Objects(), layout.Markers.Showcase.ToCamera("Viewing camera")];
+    static IEnumerable<SceneObject> Viewing(Layout layout) =>
+        [.. layout.Objects(), layout.Markers.Showcase.ToCamera("Viewing camera").With(new AudioListener())];
 }

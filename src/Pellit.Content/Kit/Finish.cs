@@ -34,6 +34,9 @@ public sealed record Finish(Material Material, Substance Substance = Substance.C
     public static Finish Turf { get; } = Textured(Textures.Turf, Substance.Grass, 6);
     public static Finish Water { get; } = Textured(Textures.Water, Substance.Sand, 22, shine: 0.6f);
 
+    public static Finish Shallows { get; } = new(
+        new Material { Name = "Shallows", Texture = Textures.Water, Blending = Blending.Transparent, Shine = 0.7f }, Substance.Sand, 7);
+
     public static Finish Netting { get; } = new(
         new Material { Name = "Netting", Texture = Textures.Netting, Blending = Blending.Fade, IsDoubleSided = true }, Substance.Metal, 0.3f);
 

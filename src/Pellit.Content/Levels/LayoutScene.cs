@@ -3,12 +3,16 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>Turns a layout into the inert root objects of a scene: all that is seen and touched there, but nothing that plays.</summary>
 public static class LayoutScene
 {
-    const float LooseMass = 14;
+    const float LooseMass = 14, AmbientVolume = 0.5f;
+
+    // A plume grows to this many times its size as it rises.
+    const float PlumeGrowth = 3.6f;
 
     /// <param name="isLight">Leaves out the trimmings, for phones.</param>
     public static IEnumerable<SceneObject> Objects(this Layout layout, bool isLight = false) =>
     [
         Daylight(layout.Atmosphere),
+        new("Ambience") { new AudioSource { Clip = layout.AmbientSound, Loops = true, PlaysWhenEnabled = true, Volume = AmbientVolume } },
         new("Navigation") { new NavigationGround { Settings = new() { Area = layout.Area }, Cache = layout.Navigation } },
         .. layout.Scenery.Where(part => !isLight || part.Kind != SceneryKind.Detail).Select(Scenery),
         .. layout.Solids.Select(solid => Body("Solid", solid)),
@@ -18,6 +22,7 @@ public static class LayoutScene
         .. layout.LooseProps.Select(LooseProp),
         .. layout.Lamps.Select(Lamp),
         .. layout.Smoke.Where(smoke => !isLight || smoke.Item.BlocksSight).Select(Smoke),
+        .. layout.Fires.Select(Fire),
     ];
 
     /// <summary>A camera that only looks on.</summary>
@@ -73,5 +78,8 @@ public static class LayoutScene
     static SceneObject Lamp(Placed<Lamp> lamp) => new SceneObject("Lamp") { Position = lamp.Position }
         .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
 
-    static SceneObject Smoke(Placed<Smoke> smoke) => new SceneObject("Smoke") { Position = smoke.Position };
+    static SceneObject Smoke(Placed<Smoke> smoke) =>
+        new SceneObject("Smoke") { Position = smoke.Position }.With(Effects.Plume(smoke.Item.Colour with { A = 0.5f }, smoke.Item.Size / PlumeGrowth));
+
+    static SceneObject Fire(Placed<Fire> fire) => new SceneObject("Fire") { Position = fire.Position }.With(Effects.Blaze(fire.Item.Size));
 }

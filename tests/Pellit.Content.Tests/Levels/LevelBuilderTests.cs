@@ -15,7 +15,7 @@ public class LevelBuilderTests
 
     internal static LevelBuilder FlatLevel()
     {
-        var level = new LevelBuilder("Fixture", width: 40, depth: 40) { Atmosphere = Atmosphere.Noon, AmbientSound = "" };
+        var level = new LevelBuilder("Fixture", width: 40, depth: 40) { Atmosphere = Atmosphere.Noon };
         level.Ground(Palette.Concrete, (-30, -30), (30, 30));
         return level;
     }
@@ -42,7 +42,7 @@ public class LevelBuilderTests
     public void A_spot_on_uneven_terrain_lies_on_the_facet_that_is_walked_on()
     {
         var terrain = new Terrain(Palette.Stone, width: 40).Rolling(height: 4, length: 9).Crater((5, 5), radius: 8, depth: 3);
-        var level = new LevelBuilder("Fixture", 40, 40) { Atmosphere = Atmosphere.Noon, AmbientSound = "", Terrain = terrain };
+        var level = new LevelBuilder("Fixture", 40, 40) { Atmosphere = Atmosphere.Noon, Terrain = terrain };
         level.HealthKits((0.4, 2.2), (2.2, 0.4), (-13.7, 8.1), (19.5, -19.1));
         var layout = level.Build();
         using var play = Playthrough.Of(() => layout.Objects());

@@ -73,5 +73,5 @@ public sealed class LayoutCheck
     /// <summary>Looks from the knees up, so that a slope or a kerb does not count.</summary>
     Collider? ObstacleAt(Vector3 place, float width) => world.Physics
         .OverlapBox(place + Vector3.Up * BodyHeight * 0.7f, new Vector3(width, BodyHeight * 0.6f, width) / 2, Quaternion.Identity, Walls)
-        .FirstOrDefault();
+        .FirstOrDefault(collider => !collider.IsTrigger);
 }

@@ -7,7 +7,7 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
 
     readonly IReadOnlyList<PlacedShape> near = [.. shapes.Where(shape => !shape.Has(Role.Distant))];
 
-    public Layout Bake(string name, Bounds area, Atmosphere atmosphere, string ambientSound, Markers markers)
+    public Layout Bake(string name, Bounds area, Atmosphere atmosphere, SoundClip? ambientSound, Markers markers)
     {
         var fixedSolids = near.Where(shape => IsFixed(shape) && shape.Has(Role.Solid) && !shape.Has(Role.Cover)).ToLookup(IsTerrain);
         Solid[] built = [.. fixedSolids[false].Select(Solid.Of)];
@@ -23,6 +23,7 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
             LooseProps = Fixtures(Role.Loose, solids => Solid.Of(solids[0])),
             Lamps = Notes<Lamp>(near),
             Smoke = Notes<Smoke>(shapes),
+            Fires = Notes<Fire>(shapes),
         };
     }
 

@@ -7,11 +7,11 @@ public sealed partial class LevelBuilder
     // Flat things lie in layers, far enough apart not to flicker.
     const float PatchHeight = 0.012f, MarkingHeight = 0.026f;
 
-    /// <summary>Level, solid ground between two corners, with its top at the given height.</summary>
+    /// <summary>Level, solid ground between two corners, with its top at the given height. Its sides are not drawn.</summary>
     public void Ground(Paint paint, Pair from, Pair to, float height = 0)
     {
         var (centre, size) = Rectangle(from, to);
-        scene.Box(paint.Shaded(0.8f), size with { Y = GroundThickness }).At(centre with { Y = height - GroundThickness / 2 }).Solid().Hidden();
+        scene.Blocker(paint, size with { Y = GroundThickness }).At(centre with { Y = height - GroundThickness });
         Weathered(paint, from, to, height);
     }
 
@@ -20,12 +20,19 @@ public sealed partial class LevelBuilder
     {
         var (centre, size) = Rectangle(from, to);
         var top = Locate((centre.X, centre.Z)).Y + PatchHeight;
-        scene.Blocker(paint, size with { Y = 1 }).At(centre with { Y = top - 1 }).Mark(Role.Ground);
+        scene.Blocker(paint, size with { Y = 1 }).At(centre with { Y = top - 1 });
         Weathered(paint, from, to, top);
     }
 
     /// <summary>Open water out to the horizon.</summary>
     public void Sea(uint rgb, float height) => scene.Sheet(new(rgb, Finish.Water), 2 * WaterReach, 2 * WaterReach).At(0, height, 0).Distant();
+
+    /// <summary>A sheet of shallow water, through which the bed shows, for a pool or a hollow in the terrain.</summary>
+    public void Shallows(uint rgb, Pair from, Pair to, float height)
+    {
+        var (centre, size) = Rectangle(from, to);
+        scene.Sheet(new(Colour.Hex(rgb, 0.7f), Finish.Shallows), size.X, size.Z).At(centre with { Y = height }).Mark(Role.Ground);
+    }
 
     /// <summary>Lays a flat prop, such as one of the <see cref="Markings"/>, on the ground or on a patch.</summary>
     public Piece Mark(Prop marking, Spot at, float facing = 0) => OnGround(Add(marking, at, facing));

@@ -10,7 +10,7 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
 
     public required Atmosphere Atmosphere { get; init; }
 
-    public required string AmbientSound { get; init; }
+    public SoundClip? AmbientSound { get; init; }
 
     /// <summary>Uneven ground under the whole layout. A level without it lays its own <see cref="Ground"/> at height 0.</summary>
     public Terrain? Terrain { get; init; }

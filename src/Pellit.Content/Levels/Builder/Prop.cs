@@ -21,4 +21,6 @@ public class Prop : MeshBuilder
     public Piece Light(uint rgb, float range, float intensity = 1.5f) => Note(new Lamp(Colour.Hex(rgb), range, intensity));
 
     public Piece Smoke(uint rgb, float size, bool blocksSight = false) => Note(new Smoke(Colour.Hex(rgb), size, blocksSight));
+
+    public Piece Fire(float size) => Note(new Fire(size));
 }

@@ -15,7 +15,7 @@ static class ContainerPort
 
     public static Layout Build()
     {
-        var level = new LevelBuilder("Container port", width: 108, depth: 94) { Atmosphere = Atmosphere.Noon, AmbientSound = "Harbour" };
+        var level = new LevelBuilder("Container port", width: 108, depth: 94) { Atmosphere = Atmosphere.Noon, AmbientSound = Ambience.Harbour };
         Ground(level);
         Ship(level);
         Quay(level);

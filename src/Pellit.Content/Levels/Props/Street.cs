@@ -95,8 +95,8 @@ public static class Street
     public static Prop SmokingBarrel()
     {
         var barrel = Goods.Barrel(Rust);
-        barrel.Cone(Paint.Glow(0xFF7A24), 0.33f, 0.25f, sides: 6).Roughen(0.04f).On(0, 1.1, 0);
-        barrel.Smoke(0x77777C, size: 3.2f, blocksSight: true).At(0, 1.2, 0);
+        barrel.Fire(size: 0.7f).At(0, 1.2, 0);
+        barrel.Smoke(0x77777C, size: 4.5f, blocksSight: true).At(0, 1.2, 0);
         return barrel;
     }
 

@@ -70,6 +70,49 @@ public static class Structures
         return shelter;
     }
 
+    /// <summary>A roofed lookout with a waist-high parapet. Its stairs come up from behind.</summary>
+    public static Prop WatchTower(Paint paint, float height = 4.6f)
+    {
+        const float Width = 5, Edge = Width / 2 - 0.25f, StairWidth = 2.6f, Headroom = 4.1f;
+        var tower = new Prop();
+        tower.Block(Iron, (0.3, height, 0.3)).At(Edge, 0, Edge).Around(4).Solid();
+        tower.Beam(Iron, 0.14f, (Edge, 0.3, -Edge), (Edge, height - 0.3, Edge)).MirrorX().MirrorZ();
+        tower.Block(Plate, (Width, 0.3, Width)).At(0, height - 0.3, 0).Solid();
+        tower.Block(paint, (Width, 1.1, 0.5)).At(0, height, Edge).Solid();
+        tower.Block(paint, (0.5, 1.1, Width - 0.5)).At(Edge, height, -0.25).MirrorX().Solid();
+        tower.Add(Shelter(paint, Width, Width, Headroom)).At(0, height, 0);
+        tower.Add(Stairs(height, StairWidth)).At(0, 0, -Width / 2 - RunOf(height));
+        return tower;
+    }
+
+    /// <summary>A striped cloth canopy that hangs from a wall behind it, with its top edge at height 0.</summary>
+    public static Prop Awning(Paint cloth, float width, float depth = 2)
+    {
+        var (awning, stripes) = (new Prop(), (int)(width / 0.5f));
+        for (var i = 0; i < stripes; i++)
+        {
+            awning.Extrude((i % 2 == 0 ? cloth : White).In(Finish.Matt), width / stripes, [(0, 0), (depth, -0.7), (depth, -1), (depth - 0.05, -0.75)])
+                .At((i + 0.5) * width / stripes - width / 2, 0, 0);
+        }
+
+        return awning;
+    }
+
+    /// <summary>A low heap of broken masonry that can be walked over.</summary>
+    public static Prop Rubble(int seed, Paint paint, float radius = 2.5f)
+    {
+        var heap = new Prop();
+        heap.Cone(paint.In(Finish.Gravel), radius, radius * 0.3f, topRadius: radius * 0.3f, sides: 7).Roughen(0.1f, seed).On(0, -0.15, 0).Solid();
+        for (var i = 0; i < 9; i++)
+        {
+            var outward = Noise.Hash(i, seed);
+            heap.Box(paint.Shaded(0.75f + 0.35f * Noise.Hash(i, seed, 1)), (0.9, 0.3, 0.55)).Scale(0.5 + Noise.Hash(i, seed, 2))
+                .Turn(25 * outward, 77 * i, 15).At(radius * outward, radius * 0.3 * (1 - outward), 0).Turn(yaw: 137 * i);
+        }
+
+        return heap;
+    }
+
     /// <summary>A lattice girder of square section that stands upright; turn it for a boom or a bridge.</summary>
     public static Prop Truss(Paint paint, float length, float width, float bar = 0.22f)
     {
