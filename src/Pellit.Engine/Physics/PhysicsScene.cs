@@ -4,11 +4,12 @@ namespace Halvorne.Pellit.Engine.Physics;
 public sealed partial class PhysicsScene : IDisposable
 {
     readonly TriggerPairs triggerPairs;
+    readonly ContactPairs contactPairs = new();
 
     internal PhysicsScene()
     {
         triggerPairs = new TriggerPairs(Colliders, Layers);
-        Simulation = new BodySimulation(Colliders, Layers);
+        Simulation = new BodySimulation(Colliders, Layers, contactPairs);
         isOnRayLayer = proxy => rayMask.Contains(((ColliderPiece)proxy).Collider.Object.Layer);
     }
 
@@ -27,7 +28,7 @@ public sealed partial class PhysicsScene : IDisposable
         Simulation.Step(stepTime, Gravity);
         Colliders.CatchUp();
         triggerPairs.Step();
-        Simulation.ReportContacts();
+        contactPairs.Report();
     }
 
     /// <summary>Tells the nearest collider along the pointer's ray. Silent triggers, and all that a mover carries, are looked through.</summary>

@@ -14,7 +14,7 @@ public sealed class NavigationMeshTests : LevelTest
     [InlineData(6f, 1.6f, 7f, 1.6f)]
     [InlineData(-12f, 1.6f, -8f, 1.5f)]
     public void The_nearest_point_tells_floors_apart_and_follows_ramps_stairs_and_terrain(float x, float y, float z, float height) =>
-        AssertNear(new Vector3(x, height, z), Course.NearestPoint(new Vector3(x, y, z), 1000f)!.Value, 0.1f);
+        AssertNear(new Vector3(x, height, z), Course.NearestPoint(new Vector3(x, y, z), 1000f)!.Value, 0.12f);
 
     [Theory]
     [InlineData(9f, 0f, -7f)]

@@ -119,7 +119,7 @@ public sealed class BodyTests : LevelTest
     public void A_knee_bends_only_its_own_way_counted_from_the_pose_at_creation()
     {
         var figure = World.Add(Dummy.Build());
-        var shin = figure.GetInChildren<PinJoint>()!.Object;
+        var shin = figure.GetAllInChildren<PinJoint>().First(joint => joint.MaxAngle > 0f).Object;
         shin.LocalRotation = Quaternion.About(Vector3.Right, 60f);
         var body = shin.Require<RigidBody>();
         (body.IsKinematic, body.HasGravity) = (false, false);

@@ -7,10 +7,13 @@ namespace Halvorne.Pellit.Engine.Physics;
 /// <summary>A rigid body for as long as it falls freely: carries pose, velocity and pushes to the solver and back.</summary>
 sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 {
-    const float TopSpeed = 400f, TopSpin = 30f;
+    const float TopSpeed = 400f, TopSpin = 30f, SoftestImpact = 1f;
 
     // Limbs are slower, stiffer and harder to turn than their size says, which is what keeps a ragdoll in one piece.
     const float TopLimbSpeed = 14f, TopLimbSpin = 14f, LimbAngularDrag = 2.5f, LeastLimbSize = 0.45f;
+
+    // A body that stays this slow for this long sleeps until something disturbs it.
+    const float RestingSpeed = 0.25f, RestingSpin = 0.5f, RestingLimbSpin = 1.2f, SecondsToRest = 0.4f;
 
     // Without it whatever is round would roll for ever.
     const float RollingDrag = 2f;
@@ -61,15 +64,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
         if (isReshaped) Rebuild();
         if (!isPlaced || body.Object.Position != seenPosition || body.Object.Rotation != seenRotation) Place();
         ApplyPushes(stepTime);
-
-        bool isTouching = solverBody.Contacts.Count > 0;
-        float angularDrag = MathF.Max(body.AngularDrag, Figure is not null ? LimbAngularDrag : isTouching ? RollingDrag : 0f);
-        solverBody.Damping = (Scalar.Clamp01(body.Drag * stepTime), Scalar.Clamp01(angularDrag * stepTime));
-        solverBody.Friction = MathF.Max(body.Friction, 0f);
-        solverBody.Restitution = Scalar.Clamp01(body.Bounce);
-        solverBody.EnableCcd = body.Velocity.Length() * stepTime > thickness * 0.5f;
-        if (solverBody.AffectedByGravity != body.HasGravity) solverBody.SetActivationState(true);
-        solverBody.AffectedByGravity = body.HasGravity;
+        ApplySettings(stepTime);
         return isRebuilt;
     }
 
@@ -81,8 +76,10 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
         Quaternion rotation = solverBody.Orientation;
         body.Object.SetPose((Vector3)solverBody.Position - rotation * centre, rotation);
+        var approach = body.Velocity;
         body.Velocity = seenVelocity = wasAwake ? solverBody.Velocity : Vector3.Zero;
         body.AngularVelocity = seenSpin = wasAwake ? solverBody.AngularVelocity : Vector3.Zero;
+        if (body.Bounce > 0f) Rebound(approach);
     }
 
     /// <summary>Notes the pose as the object gives it back, so that a script's later write stands out.</summary>
@@ -104,6 +101,9 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
             solverBody.AddShape(new SolverShape(solid, shape), MassInertiaUpdateMode.Preserve);
         }
 
+        solverBody.DeactivationTime = TimeSpan.FromSeconds(SecondsToRest);
+        solverBody.DeactivationThreshold = (Figure is null ? RestingSpin : RestingLimbSpin, RestingSpeed);
+
         var squares = Vector3.Max(size, new Vector3(Figure is null ? 0.05f : LeastLimbSize));
         squares *= squares;
         inertia = (new Vector3(Vector3.Sum(squares)) - squares) * (body.Mass / 12f);
@@ -118,6 +118,30 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
         return ConvexShape.Box(bounds.Centre, bounds.Size * 0.5f, Quaternion.Identity).Placed(solid.Position, solid.Rotation);
     }
 
+    void ApplySettings(float stepTime)
+    {
+        float leastAngularDrag = Figure is not null ? LimbAngularDrag : solverBody.Contacts.Count > 0 ? RollingDrag : 0f;
+        solverBody.Damping = (Scalar.Clamp01(body.Drag * stepTime), Scalar.Clamp01(MathF.Max(body.AngularDrag, leastAngularDrag) * stepTime));
+        solverBody.EnableCcd = body.Velocity.Length() * stepTime > thickness * 0.5f;
+        solverBody.Friction = MathF.Max(body.Friction, 0f);
+        if (solverBody.AffectedByGravity == body.HasGravity) return;
+
+        solverBody.AffectedByGravity = body.HasGravity;
+        solverBody.SetActivationState(true);
+    }
+
+    /// <summary>The solver brakes a fast body ahead of the touch, and would have no speed left to bounce it with.</summary>
+    void Rebound(Vector3 approach)
+    {
+        foreach (var arbiter in solverBody.Contacts)
+        {
+            var away = (Vector3)arbiter.Handle.Data.Contact0.Normal * (arbiter.Body1 == solverBody ? -1f : 1f);
+            float impact = -Vector3.Dot(approach, away), leaving = Vector3.Dot(body.Velocity, away);
+            bool wasBraked = leaving + impact > SoftestImpact;
+            if (impact > SoftestImpact && wasBraked) body.Velocity += away * MathF.Max(0f, impact * Scalar.Clamp01(body.Bounce) - leaving);
+        }
+    }
+
     void Place()
     {
         isPlaced = true;
@@ -128,7 +152,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
     void ApplyPushes(float stepTime)
     {
         var rotation = body.Object.Rotation;
-        spinUp += rotation * (rotation.Inverted * torque / inertia);
+        if (torque != Vector3.Zero) spinUp += rotation * (rotation.Inverted * torque / inertia);
         body.Velocity = (body.Velocity + acceleration * stepTime).LimitedTo(Figure is null ? TopSpeed : TopLimbSpeed);
         body.AngularVelocity = (body.AngularVelocity + spinUp * stepTime).LimitedTo(Figure is null ? TopSpin : TopLimbSpin);
         acceleration = spinUp = torque = Vector3.Zero;

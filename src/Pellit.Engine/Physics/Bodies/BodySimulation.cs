@@ -10,7 +10,7 @@ namespace Halvorne.Pellit.Engine.Physics;
 /// Steps the falling bodies. The solver is shown only them and what lies right around them, so a level's scenery and its
 /// animated figures cost it nothing.
 /// </summary>
-sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers) : IBroadPhaseFilter, IDisposable
+sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers, ContactPairs contacts) : IBroadPhaseFilter, IDisposable
 {
     // What has fallen or flown out of the level is left alone from here on.
     const float Abyss = 5000f;
@@ -29,14 +29,13 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers) 
         SolverIterations = (6, 2),
         BroadPhaseFilter = this,
         NarrowPhaseFilter = null,
+        CcdRelaxationFactor = 1f,
     };
 
     public BodyMotion Add(RigidBody body)
     {
         var motion = new BodyMotion(body, Solver.CreateRigidBody());
         motion.SolverBody.Tag = motion;
-        motion.SolverBody.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        motion.SolverBody.BeginCollide += arbiter => NoteContact(motion, arbiter);
 
         // Parents come first, since writing a parent's pose carries its children along.
         int depth = Depth(body);
@@ -62,6 +61,7 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers) 
         solver.Step(stepTime, multiThread: false);
         foreach (var motion in motions) motion.WritePose();
         foreach (var motion in motions) motion.NotePose();
+        foreach (var motion in motions) contacts.Note(motion);
     }
 
     public void Dispose() => solver?.Dispose();
@@ -69,11 +69,13 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers) 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
-        bool isOneFigure = a.RigidBody.Tag is BodyMotion { Figure: { } figure } && figure == (b.RigidBody.Tag as BodyMotion)?.Figure;
-        return !isOneFigure && CanBump(a.Owner.Collider, b.Owner.Collider);
+        return !IsInFigureOf(a, b) && !IsInFigureOf(b, a) && CanBump(a.Owner.Collider, b.Owner.Collider);
     }
 
     bool CanBump(Collider a, Collider b) => layers.Meet(a.Object.Layer, b.Object.Layer) && !Carries(a, b) && !Carries(b, a);
+
+    static bool IsInFigureOf(SolverShape limb, SolverShape other) =>
+        limb.RigidBody.Tag is BodyMotion { Figure: { } figure } && figure == other.Owner.Body?.Object.Root;
 
     static bool Carries(Collider mover, Collider other) => mover is CapsuleMover && other.Object.IsUnder(mover.Object);
 
