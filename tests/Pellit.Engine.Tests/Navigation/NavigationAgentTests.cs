@@ -82,6 +82,20 @@ public sealed class NavigationAgentTests : LevelTest
         AssertNear(Vector3.Zero, agent.Velocity, 0.01f);
     }
 
+    [Fact]
+    public void An_obstacle_that_fills_the_only_gate_holds_an_agent_up_but_not_for_ever()
+    {
+        World.Add(Yard.Course());
+        Place(new NavigationObstacle { Radius = 0.8f });
+        var agent = Place(new NavigationAgent(), Vector3.Back * 3f);
+        agent.Destination = Vector3.Forward * 4f;
+
+        Wait(1.5f);
+        Assert.True(agent.Object.Position.Z < 0f);
+        Wait(4f);
+        AssertNear(agent.Destination, agent.Object.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(15)]

@@ -72,6 +72,21 @@ public sealed class BodyTests : LevelTest
     }
 
     [Fact]
+    public void A_small_fast_ball_bounces_and_then_rolls_to_a_halt()
+    {
+        World.Add(Yard.Floor());
+        var ball = Place(new RigidBody { Bounce = 0.5f }, Vector3.Up * 3f);
+        ball.Object.Add(new SphereCollider { Radius = 0.06f });
+        ball.Velocity = Vector3.Right * 4f;
+
+        // Half the speed gives a quarter of the height.
+        Wait(1.15f);
+        Assert.InRange(ball.Object.Position.Y, 0.65f, 0.85f);
+        Wait(8f);
+        Assert.True(ball.IsAtRest);
+    }
+
+    [Fact]
     public void A_sleeping_crate_rides_a_rising_shelf_and_falls_to_the_terrain_when_it_goes()
     {
         World.Add(Yard.Mound(radius: 8f, height: 0f));

@@ -97,6 +97,22 @@ public sealed class CapsuleMoverTests : LevelTest
     }
 
     [Theory]
+    [InlineData(14f, true)]
+    [InlineData(500f, false)]
+    public void It_shoves_a_light_crate_out_of_its_way(float mass, bool gives)
+    {
+        World.Add(Yard.Floor());
+        World.Add(Yard.Crate(new Vector3(0, 0.5f, 1), mass));
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Walk(Vector3.Forward * 0.05f);
+            World.Step();
+        }
+
+        Assert.InRange(Feet.Z, gives ? 2f : 0.1f, gives ? 6f : 0.2f);
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void Ten_minutes_of_random_sprinting_never_end_outside_or_inside_a_solid(int seed, bool writesPosition)

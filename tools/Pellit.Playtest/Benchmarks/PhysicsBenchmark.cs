@@ -1,14 +1,15 @@
+using Halvorne.Pellit.Content.Figures;
 using Halvorne.Pellit.Playtest.Fixtures;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>Rays, moving hit zones, the capsule mover and falling ragdolls, in a level of some 2,500 boxes.</summary>
+/// <summary>Rays, moving hit zones, the capsule mover and falling ragdolls, in the port.</summary>
 sealed class PhysicsBenchmark : IBenchmark
 {
     public void Run(Bench bench)
     {
         using var world = new World();
-        world.Add(Yard.Sprawl());
+        Port.AddTo(world);
         MeasureRays(bench, world);
         MeasureMover(bench, world);
         MeasureHitZones(bench, world);
@@ -21,7 +22,7 @@ sealed class PhysicsBenchmark : IBenchmark
         Ray[] rays =
         [
             .. Enumerable.Range(0, 100_000).Select(_ =>
-                new Ray((random.InUnitCircle() * 58f).AtHeight(1.6f), random.Direction() * new Vector3(1, 0.1f, 1))),
+                new Ray(Port.Anywhere(random) + Vector3.Up * 1.6f, random.Direction() * new Vector3(1, 0.1f, 1))),
         ];
 
         var all = Bench.Measure(CastAll, runs: 9, warmUpRuns: 5);
@@ -53,7 +54,7 @@ sealed class PhysicsBenchmark : IBenchmark
 
     static void MeasureHitZones(Bench bench, World world)
     {
-        var figures = Figures(world, 30);
+        var figures = Figures(world, 30, Dummy.Build);
         var frame = Bench.Measure(MoveAndShoot, warmUpRuns: 5_000);
         bench.Report("hit_zones_ms", frame.Median);
         bench.Report("hit_zones_bytes", frame.Bytes);
@@ -81,7 +82,7 @@ sealed class PhysicsBenchmark : IBenchmark
 
         Measurement Fall()
         {
-            var figures = Figures(world, 10);
+            var figures = Figures(world, 10, () => new Figure("Figure", Outfits.Ranger).Root);
             figures.ForEach(Dummy.Release);
             var step = Bench.Measure(world.Step, runs: 75, warmUpRuns: 1);
             figures.ForEach(figure => figure.Destroy());
@@ -89,6 +90,6 @@ sealed class PhysicsBenchmark : IBenchmark
         }
     }
 
-    static List<SceneObject> Figures(World world, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => world.Add(Dummy.Build().At(new Vector3(i * 2 - count, 0.3f, 0), new Vector3(10, i * 40, 0))))];
+    static List<SceneObject> Figures(World world, int count, Func<SceneObject> build) =>
+        [.. Enumerable.Range(0, count).Select(i => world.Add(build().At(new Vector3(i * 2 - count, 0.3f, 14), new Vector3(10, i * 40, 0))))];
 }

@@ -67,7 +67,8 @@ sealed class Crowd
         var apart = other.Position - self.Position;
         offset = apart.XZ;
         float sight = Sight + other.Radius;
-        return offset.LengthSquared() < sight * sight && MathF.Abs(apart.Y) < FloorHeight && other.Owner.Object != self.Owner.Object;
+        return offset.LengthSquared() < sight * sight && MathF.Abs(apart.Y) < FloorHeight
+            && other.Owner.Object != self.Owner.Object && !(self.IsBarging && other.IsObstacle);
     }
 
     /// <summary>How hard to turn left, or right if negative, to pass someone.</summary>

@@ -5,10 +5,15 @@ public sealed class NavigationAgent : Component
 {
     const float SnapRange = 4f, Arrived = 0.02f, SlowestTurningSpeed = 0.1f;
 
+    // Paths take no notice of obstacles. An agent that one has wedged against a wall for this long pushes through it.
+    const float Patience = 1f, BargingDistance = 1.8f;
+
     AgentRoute? route;
     NavigationMesh? seenMesh;
     Vector3? destination, seenPosition;
+    Vector3 heldUpAt;
     Vector2 stride;
+    float timeHeldUp;
     bool isWalking;
 
     public float Speed { get; set; } = 3.5f;
@@ -61,7 +66,7 @@ public sealed class NavigationAgent : Component
 
     public void ClearDestination() => (destination, seenPosition) = (null, null);
 
-    internal CrowdMember AsMember() => new(this, Object.Position, Velocity.XZ, Radius, isWalking);
+    internal CrowdMember AsMember() => new(this, Object.Position, Velocity.XZ, Radius, isWalking) { IsBarging = timeHeldUp > Patience };
 
     internal void Advance(Crowd crowd, float frameTime)
     {
@@ -77,6 +82,7 @@ public sealed class NavigationAgent : Component
         present.Move(crowd.Separate(AsMember(), stride) * frameTime, frameTime);
         Velocity = (present.Place.Position - from) / frameTime;
         PutObjectAt(present.Place.Position);
+        TrackHoldUp(present, frameTime);
         if (TurnsObject && isWalking) TurnAlongStride(frameTime);
     }
 
@@ -100,6 +106,15 @@ public sealed class NavigationAgent : Component
         // No faster than it can still brake from, with room to spare.
         float brakingSpeed = MathF.Min(MathF.Sqrt(Acceleration * toGo), toGo / frameTime);
         return present.Onward.Unit * MathF.Min(Speed, brakingSpeed);
+    }
+
+    void TrackHoldUp(AgentRoute present, float frameTime)
+    {
+        float headway = Vector2.Dot(Velocity.XZ, present.Onward.Unit);
+        if (timeHeldUp <= Patience) heldUpAt = present.Place.Position;
+
+        bool isHeldUp = timeHeldUp > Patience ? heldUpAt.DistanceTo(present.Place.Position) < BargingDistance : headway < 0.15f * stride.Length();
+        timeHeldUp = isWalking && isHeldUp ? timeHeldUp + frameTime : 0f;
     }
 
     void TurnAlongStride(float frameTime)

@@ -12,6 +12,9 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
     // Limbs are slower, stiffer and harder to turn than their size says, which is what keeps a ragdoll in one piece.
     const float TopLimbSpeed = 14f, TopLimbSpin = 14f, LimbAngularDrag = 2.5f, LeastLimbSize = 0.45f;
 
+    // A limb that has lain on something for a while drags more with every second, so that no corpse creeps down a slope.
+    const float SecondsToSettle = 1.2f, SettlingDrag = 25f;
+
     // A body that stays this slow for this long sleeps until something disturbs it.
     const float RestingSpeed = 0.25f, RestingSpin = 0.5f, RestingLimbSpin = 1.2f, SecondsToRest = 0.4f;
 
@@ -20,7 +23,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
     Vector3 centre, inertia, acceleration, spinUp, torque, seenPosition, seenVelocity, seenSpin;
     Quaternion seenRotation;
-    float thickness, reach;
+    float thickness, reach, timeLying;
     bool isReshaped = true, isPlaced, wasAwake;
 
     public RigidBody Body => body;
@@ -38,7 +41,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
     public void MarkReshaped() => isReshaped = true;
 
-    public void Accelerate(Vector3 linear, Vector3 angular) => (acceleration, spinUp) = (acceleration + linear, spinUp + angular);
+    public void Accelerate(Vector3 linear, Vector3 angular) => (acceleration, spinUp, timeLying) = (acceleration + linear, spinUp + angular, 0f);
 
     public void AddTorque(Vector3 more) => torque += more;
 
@@ -120,8 +123,12 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
     void ApplySettings(float stepTime)
     {
-        float leastAngularDrag = Figure is not null ? LimbAngularDrag : solverBody.Contacts.Count > 0 ? RollingDrag : 0f;
-        solverBody.Damping = (Scalar.Clamp01(body.Drag * stepTime), Scalar.Clamp01(MathF.Max(body.AngularDrag, leastAngularDrag) * stepTime));
+        bool isTouching = solverBody.Contacts.Count > 0;
+        timeLying = !solverBody.IsActive ? 0f : timeLying + (isTouching ? stepTime : 0f);
+        float settling = Figure is not null && isTouching ? MathF.Max(0f, timeLying - SecondsToSettle) * SettlingDrag : 0f;
+        float angularDrag = MathF.Max(body.AngularDrag, Figure is not null ? LimbAngularDrag : isTouching ? RollingDrag : 0f);
+
+        solverBody.Damping = (Scalar.Clamp01((body.Drag + settling) * stepTime), Scalar.Clamp01((angularDrag + settling) * stepTime));
         solverBody.EnableCcd = body.Velocity.Length() * stepTime > thickness * 0.5f;
         solverBody.Friction = MathF.Max(body.Friction, 0f);
         if (solverBody.AffectedByGravity == body.HasGravity) return;

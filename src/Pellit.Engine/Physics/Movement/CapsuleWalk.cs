@@ -9,6 +9,9 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
     // Casings and the like are walked through: stepping over each would shake the view.
     const float LitterSize = 0.25f;
 
+    // Paths take no notice of loose things, so a walker must be able to get them out of the way.
+    const float HeaviestShoved = 50f, ShoveSpeed = 1.5f;
+
     readonly List<ColliderPiece> solids = [];
     Vector3 halfAxis;
     float radius, leastGroundNormal;
@@ -102,13 +105,19 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
     {
         var start = Centre;
         float feet = Feet;
-        if (!Walk(motion)) return;
+        if (Walk(motion) is not { } wall) return;
 
         var slid = Centre;
         Centre = start;
         bool isFurther = StepOver(motion, feet) && Vector3.Dot(Centre - slid, motion.Unit) > 0.01f * motion.Length();
-        if (!isFurther) Centre = slid;
+        if (isFurther) return;
+
+        Centre = slid;
+        if (wall.Piece.Owner.Body is { IsSimulated: true, Mass: <= HeaviestShoved } loose) Shove(loose, -wall.Normal.Flat.Unit);
     }
+
+    static void Shove(RigidBody body, Vector3 direction) =>
+        body.Velocity += direction * MathF.Max(0f, ShoveSpeed - Vector3.Dot(body.Velocity, direction));
 
     bool StepOver(Vector3 motion, float feet)
     {
@@ -120,11 +129,12 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
         return Advance(ref drop) is not { } landing || IsGround(landing) && IsWithinStep(landing, feet);
     }
 
-    /// <summary>Covers level distance, up slopes and along walls. Returns whether a wall was met.</summary>
-    bool Walk(Vector3 motion)
+    /// <summary>Covers level distance, up slopes and along walls. Returns the first wall that was met.</summary>
+    Touch? Walk(Vector3 motion)
     {
         var wanted = motion;
         var lastWall = Vector3.Zero;
+        Touch? firstWall = null;
         for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
         {
             if (touch.Normal.Y >= leastGroundNormal)
@@ -134,16 +144,16 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
             }
 
             // What is too steep counts as upright, so that pushing against it gains no height.
+            firstWall ??= touch;
             var wall = touch.Normal.Flat.Unit;
-            if (wall == Vector3.Zero) return true;
 
             motion = motion.Flat.InPlane(wall);
-            bool isCornered = Vector3.Dot(motion, lastWall) < -Negligible || Vector3.Dot(motion, wanted) <= 0f;
-            if (isCornered) return true;
+            bool isCornered = wall == Vector3.Zero || Vector3.Dot(motion, lastWall) < -Negligible || Vector3.Dot(motion, wanted) <= 0f;
+            if (isCornered) break;
 
             lastWall = wall;
         }
-        return lastWall != Vector3.Zero;
+        return firstWall;
     }
 
     /// <summary>Moves up to the first solid, and leaves in <paramref name="motion"/> what remains.</summary>
