@@ -33,7 +33,7 @@ sealed class Crowd
             float room = self.Radius + other.Radius + Elbowroom, fromGoal = Vector2.Distance(other.Position.XZ, goal);
             bool takesThePlace = !other.IsWalking && distanceLeft < QueueingDistance && fromGoal < (other.IsObstacle ? room : distanceLeft);
             if (takesThePlace && offset.Length() < room && (fromGoal < room || distanceLeft < 2f * room)) return Vector2.Zero;
-            if (fromGoal >= room || other.IsWalking) veer += Veer(offset, wanted - other.Velocity, heading, room, distanceLeft);
+            if (!self.IsBarging && (fromGoal >= room || other.IsWalking)) veer += Veer(offset, wanted - other.Velocity, heading, room, distanceLeft);
         }
 
         var left = new Vector2(-heading.Y, heading.X);

@@ -5,7 +5,7 @@ public sealed class NavigationAgent : Component
 {
     const float SnapRange = 4f, Arrived = 0.02f, SlowestTurningSpeed = 0.1f;
 
-    // Paths take no notice of obstacles. An agent that one has wedged against a wall for this long pushes through it.
+    // Paths take no notice of obstacles. An agent that makes no headway for this long pushes straight on.
     const float Patience = 1f, BargingDistance = 1.8f;
 
     AgentRoute? route;
@@ -64,9 +64,11 @@ public sealed class NavigationAgent : Component
         }
     }
 
+    bool IsBarging => timeHeldUp > Patience;
+
     public void ClearDestination() => (destination, seenPosition) = (null, null);
 
-    internal CrowdMember AsMember() => new(this, Object.Position, Velocity.XZ, Radius, isWalking) { IsBarging = timeHeldUp > Patience };
+    internal CrowdMember AsMember() => new(this, Object.Position, Velocity.XZ, Radius, isWalking) { IsBarging = IsBarging };
 
     internal void Advance(Crowd crowd, float frameTime)
     {
@@ -82,7 +84,7 @@ public sealed class NavigationAgent : Component
         present.Move(crowd.Separate(AsMember(), stride) * frameTime, frameTime);
         Velocity = (present.Place.Position - from) / frameTime;
         PutObjectAt(present.Place.Position);
-        TrackHoldUp(present, frameTime);
+        TrackHoldUp(present.Place.Position, frameTime);
         if (TurnsObject && isWalking) TurnAlongStride(frameTime);
     }
 
@@ -108,13 +110,11 @@ public sealed class NavigationAgent : Component
         return present.Onward.Unit * MathF.Min(Speed, brakingSpeed);
     }
 
-    void TrackHoldUp(AgentRoute present, float frameTime)
+    void TrackHoldUp(Vector3 position, float frameTime)
     {
-        float headway = Vector2.Dot(Velocity.XZ, present.Onward.Unit);
-        if (timeHeldUp <= Patience) heldUpAt = present.Place.Position;
-
-        bool isHeldUp = timeHeldUp > Patience ? heldUpAt.DistanceTo(present.Place.Position) < BargingDistance : headway < 0.15f * stride.Length();
-        timeHeldUp = isWalking && isHeldUp ? timeHeldUp + frameTime : 0f;
+        float headway = IsBarging ? BargingDistance : MathF.Min(2f * Radius, 0.4f * Speed * Patience);
+        timeHeldUp += frameTime;
+        if (!isWalking || heldUpAt.DistanceTo(position) > headway) (heldUpAt, timeHeldUp) = (position, 0f);
     }
 
     void TurnAlongStride(float frameTime)
