@@ -11,7 +11,8 @@ static class LabelAudit
     public static List<Label> ShownLabels(World world) =>
     [
         .. world.Interface.DrawingOrder().Select(item => item.Get<Label>()).OfType<Label>()
-            .Where(label => label is { Enabled: true, Alpha: > 0 } && !string.IsNullOrWhiteSpace(label.PlainText) && !Visible(label).IsEmpty),
+            .Where(label => label is { Enabled: true, Alpha: > 0 } && !string.IsNullOrWhiteSpace(label.PlainText))
+            .Where(label => !Visible(label).IsEmpty),
     ];
 
     public static IEnumerable<string> Faults(World world)
@@ -54,9 +55,11 @@ static class LabelAudit
         return label.World.Interface.ObjectAt(point) is { } top && order.IndexOf(top) > order.IndexOf(label.Object);
     }
 
-    static bool Holds(Rect outer, Rect inner) => outer.Inset(-TolerancePixels) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
+    static bool Holds(Rect outer, Rect inner) =>
+        outer.Inset(-TolerancePixels) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
 
-    static Rect Ink(Label label) => label.TextArea.Inset(new Insets(0, label.FontSize * LeadingShare)).Transformed(label.Object.LocalToWorld);
+    static Rect Ink(Label label) =>
+        label.TextArea.Inset(new Insets(0, label.FontSize * LeadingShare)).Transformed(label.Object.LocalToWorld);
 
     static Rect Visible(Label label) => Ancestry(label.Object)
         .Select(holder => holder.Get<ShapeMask>()).OfType<ShapeMask>()

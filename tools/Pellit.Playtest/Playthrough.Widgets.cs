@@ -51,7 +51,8 @@ public sealed partial class Playthrough
         control.Object.GetInParents<ScrollView>()?.Reveal(control.Rect);
         var point = control.Rect.ScreenArea.Centre;
         if (!ScreenArea.Contains(point)) throw new PlaythroughException($"The {control} is off the screen, at {point}.");
-        if (ControlAt(point) != control) throw new PlaythroughException($"The {control} is covered by \"{World.Interface.ObjectAt(point)}\".");
+        if (ControlAt(point) != control)
+            throw new PlaythroughException($"The {control} is covered by \"{World.Interface.ObjectAt(point)}\".");
         return point;
     }
 

@@ -8,11 +8,10 @@ public sealed partial class InputState
 
     readonly Queue<Event> events = new();
     Vector2 pendingMotion, lastSentPointer;
-    float pendingNotches;
     bool mouseIsPressedAsFinger;
     int? mouseFinger;
 
-    enum EventKind { Key, Repeat, Text, Pointer, Touch, Axis }
+    enum EventKind { Key, Repeat, Text, Pointer, Wheel, Touch, Axis }
 
     public void SendKey(Key key, bool isDown)
     {
@@ -42,7 +41,7 @@ public sealed partial class InputState
 
     public void SendMouseMotion(Vector2 pixels) => pendingMotion += pixels;
 
-    public void SendWheel(float notches) => pendingNotches += notches;
+    public void SendWheel(float notches) => events.Enqueue(new Event(EventKind.Wheel) { Value = new Vector2(0f, notches) });
 
     public void SendTouch(int fingerId, TouchPhase phase, Vector2 position) =>
         events.Enqueue(new Event(EventKind.Touch) { Index = fingerId, Phase = phase, Value = position });
@@ -52,8 +51,7 @@ public sealed partial class InputState
 
     void TakeEvents()
     {
-        (MouseMotion, WheelNotches) = (pendingMotion, pendingNotches);
-        (pendingMotion, pendingNotches) = (Vector2.Zero, 0f);
+        (MouseMotion, pendingMotion, WheelNotches) = (pendingMotion, Vector2.Zero, 0f);
 
         while (events.TryPeek(out var next) && !MustWait(next)) Apply(events.Dequeue());
     }
@@ -78,6 +76,7 @@ public sealed partial class InputState
             case EventKind.Repeat: keystrokes.Add(new Keystroke(next.Key, "")); break;
             case EventKind.Text: keystrokes.Add(new Keystroke(Key.None, next.Text!)); break;
             case EventKind.Pointer: pointer = next.Value; break;
+            case EventKind.Wheel: WheelNotches += next.Value.Y; break;
             case EventKind.Touch: SetTouch(next.Index, next.Phase, next.Value); break;
             case EventKind.Axis: gamepadAxes[next.Index] = next.Value.X; break;
         }

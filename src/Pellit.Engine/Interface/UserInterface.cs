@@ -3,13 +3,14 @@ namespace Halvorne.Pellit.Engine.Interface;
 /// <summary>A world's canvases: lays them out, hands them the pointer and the keyboard, and says what they look like.</summary>
 public sealed class UserInterface
 {
-    const float Nearest = 0.1f;
+    const float NearestDistance = 0.1f;
 
     readonly World world;
     readonly PointerRouter pointers;
     readonly List<Canvas> canvases = [];
     readonly List<(Canvas Canvas, float Rank)> sorted = [];
     Painter? painter;
+    AudioSource? speaker;
     Language language;
 
     internal UserInterface(World world)
@@ -94,14 +95,23 @@ public sealed class UserInterface
         sorted.Clear();
         foreach (var canvas in canvases)
             if (canvas.Space == CanvasSpace.World && layers.Contains(canvas.Object.Layer) && canvas.IsRoot)
-                Rank(canvas, -eye.DistanceTo(canvas.Object.Position));
+                Rank(canvas, -MathF.Max(eye.DistanceTo(canvas.Object.Position), NearestDistance));
 
-        return PaintSorted(static (painter, canvas, rank, focal) => painter.PaintInWorld(canvas, focal / MathF.Max(-rank, Nearest)), focalLength);
+        return PaintSorted(static (painter, canvas, rank, focal) => painter.PaintInWorld(canvas, focal / -rank), focalLength);
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>From a source of its own, as a click often hides its button or ends the scene. Paused, it would only sound late.</summary>
+    internal void Play(SoundClip sound)
+    {
+        if (world.Audio.IsPaused) return;
+
+        if (!speaker.Exists()) speaker = world.Add(new SceneObject("Interface sounds") { OutlivesScene = true }).Add<AudioSource>();
+        speaker.PlayOnce(sound);
+    }
 
     internal void HandleInput() => world.Log.Guard(this, static screen =>
     {

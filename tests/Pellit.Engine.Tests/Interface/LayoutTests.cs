@@ -68,7 +68,8 @@ public sealed class LayoutTests : OverlayFixture
     {
         var grid = Box(0, 0, 0, 0, new GridLayout { CellSize = new(30, 20), Columns = 2, Spacing = 4, FitsContent = Dimensions.Both });
         var stretched = Box(0, 0, 10, 10);
-        var column = Show(Box(0, 0, 0, 0, new ColumnLayout { StretchesChildren = true, FitsContent = Dimensions.Both }).With(stretched, grid));
+        var column = Show(Box(0, 0, 0, 0, new ColumnLayout { StretchesChildren = true, FitsContent = Dimensions.Both })
+            .With(stretched, grid));
 
         grid.With(Box(0, 0, 1, 1), Box(0, 0, 1, 1), Box(0, 0, 1, 1));
         World.Interface.LayOut();

@@ -13,7 +13,8 @@ public sealed class PaintingTests : OverlayFixture
 
         var corners = World.Interface.PaintOverlays().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position.XY)).ToList();
 
-        Assert.Equal((new Vector2(left, bottom), new Vector2(right, top)), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        Assert.Equal((new Vector2(left, bottom), new Vector2(right, top)),
+            (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class PointerTests : OverlayFixture
         var content = NamedButton("row").Require<AnchoredRect>();
         content.Pin(Anchor.TopLeft);
         content.Size = new Vector2(100, 600);
-        var view = Show(Box(0, 200, 100, 200, new ShapeMask(), new ScrollView { Content = content }).With(content.Object)).Require<ScrollView>();
+        var view = Show(Box(0, 200, 100, 200, new ShapeMask(), new ScrollView { Content = content }).With(content.Object))
+            .Require<ScrollView>();
 
         Click(50, 100);
         Drag(from: new Vector2(50, 250), to: new Vector2(50, 350));

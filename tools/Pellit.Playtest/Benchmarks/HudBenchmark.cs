@@ -14,7 +14,8 @@ sealed class HudBenchmark : IBenchmark
         using var world = new World();
         Sprite[] icons = [Icons.Heart, Icons.Ammo, Icons.Skull, Icons.Coin, Icons.Clock, Icons.Flag];
         var plates = Enumerable.Range(0, Plates).Select(i =>
-            Plate(Glyph(icons[i % icons.Length]), Readout("", BodyType), Gauge(Accent, 120)).Pinned(Anchor.TopLeft, i % 5 * 380, i / 5 * 80));
+            Plate(Glyph(icons[i % icons.Length]), Readout("", BodyType), Gauge(Accent, 120))
+                .Pinned(Anchor.TopLeft, i % 5 * 380, i / 5 * 80));
         var labels = world.Add(Overlay("HUD", order: 0, [.. plates])).GetAllInChildren<Label>();
         string[] texts = [.. Enumerable.Range(0, 100).Select(number => $"{number} / 120")];
 

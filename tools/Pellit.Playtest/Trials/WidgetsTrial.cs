@@ -6,7 +6,8 @@ namespace Halvorne.Pellit.Playtest.Trials;
 /// <summary>Every widget of the theme, on a few screens that double as examples of how to write one.</summary>
 sealed partial class WidgetsTrial : Trial
 {
-    static readonly Texture Dusk = Landscape(0xF0A060, 0x3A3F78), Noon = Landscape(0xCFE6F2, 0x3C86D0), Dawn = Landscape(0xF4D9A0, 0x4A8F8A);
+    static readonly Texture
+        Dusk = Landscape(0xF0A060, 0x3A3F78), Noon = Landscape(0xCFE6F2, 0x3C86D0), Dawn = Landscape(0xF4D9A0, 0x4A8F8A);
 
     public override void Show(Playthrough play, string folder)
     {
@@ -17,6 +18,8 @@ sealed partial class WidgetsTrial : Trial
             play.Click("Region");
             Save("List");
             play.Click("Asia");
+            play.TypeInto("Your name", "Ann Анна ");
+            Save("Typing");
             Visit("Tiles", "Back");
             Visit("Icons", "Back");
             play.Click("HUD");
@@ -44,7 +47,8 @@ sealed partial class WidgetsTrial : Trial
         var screens = new Screens();
         yield return Backdrop();
         yield return Overlay("Widgets", order: 0,
-                Controls(screens), Tiles(screens).Hidden(), IconSheet(screens).Hidden(), Hud(screens).Hidden(), PauseDialog(screens).Hidden())
+                Controls(screens), Tiles(screens).Hidden(), IconSheet(screens).Hidden(), Hud(screens).Hidden(),
+                PauseDialog(screens).Hidden())
             .With(screens, new Localization());
     }
 

@@ -36,7 +36,7 @@ public static class Placement
 
         public SceneObject Spaced(float spacing) => item.Set<ListLayout>(layout => layout.Spacing = spacing);
 
-        /// <summary>Gathers a label's text or a layout's children at an anchor. Children keep their own size unless told to stretch.</summary>
+        /// <summary>Gathers a label's text or a layout's children at an anchor. Children stretch only if told to.</summary>
         public SceneObject Aligned(Vector2 anchor, bool stretch = false)
         {
             item.Get<Label>()?.Alignment = anchor;

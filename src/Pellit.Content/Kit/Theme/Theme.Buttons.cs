@@ -15,9 +15,11 @@ public static partial class Theme
         new(Night with { A = 0.45f }, Night with { A = 0.45f }, Accent with { A = 0.75f }, Night with { A = 0.2f });
 
     /// <summary>The amber button of what the player most likely wants: one to a screen.</summary>
-    public static SceneObject PrimaryButton(Phrase text, Sprite? icon = null) => Captioned(text, icon, Night).Clickable(Sprites.Raised, AccentLooks);
+    public static SceneObject PrimaryButton(Phrase text, Sprite? icon = null) =>
+        Captioned(text, icon, Night).Clickable(Sprites.Raised, AccentLooks);
 
-    public static SceneObject PlainButton(Phrase text, Sprite? icon = null) => Captioned(text, icon, Bright).Clickable(Sprites.Raised, SlateLooks);
+    public static SceneObject PlainButton(Phrase text, Sprite? icon = null) =>
+        Captioned(text, icon, Bright).Clickable(Sprites.Raised, SlateLooks);
 
     public static SceneObject BackButton() => PlainButton(("Back", "Назад"), Icons.Left);
 
@@ -44,10 +46,11 @@ public static partial class Theme
             RoundedMask(13,
                 Picture(picture, 0, 0, TextureFit.Cover).Stretched(),
                 Patch(Sprites.FadeUpward, Night with { A = 0.95f }).Along(Anchor.Bottom, 190)).Stretched(3),
-            Column([Heading(name).Shadowed(), .. details]).Spaced(2).Aligned(Anchor.BottomLeft, stretch: true).Stretched(new Insets(22, 18)))
+            Column([Heading(name).Shadowed(), .. details]).Spaced(2).Aligned(Anchor.BottomLeft, stretch: true)
+                .Stretched(new Insets(22, 18)))
         .Sized(420, 280).Clickable(Sprites.Rounded, SlateLooks, radius: 16);
 
-    /// <summary>An amber tick for the top right corner of a chosen tile or card, as a <see cref="TextureImage"/> with the tick on it.</summary>
+    /// <summary>Marks a chosen tile or card, in its top right corner. Scripts know it as a <see cref="TextureImage"/>.</summary>
     public static SceneObject Tick() => Picture(Sprites.Disc.Texture, 48, 48).Named("Tick").Coloured(Accent)
         .With(Glyph(Icons.Check, 28).Coloured(Night)).Pinned(Anchor.TopRight, 14, 14).Floating();
 
@@ -59,7 +62,7 @@ public static partial class Theme
     {
         var rimColour = looks == AccentLooks ? Bright : Accent;
         item.Add(Box("Rim").Backed(Sprites.Rim, rimColour, radius).Stretched().Floating().Into(out Image rim));
-        (control.Colours, control.Highlight) = (looks, rim);
+        (control.Colours, control.Highlight, control.ClickSound) = (looks, rim, Cues.Click);
         return item.Backed(face, Colour.White, radius).With(control);
     }
 

@@ -5,6 +5,7 @@ public static partial class Theme
     const float ControlWidth = 420, BarThickness = 10, BarRoom = 24;
 
     static StateLooks<Colour> WellLooks => new(Glass, Colour.Hex(0x566C99, 0.95f), Glass, Glass with { A = 0.4f });
+    static StateLooks<Colour> HandleLooks => new(Bright, AccentLooks.Highlighted, Accent, Slate);
 
     /// <summary>A <see cref="Slider"/> from 0 to 1.</summary>
     public static SceneObject SliderBar(string name, float width = ControlWidth) => Box(name,
@@ -14,7 +15,7 @@ public static partial class Theme
                     .Stretched(new Insets(16, 0)))
             .Backed(Sprites.Rounded, Slate, radius: 6).Stretched(new Insets(0, 22)))
         .Sized(width, 56)
-        .With(new Slider { Fill = fill, Handle = handle.Rect, Image = handle, Colours = new(Bright, AccentLooks.Highlighted, Accent, Slate) });
+        .With(new Slider { Fill = fill, Handle = handle.Rect, Image = handle, Colours = HandleLooks });
 
     /// <summary>A <see cref="Dropdown"/>.</summary>
     public static SceneObject Choice(string name, params ReadOnlySpan<string> options)
@@ -36,7 +37,8 @@ public static partial class Theme
             Box("Text area",
                 Body(placeholder).Coloured(Muted with { A = 0.7f }).Stretched().Into(out Label hint),
                 Body("").Named("Text").Stretched().Set<Label>(label => (label.SmallestFontSize, label.Abbreviates) = (0, false))
-                    .Into(out Label display).With(Patch(null, Accent).Named("Caret").Sized(3, 38).Pinned(Anchor.Left).Into(out Image caret)))
+                    .Into(out Label display)
+                    .With(Patch(null, Accent).Named("Caret").Sized(3, 38).Pinned(Anchor.Left).Into(out Image caret)))
             .Stretched(new Insets(22, 4)).With(new ShapeMask()))
         .Sized(ControlWidth, ControlHeight)
         .Controlled(

@@ -10,7 +10,8 @@ public static class VectorSprite
 
     /// <summary>A sprite drawn in pixels from its top left corner. The border is the margin that slicing keeps.</summary>
     public static Sprite Draw(string name, int width, int height, Action<SKCanvas> draw, float border = 0) =>
-        new(new Texture(width, height, () => Rasterise(width, height, draw)) { Name = name, Repeats = false }) { Border = new Vector4(border) };
+        new(new Texture(width, height, () => Rasterise(width, height, draw)) { Name = name, Repeats = false })
+            { Border = new Vector4(border) };
 
     /// <summary>A white icon from SVG path data on a grid of 24: shapes and lines, then holes and grooves cut out of them.</summary>
     public static Sprite Icon(string name, string shapes = "", string lines = "", string holes = "", string grooves = "") =>
@@ -47,8 +48,8 @@ public static class VectorSprite
         if (data.Length == 0) return;
 
         using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Malformed path data: {data}");
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = style, StrokeWidth = width, BlendMode = blending };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = style, StrokeWidth = width };
+        (paint.BlendMode, paint.StrokeCap, paint.StrokeJoin) = (blending, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 

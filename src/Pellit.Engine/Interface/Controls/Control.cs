@@ -25,6 +25,8 @@ public abstract class Control : Element, IPressTarget
     /// <summary>Shown only while the control is highlighted, such as a rim.</summary>
     public Widget? Highlight { get; set => Change(ref field, value); }
 
+    public SoundClip? ClickSound { get; set; }
+
     public bool IsHovered { get; internal set => Change(ref field, value); }
     public bool IsPressed => presses > 0;
 
@@ -40,7 +42,10 @@ public abstract class Control : Element, IPressTarget
 
     void IPressTarget.OnClicked(Pointer press)
     {
-        if (Interactable) OnClicked();
+        if (!Interactable) return;
+
+        if (ClickSound is not null) World.Interface.Play(ClickSound);
+        OnClicked();
     }
 
     protected internal override void OnEnabled() => ShowState();

@@ -2,6 +2,8 @@ namespace Halvorne.Pellit.Engine.Interface;
 
 public sealed partial class TextField
 {
+    bool IsControlHeld => Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl);
+
     /// <summary>Takes this frame's typing. Called while the field has the focus.</summary>
     internal void Edit()
     {
@@ -16,7 +18,7 @@ public sealed partial class TextField
         switch (stroke.Key)
         {
             case Key.None: Insert(stroke.Text); break;
-            case Key.V when Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl): Insert(World.Application.ReadClipboard()); break;
+            case Key.V when IsControlHeld: Insert(World.Application.ReadClipboard()); break;
             case Key.Backspace: RemoveAt(caretIndex - 1); break;
             case Key.Delete: RemoveAt(caretIndex); break;
             case Key.LeftArrow: MoveCaret(caretIndex - 1); break;

@@ -7,7 +7,7 @@ public sealed partial class TextField : Control
     const float BlinkPeriod = 1;
 
     [Copied] string text = "";
-    string shownText = "";
+    string dots = "";
     int caretIndex;
     float blinkTime;
 
@@ -54,10 +54,9 @@ public sealed partial class TextField : Control
         Caret?.Enabled = IsFocused && blinkTime % BlinkPeriod < BlinkPeriod / 2;
         if (Display is null) return;
 
-        if (!IsMasked) shownText = text;
-        else if (shownText.Length != text.Length || shownText.ContainsAnyExcept(MaskCharacter)) shownText = new string(MaskCharacter, text.Length);
+        if (IsMasked && dots.Length != text.Length) dots = new string(MaskCharacter, text.Length);
 
-        (Display.Text, Display.ReadsTags) = (shownText, false);
+        (Display.Text, Display.ReadsTags) = (IsMasked ? dots : text, false);
         ShowCaret(Display);
     }
 

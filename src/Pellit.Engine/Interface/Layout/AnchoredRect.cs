@@ -80,7 +80,8 @@ public sealed class AnchoredRect : Component
     public bool Contains(Vector2 screenPoint) => Area is { IsEmpty: false } area && area.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>Pins a point of this rectangle to the same point of its parent's.</summary>
-    public void Pin(Vector2 anchor, Vector2 offset = default) => (LowerAnchor, UpperAnchor, Pivot, Offset) = (anchor, anchor, anchor, offset);
+    public void Pin(Vector2 anchor, Vector2 offset = default) =>
+        (LowerAnchor, UpperAnchor, Pivot, Offset) = (anchor, anchor, anchor, offset);
 
     /// <summary>Covers the parent, but for a margin.</summary>
     public void Stretch(Insets margin = default)

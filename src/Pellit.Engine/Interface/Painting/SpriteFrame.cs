@@ -31,7 +31,9 @@ public readonly record struct SpriteFrame(Texture? Texture, Rect Area, Rect Uv, 
     /// <summary>Draws a part that is given in shares of the whole.</summary>
     internal void PaintPart(Painter painter, Rect part)
     {
-        if (!part.IsEmpty) painter.Quad(Texture, new Rect(Area.At(part.Min), Area.At(part.Max)), new Rect(Uv.At(part.Min), Uv.At(part.Max)));
+        if (part.IsEmpty) return;
+
+        painter.Quad(Texture, new Rect(Area.At(part.Min), Area.At(part.Max)), new Rect(Uv.At(part.Min), Uv.At(part.Max)));
     }
 
     /// <summary>Draws a share of a turn, clockwise from the top.</summary>

@@ -72,8 +72,11 @@ sealed class PointerRouter(World world, UserInterface screen)
         }
     }
 
-    void Move(Pointer pointer, Vector2 position, bool isPointing) =>
-        (pointer.Delta, pointer.Position, pointer.Over) = (position - pointer.Position, position, isPointing ? screen.ObjectAt(position) : null);
+    void Move(Pointer pointer, Vector2 position, bool isPointing)
+    {
+        (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
+        pointer.Over = isPointing ? screen.ObjectAt(position) : null;
+    }
 
     void Hover(Control? control)
     {

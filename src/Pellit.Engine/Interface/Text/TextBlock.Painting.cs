@@ -24,7 +24,8 @@ sealed partial class TextBlock
         {
             if (char.IsWhiteSpace(letter.Character) || letter.Character == '\0') continue;
 
-            var (area, uv) = atlas.Place(letter.Character, letter.Face, letter.Size * scale * pixelsPerUnit, letter.Position * pixelsPerUnit);
+            var pixelSize = letter.Size * scale * pixelsPerUnit;
+            var (area, uv) = atlas.Place(letter.Character, letter.Face, pixelSize, letter.Position * pixelsPerUnit);
             glyphs.Add((new Rect(area.Min / pixelsPerUnit, area.Max / pixelsPerUnit), uv, letter.Colour));
         }
     }

@@ -65,10 +65,12 @@ public sealed class Label : Widget
             if ((free & Dimensions.Horizontal) != 0) room.X = float.PositiveInfinity;
             if ((free & Dimensions.Vertical) != 0) room.Y = float.PositiveInfinity;
 
-            block.Set(Text, new TextStyle(FontSize, SmallestFontSize, Face, LetterSpacing, Alignment.X, Wraps, ReadsTags, Abbreviates), room);
+            block.Set(Text, Style, room);
             return block;
         }
     }
+
+    TextStyle Style => new(FontSize, SmallestFontSize, Face, LetterSpacing, Alignment.X, Wraps, ReadsTags, Abbreviates);
 
     internal override void FitToContent()
     {
