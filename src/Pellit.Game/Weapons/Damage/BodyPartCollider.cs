@@ -22,12 +22,12 @@ public sealed partial class BodyPartCollider : Component, ITriggerListener
 
     EnemyController? SensingEnemy => checkColliders ? EnemyController : null;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnTriggerEntered(Collider other)
     {
         if (other.Object.Tag == Tags.MeleeCollider) Flag(MeleeAttack, other);
     }
 
-    public void OnTriggerStay(Collider other)
+    public void WhileInTrigger(Collider other)
     {
         if (other.Object.Tag == Tags.Fire) Flag(FireAttack, other);
         if (SensingEnemy is not { } enemy) return;
@@ -36,7 +36,7 @@ public sealed partial class BodyPartCollider : Component, ITriggerListener
         if (other.Object.Tag is not (Tags.MeleeCollider or Tags.Fire)) SenseCharacter(enemy, other.Object.Root, touching: true);
     }
 
-    public void OnTriggerExit(Collider other)
+    public void OnTriggerLeft(Collider other)
     {
         if (SensingEnemy is not { } enemy) return;
 

@@ -24,7 +24,7 @@ public sealed partial class InventoryManager : ITriggerListener
 
     bool canDropWeapon = true;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnTriggerEntered(Collider other)
     {
         if (inMultiplayerLobby || IsRemoteCopy) return;
         if (other.Get<PickupItem>() is { Enabled: true, IsTakenByTouch: true } item) Take(item);

@@ -16,7 +16,7 @@ public sealed class ShellControll : Component, ITriggerListener
     AudioSource? _audio;
     RigidBody? _rigidbody;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnTriggerEntered(Collider other)
     {
         if (other.Get<Surface>() is not { } surface || _rigidbody is null) return;
 

@@ -17,9 +17,9 @@ public sealed class Surface : Component, ITriggerListener
     public List<SoundClip> ShellDropSounds = [];
     public SurfaceParameters.FootstepsSounds[] CharacterFootstepsSounds = [], EnemyFootstepsSounds = [];
 
-    public void OnTriggerEnter(Collider other) => Conceal(other, inGrass: true);
+    public void OnTriggerEntered(Collider other) => Conceal(other, inGrass: true);
 
-    public void OnTriggerExit(Collider other) => Conceal(other, inGrass: false);
+    public void OnTriggerLeft(Collider other) => Conceal(other, inGrass: false);
 
     protected override void OnCreated()
     {
