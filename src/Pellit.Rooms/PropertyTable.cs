@@ -6,6 +6,7 @@ public sealed class PropertyTable
     readonly JoinedRoom room;
     readonly Dictionary<string, RoomValue> confirmed, current;
     readonly Queue<Change[]> unanswered = [];
+    readonly Dictionary<string, Mask> masks = [];
 
     internal PropertyTable(JoinedRoom room, int target, Dictionary<string, RoomValue> values) =>
         (this.room, Target, confirmed, current) = (room, target, values, new(values));
@@ -43,7 +44,11 @@ public sealed class PropertyTable
     /// <summary>Lifts the oldest unanswered write, which the server has now echoed or refused.</summary>
     internal void Settle()
     {
-        foreach (var change in unanswered.Dequeue()) Refresh(change.Key);
+        foreach (var change in unanswered.Dequeue())
+        {
+            masks[change.Key] = masks[change.Key].Counting(change, -1);
+            Refresh(change.Key);
+        }
     }
 
     void Write(Change[] changes)
@@ -53,21 +58,28 @@ public sealed class PropertyTable
         if (!room.TrySendWrite(this, changes)) return;
 
         unanswered.Enqueue(changes);
-        foreach (var change in changes) current[change.Key] = change.ApplyTo(this[change.Key]);
+        foreach (var change in changes)
+        {
+            masks[change.Key] = masks.GetValueOrDefault(change.Key).Counting(change, +1);
+            current[change.Key] = change.ApplyTo(this[change.Key]);
+        }
     }
 
     void Refresh(string key)
     {
-        var isPresent = confirmed.TryGetValue(key, out var value);
-        foreach (var update in unanswered)
-        {
-            foreach (var change in update)
-            {
-                if (change.Key == key) (isPresent, value) = (true, change.ApplyTo(value));
-            }
-        }
+        var mask = masks.GetValueOrDefault(key);
+        if (mask.Sets > 0) return;
 
-        if (isPresent) current[key] = value;
+        if (mask.Additions > 0) current[key] = confirmed.GetValueOrDefault(key).Int + mask.Added;
+        else if (confirmed.TryGetValue(key, out var value)) current[key] = value;
         else current.Remove(key);
+    }
+
+    /// <summary>The unanswered changes of one key as totals, so that an echo costs the same however many there are.</summary>
+    readonly record struct Mask(int Sets, int Additions, int Added)
+    {
+        public Mask Counting(Change change, int times) => change.IsAddition
+            ? this with { Additions = Additions + times, Added = Added + times * change.Value.Int }
+            : this with { Sets = Sets + times };
     }
 }
