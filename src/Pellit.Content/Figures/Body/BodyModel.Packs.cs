@@ -60,6 +60,6 @@ sealed partial class BodyModel
     {
         pack.Cylinder(outfit.Gear.In(Finish.Metal), 0.19f, 0.15f, sides: 10, bevel: 0.025f).Turn(pitch: 90).At(0, 0, -0.085);
         pack.Cylinder(outfit.Accent, 0.07f, 0.03f, sides: 6).Turn(pitch: 90).At(0, 0, -0.165);
-        pack.Tube(Paint.Metal(0xD2A441), 0.028f, [(0.14, -0.1, -0.08), (0.22, -0.22, -0.02), (0.23, -0.25, 0.12), (0.15, -0.2, 0.25)], sides: 4);
+        pack.Tube(Paint.Metal(0xD2A441), 0.028f, [(0.14, -0.1, -0.08), (0.22, -0.22, -0.02), (0.2, -0.3, 0.07)], sides: 4);
     }
 }

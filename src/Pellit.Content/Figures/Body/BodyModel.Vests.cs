@@ -36,7 +36,7 @@ sealed partial class BodyModel
     void AddHeavyArmour()
     {
         Trunk(Straps, (1.07, 0.004, 0.164, 0.122), (1.22, 0.005, 0.178, 0.134));
-        Trunk(outfit.Gear, (1.19, 0.006, 0.172, 0.132), (1.32, 0.012, 0.2, 0.162), (1.43, 0.004, 0.19, 0.15), (1.5, -0.006, 0.12, 0.105));
+        Trunk(outfit.Gear, (1.19, 0.006, 0.172, 0.132), (1.32, 0.012, 0.2, 0.162), (1.44, 0.004, 0.21, 0.15), (1.505, -0.006, 0.2, 0.1));
         body.Box(outfit.Accent, (0.12, 0.03, 0.012)).Turn(pitch: -8).At(0, 1.37, 0.16 * deep).Mark(OnChest);
         body.Box(outfit.Gear, (0.13, 0.13, 0.025)).Taper(0.55f, 1).Turn(roll: 180).At(0, 0.925, 0.118 * deep).Mark(Skinning.Trunk);
 
@@ -48,13 +48,13 @@ sealed partial class BodyModel
 
     void AddCoat()
     {
-        Trunk(outfit.Gear, (1.04, 0, 0.16, 0.116), (1.14, 0.004, 0.162, 0.118), (1.32, 0.008, 0.196, 0.142), (1.46, 0, 0.2, 0.122));
+        Trunk(outfit.Gear, (1.04, 0, 0.16, 0.116), (1.14, 0.004, 0.162, 0.118), (1.32, 0.008, 0.196, 0.142), (1.45, 0, 0.208, 0.124));
         body.Loft(outfit.Gear.Shaded(0.9f),
         [
-            ((LegX + 0.022, 0.56, -0.02), 0.122 * wide, 0.15 * deep), ((LegX + 0.004, 0.78, -0.012), 0.112 * wide, 0.14 * deep),
-            ((0.06, 1, 0), 0.108 * wide, 0.116 * deep),
+            ((0.07, 0.55, -0.02), 0.175 * wide, 0.168 * deep), ((0.064, 0.8, -0.014), 0.16 * wide, 0.148 * deep),
+            ((0.04, 1, 0), 0.135 * wide, 0.118 * deep),
         ]).MirrorX().Mark(Skinning.Skirt);
-        body.Box(Straps, (0.055, 0.46, 0.02)).Turn(pitch: 4, roll: 32).At(0, 1.27, 0.134 * deep).Mark(Skinning.Trunk);
+        body.Box(Straps, (0.05, 0.38, 0.03)).Turn(roll: 24).Turn(pitch: 4).At(0, 1.23, 0.122 * deep).Mark(Skinning.Trunk);
     }
 
     void AddRags()
@@ -78,7 +78,7 @@ sealed partial class BodyModel
 
     void AddShoulderStraps(Paint paint, double from, double clearance = 0)
     {
-        (double Y, double Z)[] front = [(from, from < 1.2 ? 0.1 : 0.122), (Math.Max(from + 0.02, 1.32), 0.127), (1.455, 0.098), (1.505, 0.03)];
+        (double Y, double Z)[] front = [(from, from < 1.2 ? 0.1 : 0.122), (Math.Max(from + 0.02, 1.32), 0.127), (1.455, 0.104), (1.512, 0.04)];
         Vector3[][] rings = [.. front.Select(point => Ring(point.Y, point.Z)), .. Enumerable.Reverse(front).Select(point => Ring(point.Y, 0.006 - point.Z))];
         body.Add(paint, Shape.Skin(rings)).MirrorX().Mark(Skinning.Trunk);
 

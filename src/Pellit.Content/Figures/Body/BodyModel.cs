@@ -32,9 +32,9 @@ sealed partial class BodyModel
 
     void AddTrunk()
     {
-        Trunk(outfit.Trousers, (0.84, 0, 0.06, 0.07), (0.92, -0.01, 0.172, 0.124), (1.03, 0, 0.156, 0.11));
-        Trunk(outfit.Shirt, (1.02, 0, 0.15, 0.104), (1.14, 0.004, 0.152, 0.108), (1.32, 0.008, 0.188, 0.132), (1.45, 0, 0.2, 0.114),
-            (1.52, -0.008, 0.085, 0.07)).FadeFrom(outfit.Shirt.Colour.Shaded(0.8f));
+        Trunk(outfit.Trousers, (0.83, -0.004, 0.07, 0.068), (0.95, -0.008, 0.172, 0.114), (1.03, 0, 0.156, 0.11));
+        Trunk(outfit.Shirt, (1.02, 0, 0.15, 0.104), (1.14, 0.004, 0.152, 0.108), (1.32, 0.008, 0.188, 0.132), (1.44, 0, 0.205, 0.116),
+            (1.485, -0.004, 0.2, 0.074), (1.53, -0.008, 0.075, 0.062)).FadeFrom(outfit.Shirt.Colour.Shaded(0.8f));
         Trunk(Straps, (0.99, 0, 0.172, 0.124), (1.04, 0, 0.166, 0.12));
         body.Box(Steel, (0.055, 0.04, 0.016)).At(0, 1.015, 0.113 * deep).Mark(Skinning.Trunk);
         body.Loft(outfit.Skin.Shaded(0.85f), [((0, 1.49, -0.005), 0.058, 0.058), ((0, 1.62, 0), 0.05, 0.052)], 6).Mark(Skinning.Neck);
@@ -47,7 +47,7 @@ sealed partial class BodyModel
     void AddLegs()
     {
         Limb(outfit.Trousers, Skinning.Leg, LegX, (0.25, -0.004, 0.054), (0.3, -0.006, 0.07), (0.43, -0.004, 0.07), (0.5, 0.006, 0.07),
-            (0.57, 0.004, 0.076), (0.78, 0.002, 0.097), (0.93, -0.006, 0.09)).FadeFrom(outfit.Trousers.Colour.Shaded(0.78f));
+            (0.57, 0.004, 0.076), (0.76, 0.002, 0.096), (0.88, -0.006, 0.1), (0.97, -0.004, 0.07)).FadeFrom(outfit.Trousers.Colour.Shaded(0.78f));
 
         var outside = LegX + 0.088 * deep;
         var thigh = Skinning.Rigid(HumanBone.RightThigh);
@@ -87,7 +87,7 @@ sealed partial class BodyModel
     void AddArms()
     {
         (double Y, double Z, double Radius)[] arm =
-            [(0.87, 0, 0.034), (1.04, 0, 0.05), (1.09, 0, 0.051), (1.14, -0.003, 0.049), (1.19, 0, 0.053), (1.3, 0, 0.062), (1.43, 0, 0.072), (1.495, 0, 0.042)];
+            [(0.87, 0, 0.034), (1.04, 0, 0.05), (1.09, 0, 0.051), (1.14, -0.003, 0.049), (1.19, 0, 0.053), (1.3, 0, 0.062), (1.42, 0, 0.069), (1.475, 0, 0.044)];
         var hem = outfit.Sleeves switch { Sleeves.Short => 5, Sleeves.Rolled => 2, _ => 0 };
         Limb(outfit.Shirt, Skinning.Arm, ArmX, arm[hem..]);
         if (hem > 0)

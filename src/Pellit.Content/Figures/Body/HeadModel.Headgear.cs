@@ -29,6 +29,7 @@ sealed partial class HeadModel
     void AddPonytail()
     {
         AddHair();
+        head.Box(outfit.Hair, (0.018, 0.13, 0.055)).Taper(0.5f, 0.2f).Turn(yaw: -12, roll: 180).At(0.087, 0.09, 0.038).MirrorX();
         head.Box(outfit.Hair, (0.085, 0.04, 0.024)).Turn(pitch: -12, yaw: -16, roll: 20).At(-0.032, 0.152, 0.094);
         head.Cylinder(outfit.Accent, 0.026f, 0.03f, sides: 6).Turn(pitch: -60).At(0, 0.18, -0.105);
         head.Loft(outfit.Hair, [((0, -0.04, -0.15), 0.006, 0.006), ((0, 0.06, -0.165), 0.034, 0.03), ((0, 0.16, -0.158), 0.04, 0.038),
@@ -37,7 +38,8 @@ sealed partial class HeadModel
 
     void AddTufts()
     {
-        head.Cone(outfit.Hair, 0.035f, 0.07f, sides: 4).At(0, 0.11, 0).Turn(pitch: -48).Around(5).At(0, 0.1, -0.012);
+        AddNape();
+        head.Sphere(outfit.Hair, 0.05f, sides: 5).Scale(1, 0.7, 1.3).Turn(roll: 35).At(-0.05, 0.178, 0.005);
         head.Sphere(outfit.Accent, 0.042f, sides: 5).At(0.036, 0.172, 0.032);
     }
 
@@ -86,8 +88,8 @@ sealed partial class HeadModel
         Shell(outfit.Hat, (-0.045, 0.03, 0.06, 0.085), (0.02, 0.012, 0.102, 0.122), (0.13, 0, 0.112, 0.128), (0.2, -0.004, 0.094, 0.11),
             (0.235, -0.008, 0.048, 0.062));
         Shell(Dark, (0.062, 0.022, 0.102, 0.116), (0.138, 0.018, 0.106, 0.119));
-        Shell(outfit.Lenses, (0.084, 0.04, 0.09, 0.101), (0.12, 0.038, 0.093, 0.103));
-        head.Box(Dark, (0.05, 0.045, 0.02)).Turn(pitch: 12).At(0, 0.008, 0.12);
+        Shell(outfit.Lenses, (0.084, 0.03, 0.103, 0.113), (0.12, 0.028, 0.105, 0.114));
+        head.Box(Dark, (0.01, 0.036, 0.02)).Spread(3, (0.02, 0, 0)).Turn(pitch: 10).At(0, 0.014, 0.117);
         head.Cylinder(outfit.Shirt, 0.044f, 0.03f, sides: 6).Turn(roll: 90).At(0.106, 0.085, -0.008).MirrorX();
         head.Box(outfit.Accent, (0.032, 0.03, 0.15)).Taper(0.8f, 0.7f).At(0, 0.228, -0.008);
     }

@@ -63,15 +63,15 @@ public sealed record Gait
         return new Gait
         {
             Speed = speed,
-            Posture = Poses.Upright with { Hips = Vector3.Down * By(0.034f, 0.06f, 0.07f) },
+            Posture = Poses.Upright with { Hips = Vector3.Down * By(0.024f, 0.048f, 0.056f) },
             CycleTime = CycleTimeBySpeed.At(speed),
-            Lift = By(0.06f, 0.27f, 0.44f),
-            Bob = By(-0.018f, 0.034f, 0.036f),
+            Lift = By(0.06f, 0.24f, 0.38f),
+            Bob = By(-0.016f, 0.032f, 0.034f),
             Sway = By(0.02f, 0.012f, 0.006f),
             Twist = By(5f, 8f, 11f),
             Lean = By(3f, 9f, 21f),
             ArmSwing = By(18f, 32f, 54f),
-            ElbowBend = By(22f, 82f, 88f),
+            ElbowBend = By(20f, 88f, 90f),
             StepVolume = By(0.35f, 0.55f, 0.9f),
         };
     }

@@ -11,6 +11,9 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
     // Beyond this heading the figure backs up rather than twisting its hips any further.
     const float WidestForwardHeading = 100f;
 
+    // The share of a stride by which a runner's heel trails while the knee comes through.
+    const float HeelLag = 0.025f;
+
     float Running => Scalar.Progress(0.55f, 0.35f, gait.Contact);
 
     bool BacksUp => MathF.Abs(gait.Heading) > WidestForwardHeading;
@@ -64,7 +67,7 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
         var ahead = LeftLegAhead(phase) * (int)side * amount;
         var bend = gait.ElbowBend * amount;
         return HandPose.Hanging(side,
-            swing: gait.Posture.Torso.X * 0.8f + gait.ArmSwing * (ahead - 0.25f * Running),
+            swing: gait.Posture.Torso.X * 0.8f + gait.ArmSwing * (ahead - 0.12f * Running),
             bend: MathF.Max(8f, bend + 0.4f * gait.ArmSwing * ahead),
             spread: 11f + 3f * Running,
             across: 12f + bend * (0.12f + 0.1f * ahead),
@@ -103,9 +106,10 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
 
         // At speed a foot that started and stopped gently would be left out of the leg's reach at both ends.
         var travelled = float.Lerp(Scalar.Smooth(progress), progress, 0.38f * Running);
+        if (!BacksUp) travelled -= HeelLag * Running * Scalar.Sin(180f * progress) * Scalar.Sin(180f * progress);
         var arc = MathF.Max(0f, Scalar.Sin(180f * MathF.Pow(progress, BacksUp ? 1f : 0.8f)));
         var drag = side == BodySide.Right ? gait.Limp : 0f;
-        var lift = gait.Lift * arc * amount * (1f - drag) * (BacksUp ? 0.7f : 1f);
+        var lift = gait.Lift * arc * amount * (1f - drag) * (BacksUp ? 0.55f : 1f);
         var trailing = Scalar.Sin(180f * Scalar.Progress(0f, 0.7f, progress)) * (lift * 90f + drag * 20f);
         var roll = Scalar.Blend(LeavingRoll, LandingRoll, Scalar.Smooth(Scalar.Progress(0.15f, 0.95f, progress))) + trailing;
         return (new RootPose(Vector3.Lerp(from.Position, to.Position, travelled) + Vector3.Up * lift, float.Lerp(from.Yaw, to.Yaw, travelled)), roll);

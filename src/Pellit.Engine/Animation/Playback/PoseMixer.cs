@@ -58,24 +58,29 @@ sealed class PoseMixer(Skeleton skeleton)
         }
     }
 
-    // Turns each branch by the difference between its parent as the layers below hold it and as this layer's clips do.
+    // Turns each branch about the upright axis, from where the layers below have its parent face to where this layer's clips do.
     void Steady(BoneMask mask, LayerPlayer layer)
     {
         foreach (var top in mask.Tops)
         {
             var parent = skeleton[top].Parent;
-            var undoParent = skeleton.InRoot(Pose, parent).Rotation.Inverted;
+            var below = skeleton.InRoot(Pose, parent).Rotation;
+            var turn = 0f;
             foreach (var playing in layer.Clips)
             {
                 if (!Fits(playing.Clip)) continue;
 
                 var (from, to, share) = playing.Clip.FramesAt(playing.To);
                 var intended = Quaternion.Lerp(skeleton.InRoot(from, parent).Rotation, skeleton.InRoot(to, parent).Rotation, share);
-                var turn = Quaternion.Lerp(Quaternion.Identity, undoParent * intended, mask.Steadiness * playing.Weight * layer.Weight);
-                rotations[top] = (turn * rotations[top].AsQuaternion()).AsVector4();
+                turn += Scalar.AngleDifference(Heading(below), Heading(intended)) * playing.Weight;
             }
+
+            var steadying = Quaternion.About(below.Inverted * Vector3.Up, turn * layer.Weight * mask.Steadiness);
+            rotations[top] = (steadying * rotations[top].AsQuaternion()).AsVector4();
         }
     }
+
+    static float Heading(Quaternion rotation) => 2f * Scalar.Atan2(rotation.Y, rotation.W);
 
     void Finish(int[] bones)
     {

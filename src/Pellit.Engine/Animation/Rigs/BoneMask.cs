@@ -17,8 +17,8 @@ public sealed class BoneMask
     }
 
     /// <summary>
-    /// How far the branches ignore the turning of what they hang on: at 0 an upper body rocks with the hips, at 1 it faces
-    /// exactly as its own clip has it.
+    /// How far the branches ignore the turning of what they hang on: at 0 an upper body swings round with the hips, at 1 it
+    /// keeps the heading of its own clip. It leans with the hips either way.
     /// </summary>
     public float Steadiness { get; init; }
 

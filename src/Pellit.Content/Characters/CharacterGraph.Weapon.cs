@@ -1,0 +1,46 @@
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Content.Characters;
+
+public sealed partial class CharacterGraph
+{
+    // Empty until a weapon overrides them, so that the body's own arms show through.
+    readonly AnimationClip weaponIdle = new(CharacterClips.WeaponIdle, 1f, Loops: true);
+    readonly AnimationClip weaponWalk = new(CharacterClips.WeaponWalk, 1f, Loops: true);
+    readonly AnimationClip weaponRun = new(CharacterClips.WeaponRun, 1f, Loops: true);
+    readonly AnimationClip weaponTake = new(CharacterClips.TakeWeapon, 0.4f);
+    readonly AnimationClip weaponAttack = new(CharacterClips.WeaponAttack, 0.2f);
+    readonly AnimationClip weaponReload = new(CharacterClips.WeaponReload, 1f);
+
+    void AddWeaponLayers()
+    {
+        var skeleton = HumanRig.Skeleton;
+        var fingers = HumanRig.Sides.SelectMany(side => Enumerable.Range(0, 5).Select(finger => HumanBone.LeftThumb1.On(side) + 3 * finger));
+
+        AddWeaponStates(graph.Layer(new BoneMask(skeleton, HumanRig.UpperBody) { Steadiness = 1f }, weight: 0f, inverseKinematics: true));
+        AddWeaponStates(graph.Layer(new BoneMask(skeleton, HumanRig.UpperBody) { Steadiness = 0.85f }, weight: 0f, inverseKinematics: true));
+        graph.Layer(new BoneMask(skeleton, [.. fingers]), weight: 0f).State(CharacterStates.Idle, weaponIdle);
+    }
+
+    void AddWeaponStates(GraphLayer layer)
+    {
+        var idle = layer.State(CharacterStates.Idle, weaponIdle);
+        var walk = layer.State(CharacterStates.Walk, weaponWalk);
+        var run = layer.State(CharacterStates.Run, weaponRun, speedFactor: runMultiplier);
+        var attacking = layer.State(CharacterStates.Attack, weaponAttack);
+        var reloading = layer.State("Reload", weaponReload);
+
+        // A weapon cannot fire until the first-person layer has been seen in Idle, so a take always leaves by way of it.
+        layer.State(CharacterStates.TakeWeapon, weaponTake).To(idle, fade: ActionFade, after: 1f);
+
+        new[] { idle, walk, run, attacking }.To(reloading, reload, fade: 0.12f);
+        new[] { idle, walk, run }.To(attacking, attack, fade: 0.04f);
+        reloading.To(idle, !reload, fade: 0.15f);
+
+        // The flag may clear before a throw has let go or a recoil has settled: the clip is played out first.
+        attacking.To(idle, !attack, fade: 0.08f, after: 0.9f);
+
+        var carrying = move & (canWalkWithWeapon | noWeapons);
+        new[] { idle, walk, run }.To(idle, !carrying).To(walk, carrying & !sprint).To(run, carrying & sprint);
+    }
+}
