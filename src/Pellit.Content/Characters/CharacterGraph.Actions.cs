@@ -23,7 +23,7 @@ public sealed partial class CharacterGraph
         // Ground close ahead means a stair or a kerb, which is walked down.
         grounded.Concat([soft, running, hard])
             .To(leap, Outside & jump & move, ActionFade)
-            .To(hop, Outside & jump, fade: 0.06f)
+            .To(hop, Outside & jump, ActionFade)
             .To(stepOff, Outside & !onFloor & !onFloorAhead);
 
         var landed = (onFloor & !jump) | firstPerson;

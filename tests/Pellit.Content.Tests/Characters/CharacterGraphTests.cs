@@ -92,7 +92,8 @@ public sealed class CharacterGraphTests : IDisposable
             Animator.Ease(CharacterParams.Horizontal, Scalar.Sin(frame), 0.5f, 1f / 60f);
             var before = Array.ConvertAll(watched, InFigure);
             world.Step();
-            Assert.All(watched.Zip(before), pair => Assert.InRange(InFigure(pair.First).DistanceTo(pair.Second), 0f, 0.15f));
+            var step = watched.Zip(before).Max(pair => InFigure(pair.First).DistanceTo(pair.Second));
+            Assert.True(step < 0.15f, $"Moved {step} in one frame, leaving \"{Animator.StateName(0)}\".");
         }
 
         Vector3 InFigure(HumanBone bone) => figure.Root.PointToLocal(figure[bone].Position);

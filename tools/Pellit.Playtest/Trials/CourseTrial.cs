@@ -19,6 +19,12 @@ sealed class CourseTrial : Trial
         Strip("crouch", runner, 0.08f, () => animator.Set(CharacterParams.Crouch, true));
         Strip("stop", runner, 0.06f, () => animator.Set(CharacterParams.Move, false));
 
+        animator.Reset();
+        animator.Set(CharacterParams.Move, true);
+        play.Wait(1f);
+        Strip("jump", runner, 0.08f, () => animator.Set(CharacterParams.Jump, true));
+        Strip("land", runner, 0.06f, () => animator.Set(CharacterParams.Jump, false));
+
         var faller = Enter(play, Outfits.Rifleman, from: 20f);
         faller.Animator.Set(CharacterParams.Move, true);
         play.Wait(1f);
@@ -84,7 +90,7 @@ sealed class CourseTrial : Trial
         model.Cylinder(0xD63A2Fu, 0.02f, 1f).Turn(roll: 90);
         var (mesh, materials) = model.ToModel("Bar");
         figure.Root.Add(new BarCarrier { Bar = figure.Root.Add(new SceneObject("Bar") { new MeshRenderer(mesh, materials) }), FollowsGround = true });
-        figure.Animator.Overrides[CharacterClips.WeaponIdle] = Movement.Holding(Poses.Upright.WithHands(HandPose.Hanging(BodySide.Right, grip: 0.75f))).ToClip("Grip");
+        figure.Animator.Overrides[CharacterClips.WeaponIdle] = Movement.Holding(Poses.Upright.WithHands(ArmPose.Hanging(BodySide.Right, grip: 0.75f))).ToClip("Grip");
         figure.Animator.SetWeight(CharacterLayers.UpperBody, 1f);
     }
 }

@@ -3,7 +3,7 @@ namespace Halvorne.Pellit.Content.Figures;
 /// <summary>What a human does when not walking: standing, jumping, falling and landing. None of it moves the root.</summary>
 public static class Movements
 {
-    static readonly Pose Squat = Poses.Standing.WithHands(HandPose.Hanging(BodySide.Right, swing: 30f, bend: 50f, spread: 24f)) with
+    static readonly Pose Squat = Poses.Standing.WithHands(ArmPose.Hanging(BodySide.Right, swing: 30f, bend: 50f, spread: 24f)) with
     {
         Hips = new(0f, -0.24f, -0.07f), Pelvis = new(20f, 5f, 0f), Torso = new(24f, 0f, 0f), Head = new(10f, 0f, 0f),
     };
@@ -23,8 +23,8 @@ public static class Movements
         (0f, Pose.Blend(Poses.Standing, Squat, 0.5f)),
         (0.13f, new Pose { Torso = new(-3f, 0f, 0f), Head = new(-8f, 0f, 0f) }
             .WithFeet(new FootPose(new(0.11f, 0f, -0.1f), Yaw: 6f, Roll: 50f))
-            .WithHands(HandPose.Hanging(BodySide.Right, swing: 62f, bend: 62f, spread: 22f, grip: 0.8f))),
-        (0.48f, Poses.Falling.WithHands(HandPose.Hanging(BodySide.Right, swing: 30f, bend: 72f, spread: 38f, grip: 0.7f)) with
+            .WithHands(ArmPose.Hanging(BodySide.Right, swing: 62f, bend: 62f, spread: 22f, grip: 0.8f))),
+        (0.48f, Poses.Falling.WithHands(ArmPose.Hanging(BodySide.Right, swing: 30f, bend: 72f, spread: 38f, grip: 0.7f)) with
         {
             Pelvis = new(-6f, 0f, 0f), Torso = new(16f, 0f, 0f), Head = new(6f, 0f, 0f),
             LeftFoot = new(new(-0.13f, 0.44f, 0.14f), Yaw: -8f, Roll: 24f), RightFoot = new(new(0.14f, 0.32f, -0.1f), Yaw: 8f, Roll: 44f),
@@ -80,14 +80,14 @@ public static class Movements
         Torso = new(12f, -12f * reach, 0f),
         LeftFoot = new(new(-0.1f, front.Y, front.X), Roll: 12f),
         RightFoot = new(new(0.1f, back.Y, back.X), Roll: 62f),
-        LeftHand = HandPose.Hanging(BodySide.Left, swing: -48f * reach, bend: 62f, spread: 26f, grip: 0.8f),
-        RightHand = HandPose.Hanging(BodySide.Right, swing: 58f * reach, bend: 88f, spread: 20f, across: 24f, grip: 0.8f),
+        LeftHand = ArmPose.Hanging(BodySide.Left, swing: -48f * reach, bend: 62f, spread: 26f, grip: 0.8f),
+        RightHand = ArmPose.Hanging(BodySide.Right, swing: 58f * reach, bend: 88f, spread: 20f, across: 24f, grip: 0.8f),
     };
 
     static Pose Grounded(float depth) => Squat with
     {
         Hips = new(0f, -depth, -0.16f), Pelvis = new(38f, 0f, 0f), Torso = new(62f, -12f, 0f), Chest = new(10f, 0f, 0f), Head = new(36f, 0f, 0f),
-        LeftHand = HandPose.Hanging(BodySide.Left, swing: -14f, bend: 44f, spread: 34f),
-        RightHand = HandPose.Hanging(BodySide.Right, swing: 66f, bend: 22f, spread: 8f, grip: 1f),
+        LeftHand = ArmPose.Hanging(BodySide.Left, swing: -14f, bend: 44f, spread: 34f),
+        RightHand = ArmPose.Hanging(BodySide.Right, swing: 66f, bend: 22f, spread: 8f, grip: 1f),
     };
 }

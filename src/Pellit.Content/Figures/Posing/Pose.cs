@@ -26,8 +26,8 @@ public readonly record struct Pose
 
     public FootPose LeftFoot { get; init; }
     public FootPose RightFoot { get; init; }
-    public HandPose LeftHand { get; init; }
-    public HandPose RightHand { get; init; }
+    public ArmPose LeftHand { get; init; }
+    public ArmPose RightHand { get; init; }
 
     /// <summary>The same pose with left and right swapped.</summary>
     public Pose Mirrored => new()
@@ -45,10 +45,10 @@ public readonly record struct Pose
 
     public FootPose Foot(BodySide side) => side == BodySide.Left ? LeftFoot : RightFoot;
 
-    public HandPose Hand(BodySide side) => side == BodySide.Left ? LeftHand : RightHand;
+    public ArmPose Hand(BodySide side) => side == BodySide.Left ? LeftHand : RightHand;
 
     /// <summary>The pose with both arms held alike, given the right one.</summary>
-    public Pose WithHands(HandPose right) => this with { LeftHand = right.Mirrored, RightHand = right };
+    public Pose WithHands(ArmPose right) => this with { LeftHand = right.Mirrored, RightHand = right };
 
     /// <summary>The pose with both feet placed alike, given the right one.</summary>
     public Pose WithFeet(FootPose right) => this with { LeftFoot = right.Mirrored, RightFoot = right };

@@ -62,7 +62,7 @@ public sealed class PoseSolver
         Bend(HumanBone.LeftToes.On(side), Quaternion.FromAngles(-pressedToes, 0f, 0f));
     }
 
-    void PlaceArm(BodySide side, HandPose hand)
+    void PlaceArm(BodySide side, ArmPose hand)
     {
         var torso = InRoot(HumanRig.UpperBody);
         var (upperArm, wrist) = (HumanBone.LeftUpperArm.On(side), HumanBone.LeftHand.On(side));
@@ -72,7 +72,7 @@ public sealed class PoseSolver
         Turn(wrist, Quaternion.Blend(torso.Rotation * Quaternion.FromAngles(hand.Angles), InRoot(wrist).Rotation, hand.Looseness));
     }
 
-    void CurlFingers(BodySide side, HandPose hand)
+    void CurlFingers(BodySide side, ArmPose hand)
     {
         var inward = -(int)side * hand.Grip;
         var fingers = HumanBones.Fingers(side);

@@ -6,7 +6,7 @@ public static class Poses
     /// <summary>Square and upright, feet under the hips: the posture of a plain walk.</summary>
     public static Pose Upright { get; } = new Pose { Hips = new(0f, -0.012f, 0f) }
         .WithFeet(new FootPose(new(0.085f, 0f, 0f), Yaw: 4f))
-        .WithHands(HandPose.Hanging(BodySide.Right));
+        .WithHands(ArmPose.Hanging(BodySide.Right));
 
     /// <summary>At ease, with soft knees and the left foot a little ahead.</summary>
     public static Pose Standing { get; } = Upright with
@@ -16,8 +16,8 @@ public static class Poses
         Torso = new(1f, 2f, 0f),
         LeftFoot = new(new(-0.15f, 0f, 0.05f), Yaw: -8f),
         RightFoot = new(new(0.15f, 0f, -0.06f), Yaw: 20f),
-        LeftHand = HandPose.Hanging(BodySide.Left, swing: -4f, bend: 26f, spread: 13f, across: 22f),
-        RightHand = HandPose.Hanging(BodySide.Right, swing: -6f, bend: 24f, spread: 13f, across: 22f),
+        LeftHand = ArmPose.Hanging(BodySide.Left, swing: -4f, bend: 26f, spread: 13f, across: 22f),
+        RightHand = ArmPose.Hanging(BodySide.Right, swing: -6f, bend: 24f, spread: 13f, across: 22f),
     };
 
     /// <summary>Braced to shoot or strike: left foot forward, weight low, upper body square to the front.</summary>
@@ -39,8 +39,8 @@ public static class Poses
         Chest = new(8f, 0f, 0f),
         LeftFoot = new(new(-0.17f, 0f, 0.15f), Yaw: -8f),
         RightFoot = new(new(0.15f, 0f, -0.27f), Yaw: 26f, Roll: 44f),
-        LeftHand = HandPose.Hanging(BodySide.Left, swing: 42f, bend: 58f, spread: 14f, across: 38f),
-        RightHand = HandPose.Hanging(BodySide.Right, swing: 22f, bend: 62f, spread: 16f, across: 30f),
+        LeftHand = ArmPose.Hanging(BodySide.Left, swing: 42f, bend: 58f, spread: 14f, across: 38f),
+        RightHand = ArmPose.Hanging(BodySide.Right, swing: 22f, bend: 62f, spread: 16f, across: 30f),
     };
 
     /// <summary>The posture of a crouched walk.</summary>
@@ -60,5 +60,5 @@ public static class Poses
         Head = new(16f, 0f, 0f),
         LeftFoot = new(new(-0.14f, 0.13f, 0.14f), Yaw: -8f, Roll: 18f),
         RightFoot = new(new(0.15f, 0.08f, -0.14f), Yaw: 10f, Roll: 38f),
-    }.WithHands(HandPose.Hanging(BodySide.Right, swing: 12f, bend: 48f, spread: 56f, across: 0f, grip: 0.2f));
+    }.WithHands(ArmPose.Hanging(BodySide.Right, swing: 12f, bend: 48f, spread: 56f, across: 0f, grip: 0.2f));
 }

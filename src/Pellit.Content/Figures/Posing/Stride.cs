@@ -60,13 +60,13 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
     /// <summary>From 1, as the left leg reaches furthest ahead of the right, to -1.</summary>
     float LeftLegAhead(float phase) => Scalar.Cos(360f * (phase + 0.1f * Running)) * (BacksUp ? -0.7f : 1f);
 
-    HandPose Hand(BodySide side, float phase, float amount)
+    ArmPose Hand(BodySide side, float phase, float amount)
     {
         if (gait.ArmSwing == 0f) return gait.Posture.Hand(side);
 
         var ahead = LeftLegAhead(phase) * (int)side * amount;
         var bend = gait.ElbowBend * amount;
-        return HandPose.Hanging(side,
+        return ArmPose.Hanging(side,
             swing: gait.Posture.Torso.X * 0.8f + gait.ArmSwing * (ahead - 0.12f * Running),
             bend: MathF.Max(8f, bend + 0.4f * gait.ArmSwing * ahead),
             spread: 11f + 3f * Running,
