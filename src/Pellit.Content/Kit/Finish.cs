@@ -29,16 +29,19 @@ public sealed record Finish(Material Material, Substance Substance = Substance.C
     public static Finish Ribbed { get; } = Textured(Textures.Ribbed, Substance.Metal, 3.2f, shine: 0.15f);
     public static Finish Panels { get; } = Textured(Textures.Panels, Substance.Metal, 5, shine: 0.2f);
     public static Finish Sand { get; } = Textured(Textures.Sand, Substance.Sand, 8);
-    public static Finish Gravel { get; } = Textured(Textures.Gravel, Substance.Sand, 5);
+    public static Finish Gravel { get; } = Textured(Textures.Gravel, Substance.Gravel, 5);
     public static Finish Snow { get; } = Textured(Textures.Snow, Substance.Snow, 10, shine: 0.1f);
     public static Finish Turf { get; } = Textured(Textures.Turf, Substance.Grass, 6);
+    public static Finish Carpet { get; } = Textured(Textures.Asphalt, Substance.Carpet, 5);
     public static Finish Water { get; } = Textured(Textures.Water, Substance.Sand, 22, shine: 0.6f);
 
     public static Finish Shallows { get; } = new(
         new Material { Name = "Shallows", Texture = Textures.Water, Blending = Blending.Transparent, Shine = 0.7f }, Substance.Sand, 7);
 
     public static Finish Netting { get; } = new(
-        new Material { Name = "Netting", Texture = Textures.Netting, Blending = Blending.Fade, IsDoubleSided = true }, Substance.Metal, 0.3f);
+        new Material { Name = "Netting", Texture = Textures.Netting, Blending = Blending.Fade, IsDoubleSided = true },
+        Substance.Metal,
+        TileSize: 0.3f);
 
     static Finish Textured(Texture texture, Substance substance, float tileSize, float shine = 0) =>
         new(new Material { Name = texture.Name, Texture = texture, Shine = shine }, substance, tileSize);

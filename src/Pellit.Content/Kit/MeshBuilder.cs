@@ -61,8 +61,12 @@ public class MeshBuilder
         Add(paint, Shape.Extrusion(plan, height, bevel).Deformed(point => new(point.Z, point.X + height / 2, point.Y)));
 
     /// <summary>A skin over level ellipses, each given by its centre and its radii along x and z: limbs, trunks, hulls.</summary>
-    public Piece Loft(Paint paint, (Triple Centre, double RadiusX, double RadiusZ)[] rings, int sides = 8) => Add(paint, Shape.Skin(
-        [.. rings.Select(ring => Shape.Ring(ring.Centre, Vector3.Right * (float)ring.RadiusX, Vector3.Forward * (float)ring.RadiusZ, sides))]));
+    public Piece Loft(Paint paint, (Triple Centre, double RadiusX, double RadiusZ)[] rings, int sides = 8)
+    {
+        var ellipses = rings.Select(ring =>
+            Shape.Ring(ring.Centre, Vector3.Right * (float)ring.RadiusX, Vector3.Forward * (float)ring.RadiusZ, sides));
+        return Add(paint, Shape.Skin([.. ellipses]));
+    }
 
     public Piece Tube(Paint paint, float radius, Triple[] path, int sides = 6, float? endRadius = null) =>
         Add(paint, Shape.Tube([.. path.Select(point => point.Value)], radius, endRadius ?? radius, sides));

@@ -14,6 +14,10 @@ public static class Noise
     public static float Hash(Vector3 point, int seed = 0) =>
         Hash((int)(point.X * 997) + 31 * (int)(point.Y * 991), (int)(point.Z * 983), seed);
 
+    /// <summary>From -1 to 1 on each axis.</summary>
+    public static Vector3 Offset(Vector3 point, int seed = 0) =>
+        2 * new Vector3(Hash(point, seed), Hash(point, seed + 50), Hash(point, seed + 99)) - Vector3.One;
+
     /// <summary>Soft blotches one unit across, which repeat after <paramref name="period"/> units.</summary>
     public static float Smooth(float x, float y, int seed = 0, int period = 1 << 16)
     {

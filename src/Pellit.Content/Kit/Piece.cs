@@ -59,8 +59,7 @@ public sealed class Piece
     }
 
     /// <summary>Shifts each point by up to the amount, for rocks, foliage and rubble.</summary>
-    public Piece Roughen(float amount, int seed = 0) => Deform(point =>
-        point + amount * (2 * new Vector3(Noise.Hash(point, seed), Noise.Hash(point, seed + 50), Noise.Hash(point, seed + 99)) - Vector3.One));
+    public Piece Roughen(float amount, int seed = 0) => Deform(point => point + amount * Noise.Offset(point, seed));
 
     /// <summary>Moves the shape's own points, which come before any placing.</summary>
     public Piece Deform(Func<Vector3, Vector3> move)

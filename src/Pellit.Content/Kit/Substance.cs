@@ -7,6 +7,8 @@ public enum Substance
     Metal,
     Wood,
     Sand,
+    Gravel,
     Snow,
     Grass,
+    Carpet,
 }

@@ -8,7 +8,8 @@ public static class Textures
     public static Texture Concrete { get; } = Grey("Concrete", p => 0.84f + 0.13f * Clouds(p, 4) + 0.04f * Grain(p));
 
     public static Texture Paving { get; } = Grey("Paving", p =>
-        (0.72f + 0.14f * Clouds(p, 5) + 0.07f * Clouds(p, 60) + 0.1f * Cell(p * 4)) * Joints(p * 4, new(0.012f), 0.72f) * Cracks(p), 2 * Size);
+        (0.72f + 0.14f * Clouds(p, 5) + 0.07f * Clouds(p, 60) + 0.1f * Cell(p * 4))
+        * Joints(p * 4, new(0.012f), 0.72f) * Cracks(p), size: 2 * Size);
 
     public static Texture Asphalt { get; } = Grey("Asphalt", p => 0.76f + 0.16f * Clouds(p, 3) + 0.1f * Grain(p));
 
@@ -23,7 +24,8 @@ public static class Textures
     public static Texture Planks { get; } = Grey("Planks", p =>
         (0.76f + 0.14f * Cell(new(0, p.Y * 8)) + 0.1f * Streaks(new(p.Y, p.X), 64)) * Joints(p * 8, new(0, 0.08f), 0.6f));
 
-    public static Texture Ribbed { get; } = Grey("Ribbed", p => Rib(Fraction(p.X * 8)) * (0.83f + 0.08f * Streaks(p, 24) + 0.12f * Clouds(p, 3)));
+    public static Texture Ribbed { get; } = Grey("Ribbed", p =>
+        Rib(Fraction(p.X * 8)) * (0.83f + 0.08f * Streaks(p, 24) + 0.12f * Clouds(p, 3)));
 
     public static Texture Panels { get; } = Grey("Panels", p =>
         (0.85f + 0.08f * Cell(Bond(p, 2, 4), 2) + 0.07f * Streaks(p, 32)) * Joints(Bond(p, 2, 4), new(0.012f, 0.024f), 0.72f));

@@ -1,36 +1,47 @@
+using Halvorne.Pellit.Scripts;
+
 namespace Halvorne.Pellit.Content.Levels;
 
 /// <summary>Turns a layout into the inert root objects of a scene: all that is seen and touched there, but nothing that plays.</summary>
 public static class LayoutScene
 {
-    const float LooseMass = 14, AmbientVolume = 0.5f;
+    const float LooseMass = 14, AmbientVolume = 0.5f, SmokeOpacity = 0.5f;
 
     // A plume grows to this many times its size as it rises.
     const float PlumeGrowth = 3.6f;
 
-    /// <param name="isLight">Leaves out the trimmings, for phones.</param>
+    /// <summary>For a scene that is being loaded. A light one leaves out the trimmings, for phones.</summary>
     public static IEnumerable<SceneObject> Objects(this Layout layout, bool isLight = false) =>
     [
-        Daylight(layout.Atmosphere),
+        .. Backdrop(layout, isLight),
         new("Ambience") { new AudioSource { Clip = layout.AmbientSound, Loops = true, PlaysWhenEnabled = true, Volume = AmbientVolume } },
         new("Navigation") { new NavigationGround { Settings = new() { Area = layout.Area }, Cache = layout.Navigation } },
-        .. layout.Scenery.Where(part => !isLight || part.Kind != SceneryKind.Detail).Select(Scenery),
         .. layout.Solids.Select(solid => Body("Solid", solid)),
-        .. layout.Covers.Select(Cover),
-        .. layout.TallGrass.Select(TallGrass),
-        .. layout.Roofs.Select(Roof),
+        .. layout.Covers.Select(cover => Body("Cover", cover, isCover: true)),
+        .. layout.TallGrass.Select(grass => Body("Tall grass", grass, isGrass: true)),
+        .. layout.Roofs.Select(roof => Body("Roof", roof.Solid).With(Look(roof.Model, isStatic: true))),
         .. layout.LooseProps.Select(LooseProp),
-        .. layout.Lamps.Select(Lamp),
         .. layout.Smoke.Where(smoke => !isLight || smoke.Item.BlocksSight).Select(Smoke),
-        .. layout.Fires.Select(Fire),
+        .. layout.Fires.Select(fire => new SceneObject("Fire") { Position = fire.Position }.With(Effects.Blaze(fire.Item.Size))),
+    ];
+
+    /// <summary>Only what a still picture shows, for a <see cref="Snapshot"/>. It needs no world.</summary>
+    public static IEnumerable<SceneObject> Still(this Layout layout) =>
+    [
+        .. Backdrop(layout, isLight: false),
+        .. layout.Roofs.Concat(layout.LooseProps).Select(fixture => Posed("Fixture", fixture.Solid).With(Look(fixture.Model))),
     ];
 
     /// <summary>A camera that only looks on.</summary>
-    public static SceneObject ToCamera(this Viewpoint view, string name) => new SceneObject(name)
-    {
-        Position = view.Position,
-        Rotation = view.Rotation,
-    }.With(new Camera { FieldOfView = view.FieldOfView });
+    public static SceneObject ToCamera(this Viewpoint view, string name) =>
+        new SceneObject(name) { Position = view.Position, Rotation = view.Rotation }.With(new Camera { FieldOfView = view.FieldOfView });
+
+    static IEnumerable<SceneObject> Backdrop(Layout layout, bool isLight) =>
+    [
+        Daylight(layout.Atmosphere),
+        .. layout.Scenery.Where(part => !isLight || part.Kind != SceneryKind.Detail).Select(Scenery),
+        .. layout.Lamps.Select(Lamp),
+    ];
 
     static SceneObject Daylight(Atmosphere air) =>
         new SceneObject("Daylight") { EulerAngles = new(air.SunHeight, air.SunBearing + 180, 0) }.With(
@@ -58,28 +69,31 @@ public static class LayoutScene
         },
     };
 
-    static SceneObject Body(string name, Solid solid, bool isTrigger = false)
+    static SceneObject Body(string name, Solid solid, bool isCover = false, bool isGrass = false)
     {
-        var body = new SceneObject(name) { Position = solid.Centre, Rotation = solid.Rotation };
-        body.Add<Collider>(solid.Mesh is { } mesh ? new MeshCollider { Mesh = mesh } : new BoxCollider { Size = solid.Size, IsTrigger = isTrigger });
+        var body = Posed(name, solid);
+        if (solid.Mesh is { } mesh) body.Add(new MeshCollider { Mesh = mesh });
+        else body.Add(new BoxCollider { Size = solid.Size, IsTrigger = isGrass });
+
+        if (solid.Substance is { } substance) body.Add(new Surface { Material = Surfaces.Of(substance), Cover = isCover, Grass = isGrass });
         return body;
     }
 
-    static SceneObject Cover(Solid solid) => Body("Cover", solid);
-
-    static SceneObject TallGrass(Solid solid) => Body("Tall grass", solid, isTrigger: true);
-
-    static SceneObject Roof(Fixture roof) =>
-        Body("Roof", roof.Solid).With(new MeshRenderer(roof.Model.Mesh, roof.Model.Materials) { IsStatic = true });
-
-    static SceneObject LooseProp(Fixture prop) =>
-        Body("Loose prop", prop.Solid).With(new MeshRenderer(prop.Model.Mesh, prop.Model.Materials), new RigidBody { Mass = LooseMass });
+    static SceneObject LooseProp(Fixture prop) => Body("Loose prop", prop.Solid).With(Look(prop.Model), new RigidBody { Mass = LooseMass });
 
     static SceneObject Lamp(Placed<Lamp> lamp) => new SceneObject("Lamp") { Position = lamp.Position }
         .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
 
-    static SceneObject Smoke(Placed<Smoke> smoke) =>
-        new SceneObject("Smoke") { Position = smoke.Position }.With(Effects.Plume(smoke.Item.Colour with { A = 0.5f }, smoke.Item.Size / PlumeGrowth));
+    static SceneObject Smoke(Placed<Smoke> placed)
+    {
+        var (colour, size, blocksSight) = placed.Item;
+        var smoke = new SceneObject("Smoke") { Position = placed.Position, Layer = Layers.Smoke };
+        if (blocksSight)
+            smoke.Add(new BoxCollider { Size = new(size / 2, size, size / 2), Centre = Vector3.Up * size / 3, IsTrigger = true });
+        return smoke.With(Effects.Plume(colour with { A = SmokeOpacity }, size / PlumeGrowth));
+    }
 
-    static SceneObject Fire(Placed<Fire> fire) => new SceneObject("Fire") { Position = fire.Position }.With(Effects.Blaze(fire.Item.Size));
+    static SceneObject Posed(string name, Solid solid) => new(name) { Position = solid.Centre, Rotation = solid.Rotation };
+
+    static MeshRenderer Look(Model model, bool isStatic = false) => new(model.Mesh, model.Materials) { IsStatic = isStatic };
 }

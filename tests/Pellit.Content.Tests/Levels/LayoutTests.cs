@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Playtest.Layouts;
 
@@ -31,5 +32,18 @@ public class LayoutTests
                 "The enemy zone at <0, 0, 15> can be seen from the start",
             ],
             faults);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_check_finds_a_drop_unless_a_barrier_closes_it(bool isClosed)
+    {
+        var level = new LevelBuilder("Cliff", width: 20, depth: 20) { Atmosphere = Atmosphere.Noon };
+        level.Ground(Palette.Concrete, (-12, -12), (12, 5));
+        level.Start((0, 0), facing: 0);
+        if (isClosed) level.Barrier((-10, 5), (10, 5));
+
+        Assert.Equal(!isClosed, LayoutCheck.FaultsOf(level.Build()).Contains("There is no floor under <0, 15, 6>"));
     }
 }

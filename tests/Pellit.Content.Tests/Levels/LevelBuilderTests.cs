@@ -1,6 +1,7 @@
 using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Playtest;
+using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Content.Tests.Levels;
 
@@ -52,6 +53,27 @@ public class LevelBuilderTests
             Assert.True(play.World.Physics.CastRay(spot + Vector3.Up * 10, Vector3.Down, out var hit));
             Assert.Equal(10, hit.Distance, 0.001f);
         });
+    }
+
+    [Fact]
+    public void Floors_covers_and_grass_tell_the_scripts_what_they_are()
+    {
+        var level = FlatLevel();
+        level.Patch(new(0xFFFFFF, Finish.Snow), (3, -2), (7, 2));
+        level.Add(Goods.Cases(), (10, 0));
+        level.Add(Nature.TallGrass(3, 3), (15, 0));
+        using var play = Playthrough.Of(() => level.Build().Objects());
+
+        Assert.Same(Surfaces.Of(Substance.Concrete), SurfaceAt(0).Material);
+        Assert.Same(Surfaces.Of(Substance.Snow), SurfaceAt(5).Material);
+        Assert.True(SurfaceAt(10) is { Cover: true, Grass: false });
+        Assert.True(SurfaceAt(15) is { Cover: false, Grass: true, Object.Layer: Layers.Grass });
+
+        Surface SurfaceAt(float x)
+        {
+            Assert.True(play.World.Physics.CastRay(new(x, 5, 0), Vector3.Down, out var hit));
+            return hit.Object.Root.Require<Surface>();
+        }
     }
 
     [Fact]

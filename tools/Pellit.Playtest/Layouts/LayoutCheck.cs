@@ -1,13 +1,13 @@
 using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Layouts;
 
-/// <summary>Finds what would spoil play in a layout: too few of something, or a marker that is in the air, in a wall or cut off.</summary>
+/// <summary>Finds what would spoil play in a layout: a shortage, a hole, or a marker that is in the air, in a wall or cut off.</summary>
 public sealed class LayoutCheck
 {
     const float FloorTolerance = 0.3f, BodyHeight = 1.8f, BodyWidth = 0.8f, ShortestLeg = 4, ClosestSpawns = 10, EyeHeight = 1.7f;
-
-    static readonly LayerMask Walls = LayerMask.Of(0);
+    const float FlightHeight = 15, ThinnestCover = 1.99f;
 
     readonly Layout layout;
     readonly World world;
@@ -20,7 +20,7 @@ public sealed class LayoutCheck
     {
         using var play = Playthrough.Of(() => layout.Objects());
         var check = new LayoutCheck(layout, play.World);
-        return [.. check.Shortages(), .. check.Misplacements(), .. check.Crowding(), .. check.ExposedEnemies()];
+        return [.. check.Shortages(), .. check.Misplacements(), .. check.BadMeasures(), .. check.ExposedEnemies(), .. check.Holes().Take(1)];
     }
 
     IEnumerable<string> Shortages()
@@ -40,17 +40,20 @@ public sealed class LayoutCheck
     IEnumerable<string> Misplacements()
     {
         // A capture point may have cover in it, but nobody may appear inside anything.
-        var places = Markers.Zones.Except(Markers.CapturePoints).Select(zone => (Place: zone.Centre, Width: zone.Width + BodyWidth))
-            .Concat(Markers.Spots.Concat(Markers.CapturePoints.Select(zone => zone.Centre)).Select(spot => (Place: spot, Width: BodyWidth)));
-        foreach (var (place, width) in places.Distinct())
-        {
-            if (ObstacleAt(place, width) is { } obstacle) yield return $"{place} is blocked by {obstacle.Object.Name} at {obstacle.Object.Position}";
-            else if (!IsOnFloor(place)) yield return $"{place} is not on a floor";
-            else if (!Markers.Starts.Take(1).All(start => world.Navigation.CanReach(start.Centre, place))) yield return $"{place} cannot be reached";
-        }
+        var spawns = Markers.Zones.Except(Markers.CapturePoints).Select(zone => FaultAt(zone.Centre, zone.Width + BodyWidth));
+        var spots = Markers.Spots.Concat(Markers.CapturePoints.Select(zone => zone.Centre)).Select(spot => FaultAt(spot, BodyWidth));
+        return spawns.Concat(spots).OfType<string>().Distinct();
     }
 
-    IEnumerable<string> Crowding() =>
+    string? FaultAt(Vector3 place, float width)
+    {
+        if (ObstacleAt(place, width)?.Object is { } obstacle) return $"{place} is blocked by {obstacle.Name} at {obstacle.Position}";
+        if (!IsOnFloor(place)) return $"{place} is not on a floor";
+
+        return Markers.Starts is [var start, ..] && !world.Navigation.CanReach(start.Centre, place) ? $"{place} cannot be reached" : null;
+    }
+
+    IEnumerable<string> BadMeasures() =>
     [
         .. from route in Markers.Patrols
            from leg in route.Waypoints.Zip([.. route.Waypoints.Skip(1), route.Waypoints[0]])
@@ -60,18 +63,40 @@ public sealed class LayoutCheck
            from zone in zones
            where zones.Any(other => other != zone && other.Centre.DistanceTo(zone.Centre) <= ClosestSpawns)
            select $"The spawn zone at {zone.Centre} is too near to another",
+        .. from cover in layout.Covers
+           where MathF.Min(cover.Size.X, cover.Size.Z) < ThinnestCover
+           select $"The cover at {cover.Centre} is too thin for an enemy to find its far side",
     ];
 
     IEnumerable<string> ExposedEnemies() =>
         from start in Markers.Starts.Take(1)
         from zone in Markers.EnemyZones
-        where !world.Physics.CastLine(start.Centre + Vector3.Up * EyeHeight, zone.Centre + Vector3.Up * EyeHeight, out _, Walls)
+        where !world.Physics.CastLine(start.Centre + Vector3.Up * EyeHeight, zone.Centre + Vector3.Up * EyeHeight, out _, Layers.Solid)
         select $"The enemy zone at {zone.Centre} can be seen from the start";
 
-    bool IsOnFloor(Vector3 place) => world.Physics.CastRay(place + Vector3.Up * FloorTolerance, Vector3.Down, out _, 2 * FloorTolerance, Walls);
+    /// <summary>Flies over all that the unseen barriers leave open, since a player can jump or be blown over anything else.</summary>
+    IEnumerable<string> Holes()
+    {
+        Vector3[] ways = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
+        var open = new Queue<Vector3>(Markers.Starts.Select(start => Vector3.Round(start.Centre) with { Y = FlightHeight }));
+        var seen = open.ToHashSet();
+        while (open.TryDequeue(out var place))
+        {
+            if (!world.Physics.CastRay(place, Vector3.Down, out _, mask: Layers.Solid)) yield return $"There is no floor under {place}";
+
+            foreach (var way in ways.Where(way => !IsBarred(place, way) && seen.Add(place + way))) open.Enqueue(place + way);
+        }
+    }
+
+    bool IsBarred(Vector3 place, Vector3 way) =>
+        world.Physics.CastRayAll(place, way, length: 1.1f, Layers.Solid).Any(hit => !hit.Object.Has<Surface>());
+
+    bool IsOnFloor(Vector3 place) =>
+        world.Physics.CastRay(place + Vector3.Up * FloorTolerance, Vector3.Down, out _, 2 * FloorTolerance, Layers.Solid);
 
     /// <summary>Looks from the knees up, so that a slope or a kerb does not count.</summary>
     Collider? ObstacleAt(Vector3 place, float width) => world.Physics
-        .OverlapBox(place + Vector3.Up * BodyHeight * 0.7f, new Vector3(width, BodyHeight * 0.6f, width) / 2, Quaternion.Identity, Walls)
-        .FirstOrDefault(collider => !collider.IsTrigger);
+        .OverlapBox(
+            place + Vector3.Up * BodyHeight * 0.7f, new Vector3(width, BodyHeight * 0.6f, width) / 2, Quaternion.Identity, Layers.Solid)
+        .FirstOrDefault();
 }

@@ -13,13 +13,17 @@ sealed class PropsTrial : Trial
 
     static Prop[][] Shelves =>
     [
-        [Vehicles.Car(Red), Vehicles.Van(White), Vehicles.Truck(Olive, Burlap), Vehicles.ContainerTruck(Blue, 2), Vehicles.Forklift(Yellow)],
-        [Goods.CratePile(), Goods.Cargo(Blue), Goods.Cases(), Goods.Barrels(Red), Goods.Sandbags(), Goods.CableDrum(Rubber), Goods.Pipes(Rust)],
-        [Street.Lamp(), Street.Sign("6789Q", Blue), Street.Bench(), Street.Skip(Green), Street.Generator(Orange), Street.SmokingBarrel()],
+        [Vehicles.Car(Red), Vehicles.Van(White), Vehicles.Truck(Olive, Burlap), Vehicles.ContainerTruck(Blue, 2),
+            Vehicles.Forklift(Yellow)],
+        [Goods.CratePile(), Goods.Cargo(Blue), Goods.Cases(), Goods.Barrels(Red), Goods.Sandbags(), Goods.CableDrum(Rubber),
+            Goods.Pipes(Rust)],
+        [Street.Lamp(isLit: true), Street.Sign("6789Q", Blue), Street.Bench(), Street.Skip(Green), Street.Generator(Orange), Street.SmokingBarrel()],
         [Nature.Tree(1), Nature.Pine(1), Nature.Palm(1), Nature.DeadTree(1), Nature.Pine(2, 0xF2F6FA), Nature.Rock(1, 3, Stone)],
         [
-            Building.House(7, 6, Plaster), new Building(7, 6) { Storeys = 2, Roof = RoofStyle.Hipped, Roofing = new(0x55606E, Finish.Shingles) },
-            new Building(8, 7) { Storeys = 2, Doors = Side.North, Walls = Plaster, Sign = Street.Board("CAFE", 0.4f, Iron, Paint.Glow(0xFF5FA0)) },
+            Building.House(7, 6, Plaster),
+            new Building(7, 6) { Storeys = 2, Roof = RoofStyle.Hipped, Roofing = new(0x55606E, Finish.Shingles) },
+            new Building(8, 7) { Storeys = 2, Doors = Side.North, Walls = Plaster,
+                Sign = Street.Board("CAFE", 0.4f, Iron, Paint.Glow(0xFF5FA0)) },
         ],
         [Fences.Palings(4, Timber), Fences.RoadBlock(), Fences.ChainLink(4), Structures.Rubble(1, Brick), Structures.WatchTower(Olive)],
     ];
@@ -45,7 +49,7 @@ sealed class PropsTrial : Trial
             .Rolling(height: 2.5f, length: 26).Mound((38, 20), radius: 16, height: 5).Crater((40, -25), radius: 11, depth: 3.5f)
             .Flatten((-40, -40), (12, 40)).Rim(110, 110, height: 9)
             .Blotches(0xB9AE6C, size: 14).Track(0xA98C62, 4, (20, -55), (26, -5), (18, 55)).Above(6, 0xB07C58);
-        var level = new LevelBuilder("Props", 116, 116) { Atmosphere = Atmosphere.Sunset, Terrain = terrain };
+        var level = new LevelBuilder("Props", 116, 116) { Atmosphere = Atmosphere.Noon, Terrain = terrain };
         foreach (var (shelf, props) in Shelves.Index())
         {
             foreach (var (i, prop) in props.Index())

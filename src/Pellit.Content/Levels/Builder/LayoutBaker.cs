@@ -61,7 +61,11 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         : SceneryKind.Main;
 
     static Placed<T>[] Notes<T>(IEnumerable<PlacedShape> among) =>
-        [.. among.SelectMany(shape => shape.Marks).Where(mark => mark.Value is T).Select(mark => new Placed<T>((T)mark.Value, mark.Frame.Translation))];
+    [
+        .. among.SelectMany(shape => shape.Marks)
+            .Where(mark => mark.Value is T)
+            .Select(mark => new Placed<T>((T)mark.Value, mark.Frame.Translation)),
+    ];
 
     static IEnumerable<Solid> Edges(Bounds area) =>
         from outward in new[] { Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left }

@@ -25,7 +25,8 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>Open water out to the horizon.</summary>
-    public void Sea(uint rgb, float height) => scene.Sheet(new(rgb, Finish.Water), 2 * WaterReach, 2 * WaterReach).At(0, height, 0).Distant();
+    public void Sea(uint rgb, float height) =>
+        scene.Sheet(new(rgb, Finish.Water), 2 * WaterReach, 2 * WaterReach).At(0, height, 0).Distant();
 
     /// <summary>A sheet of shallow water, through which the bed shows, for a pool or a hollow in the terrain.</summary>
     public void Shallows(uint rgb, Pair from, Pair to, float height)

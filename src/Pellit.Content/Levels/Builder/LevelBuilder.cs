@@ -33,11 +33,12 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
     }
 
     /// <summary>Variants at random within a rectangle. For trimmings and what is out of reach: it avoids nothing.</summary>
-    public Piece Strew(Func<int, Prop> variant, Pair from, Pair to, int count) => Scatter(variant,
-    [
-        .. Enumerable.Range(0, count).Select(i =>
-            new Spot(float.Lerp(from.X, to.X, Noise.Hash(i, scatterings, 1)), null, float.Lerp(from.Y, to.Y, Noise.Hash(i, scatterings, 2)))),
-    ]);
+    public Piece Strew(Func<int, Prop> variant, Pair from, Pair to, int count)
+    {
+        return Scatter(variant, [.. Enumerable.Range(0, count).Select(i => (Spot)(Draw(from.X, to.X, i, 1), Draw(from.Y, to.Y, i, 2)))]);
+
+        float Draw(float low, float high, int number, int axis) => float.Lerp(low, high, Noise.Hash(number, scatterings, axis));
+    }
 
     /// <summary>Runs a fence, wall or the like from corner to corner, following the ground. Its front is on the left of the way.</summary>
     public Piece Line(Func<float, Prop> ofLength, params Spot[] corners)

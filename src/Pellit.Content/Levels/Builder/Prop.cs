@@ -10,7 +10,8 @@ public class Prop : MeshBuilder
     public Piece Block(Paint paint, Triple size, float bevel = 0) => Box(paint, size, bevel).At(0, size.Value.Y / 2, 0);
 
     /// <summary>A cylinder that stands on height 0.</summary>
-    public Piece Post(Paint paint, float radius, float height, int sides = 6) => Cylinder(paint, radius, height, sides).At(0, height / 2, 0);
+    public Piece Post(Paint paint, float radius, float height, int sides = 6) =>
+        Cylinder(paint, radius, height, sides).At(0, height / 2, 0);
 
     /// <summary>An unseen solid block that stands on height 0.</summary>
     public Piece Blocker(Paint madeOf, Triple size) => Block(madeOf, size).Hidden().Solid();

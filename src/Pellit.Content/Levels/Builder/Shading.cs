@@ -23,7 +23,7 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
 
         return shape.Faces()
             .Where(face => face[0].Normal.Y > -0.99f || face[0].Position.Y > floor + 0.02f)
-            .SelectMany(face => IsWall(face, floor) ? [Clip(face, floor + FootHeight, -1), Clip(face, floor + FootHeight, 1)] : new[] { face })
+            .SelectMany(face => IsWall(face, floor) ? Split(face, floor + FootHeight) : [face])
             .Select(face => Array.ConvertAll(face, corner => Darken(corner, floor)));
     }
 
@@ -38,7 +38,8 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
         if (MathF.Abs(foot.Y - floor) > FloorTolerance || solid is { Mesh: not null, IsRound: false }) yield break;
 
         var reach = MathF.Min(WidestContact, 0.25f + 0.25f * MathF.Min(solid.Size.Y, solid.Size.XZ.Length()));
-        var rim = Rim(solid).Select(edge => Spoke(foot + solid.Rotation * edge.Offset, solid.Rotation * edge.Outward * reach, floor)).ToArray();
+        var rim = Rim(solid)
+            .Select(edge => Spoke(foot + solid.Rotation * edge.Offset, solid.Rotation * edge.Outward * reach, floor)).ToArray();
         yield return [.. rim.Select(spoke => spoke.Inner)];
         for (int i = rim.Length - 1, next = 0; next < rim.Length; i = next++)
             yield return [rim[i].Inner, rim[i].Outer, rim[next].Outer, rim[next].Inner];
@@ -89,8 +90,11 @@ sealed class Shading(IReadOnlyList<Solid> solids, Terrain? terrain)
     static bool IsWall(Corner[] face, float floor)
     {
         var bounds = face.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position));
-        return bounds.Min.Y < floor + FootHeight / 2 && bounds.Max.Y > floor + 2 * FootHeight && bounds.Size.XZ.Length() > NarrowestSplitFace;
+        return bounds.Min.Y < floor + FootHeight / 2 && bounds.Max.Y > floor + 2 * FootHeight
+            && bounds.Size.XZ.Length() > NarrowestSplitFace;
     }
+
+    static Corner[][] Split(Corner[] face, float height) => [Clip(face, height, side: -1), Clip(face, height, side: 1)];
 
     /// <summary>The part of a face above a height when the side is 1, or below it when the side is -1.</summary>
     static Corner[] Clip(Corner[] face, float height, int side)

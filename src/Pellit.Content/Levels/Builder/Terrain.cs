@@ -19,18 +19,22 @@ public sealed class Terrain(Paint paint, float width)
         Reshape((at, y) => y + height * (2 * Noise.Layered(at.X / length, at.Y / length, seed) - 1));
 
     /// <summary>A round hill, or a hollow if the height is negative.</summary>
-    public Terrain Mound(Pair at, float radius, float height) => Reshape((point, y) => y + height * Falloff(Vector2.Distance(point, at), 0, radius));
+    public Terrain Mound(Pair at, float radius, float height) =>
+        Reshape((point, y) => y + height * Falloff(Vector2.Distance(point, at), 0, radius));
 
     public Terrain Crater(Pair at, float radius, float depth) => Reshape((point, y) =>
     {
         var distance = Vector2.Distance(point, at);
-        return y - depth * Falloff(distance, radius * 0.3f, radius) + 0.45f * depth * Falloff(MathF.Abs(distance - radius), 0, radius * 0.5f);
+        var bowl = Falloff(distance, radius * 0.3f, radius);
+        var lip = Falloff(MathF.Abs(distance - radius), 0, radius * 0.5f);
+        return y + depth * (0.45f * lip - bowl);
     });
 
     /// <summary>Ragged slopes that rise outside a rectangle round the origin, steeply at first, and close the level in.</summary>
     public Terrain Rim(float innerWidth, float innerDepth, float height) => Reshape((at, y) =>
     {
-        var outside = Outside(at, (-innerWidth / 2, -innerDepth / 2), (innerWidth / 2, innerDepth / 2)) - 4 * Noise.Smooth(at.X / 9, at.Y / 9);
+        var raggedness = 4 * Noise.Smooth(at.X / 9, at.Y / 9);
+        var outside = Outside(at, (-innerWidth / 2, -innerDepth / 2), (innerWidth / 2, innerDepth / 2)) - raggedness;
         var bank = (1 - Falloff(outside, 0, 1.2f * height)) * (0.6f + 0.8f * Noise.Layered(at.X / 17, at.Y / 17));
         var range = (1 - Falloff(outside, 30, 220)) * 7 * Noise.Layered(at.X / 110, at.Y / 110, seed: 5);
         return y + height * (bank + range);
@@ -44,7 +48,8 @@ public sealed class Terrain(Paint paint, float width)
     public Terrain Track(uint rgb, float trackWidth, params Pair[] points) => Tint(rgb, at =>
         Falloff(points.Zip(points.Skip(1)).Min(leg => DistanceToLeg(at.XZ, leg.First, leg.Second)), trackWidth / 3, trackWidth));
 
-    public Terrain Blotches(uint rgb, float size) => Tint(rgb, at => 1 - Falloff(Noise.Layered(at.X / size, at.Z / size, seed: 9), 0.45f, 0.7f));
+    public Terrain Blotches(uint rgb, float size) =>
+        Tint(rgb, at => 1 - Falloff(Noise.Layered(at.X / size, at.Z / size, seed: 9), 0.45f, 0.7f));
 
     /// <summary>Colours what lies above a height, such as bare rock or snow.</summary>
     public Terrain Above(float height, uint rgb) => Tint(rgb, at => 1 - Falloff(at.Y, height, height + 2));
@@ -67,6 +72,7 @@ public sealed class Terrain(Paint paint, float width)
             .Tint((colour, point, _) => colouring.Aggregate(colour, (mixed, tint) => tint(point, mixed)))
             .Tint((colour, _, face) => colour.Shaded(0.45f + 0.55f * surface.AreaVector(surface.Faces[face]).Unit.Y))
             .Mottle(0.015f)
+            .Smooth()
             .Mark(Role.Ground);
 
         float[] inner = [.. cuts.Where(cut => MathF.Abs(cut) <= width / 2 + CellSize)];

@@ -32,7 +32,8 @@ public sealed partial record Building
         var (rise, edge, drop) = (half * RoofPitch, half + Eaves, -Eaves * RoofPitch);
         roof.Extrude(Walls, WallThickness, [(-half, 0), (half, 0), (0, rise)]).At((Width - WallThickness) / 2, 0, 0).MirrorX().Solid();
         roof.Extrude(Roofing, Width + 2 * Eaves, [(0, rise), (edge, drop), (edge, drop + 0.25), (0, rise + 0.25)]).MirrorZ().Solid();
-        roof.Beam(Trim, 0.16f, (Width / 2 + Eaves, rise + 0.1, 0), (Width / 2 + Eaves, drop + 0.1, edge), height: 0.42f).MirrorX().MirrorZ();
+        roof.Beam(Trim, 0.16f, (Width / 2 + Eaves, rise + 0.1, 0), (Width / 2 + Eaves, drop + 0.1, edge), height: 0.42f)
+            .MirrorX().MirrorZ();
         roof.Box(Trim, (Width + 2 * Eaves, 0.28, 0.14)).At(0, drop + 0.1, edge).MirrorZ();
         roof.Box(Roofing.Shaded(0.75f), (Width + 2 * Eaves, 0.2, 0.5)).At(0, rise + 0.25, 0);
         if (HollowStoreys == Storeys) roof.Box(Iron, (0.3, 0.36, Depth - 0.2)).At(0, -0.2, 0).Spread(Bays, (BaySpacing, 0, 0));

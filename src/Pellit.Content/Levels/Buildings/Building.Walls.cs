@@ -25,8 +25,10 @@ public sealed partial record Building
 
         if (isHollow) Pierce(facade, length - 0.02f, openings);
         if (hasShutDoor) facade.Add(ShutDoor());
+
+        var plinth = (length - doorWidth) / 2;
         if (storey > 0) facade.Box(Trim, (length, 0.24, 0.16));
-        else facade.Block(Concrete.Shaded(0.85f), ((length - doorWidth) / 2, PlinthHeight, 0.14)).At((length + doorWidth) / 4, 0, 0).MirrorX();
+        else facade.Block(Concrete.Shaded(0.85f), (plinth, PlinthHeight, 0.14)).At((doorWidth + plinth) / 2, 0, 0).MirrorX();
         return facade;
     }
 
@@ -47,7 +49,8 @@ public sealed partial record Building
             Fill(left, right, 0, sill);
             Fill(left, right, head, StoreyHeight);
             facade.Block(Trim, (2 * Frame, head - sill, WallThickness + 0.2)).At(x, sill, -WallThickness / 2).Spread(2, (width, 0, 0));
-            facade.Box(Trim, (width + 3 * Frame, 2 * Frame, WallThickness + 0.26)).At(x, head, -WallThickness / 2).Repeat(sill > 0 ? 2 : 1, (0, sill - head, 0));
+            facade.Box(Trim, (width + 3 * Frame, 2 * Frame, WallThickness + 0.26))
+                .At(x, head, -WallThickness / 2).Repeat(sill > 0 ? 2 : 1, (0, sill - head, 0));
             edge = right;
         }
 
@@ -59,7 +62,8 @@ public sealed partial record Building
 
             var middle = new Vector3((left + right) / 2, (bottom + top) / 2, 0);
             facade.Box(Walls, (right - left, top - bottom, WallThickness)).At(middle with { Z = -WallThickness / 2 }).Solid();
-            if (Lining is { } lining) facade.Panel(lining, right - left, top - bottom).Turn(yaw: 180).At(middle with { Z = -WallThickness - 0.02f });
+            if (Lining is { } lining)
+                facade.Panel(lining, right - left, top - bottom).Turn(yaw: 180).At(middle with { Z = -WallThickness - 0.02f });
         }
     }
 

@@ -61,8 +61,10 @@ public sealed partial record Building(float Width, float Depth)
         Roof = RoofStyle.Gabled, Roofing = new(0xA9AFB4, Finish.Ribbed), RoofPitch = 0.3f,
     };
 
-    public static Building House(float width, float depth, Paint walls, uint roof = 0xA5523C) =>
-        new(width, depth) { Walls = walls, Roof = RoofStyle.Gabled, Roofing = new(roof, Finish.Shingles), RoofPitch = 0.7f, WindowSize = (1.3, 1.7) };
+    public static Building House(float width, float depth, Paint walls, uint roof = 0xA5523C) => new(width, depth)
+    {
+        Walls = walls, WindowSize = (1.3, 1.7), Roof = RoofStyle.Gabled, Roofing = new(roof, Finish.Shingles), RoofPitch = 0.7f,
+    };
 
     public Prop ToProp()
     {

@@ -7,8 +7,8 @@ public sealed record Atmosphere
 
     public static Atmosphere Sunset { get; } = new()
     {
-        Sunlight = 0xFFB070, SunHeight = 17, SunBearing = 255, Zenith = 0x45528F, Horizon = 0xF5B183, Clouds = 0xFFC9A0,
-        SkyLight = 0x8A86B0, GroundLight = 0x7A5F58,
+        Sunlight = 0xFFBE82, SunIntensity = 1.3f, SunHeight = 20, SunBearing = 245,
+        Zenith = 0x45528F, Horizon = 0xF5B183, Clouds = 0xFFC9A0, SkyLight = 0x9A96C0, GroundLight = 0x8C7068,
     };
 
     public static Atmosphere Overcast { get; } = new()
@@ -19,8 +19,9 @@ public sealed record Atmosphere
 
     public static Atmosphere Night { get; } = new()
     {
-        Sunlight = 0x9DB8FF, SunIntensity = 0.5f, SunHeight = 40, Zenith = 0x080E26, Horizon = 0x24335C, Clouds = 0x36446E, CloudCover = 0.2f,
-        SkyLight = 0x56679C, GroundLight = 0x373B58, FogStart = 20, FogEnd = 260, IsNight = true,
+        Sunlight = 0x94B4FF, SunIntensity = 0.8f, SunHeight = 40,
+        Zenith = 0x080E26, Horizon = 0x24335C, Clouds = 0x36446E, CloudCover = 0.2f,
+        SkyLight = 0x6479BA, GroundLight = 0x464C74, FogStart = 35, FogEnd = 380, IsNight = true,
     };
 
     public uint Sunlight { get; init; } = 0xFFEBC8;

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Content.Levels;
 
-/// <summary>A place to fight in, as an immutable description that is built once and shared by every scene and world that shows it.</summary>
+/// <summary>A place to fight in, as an immutable description that is built once and shared by every scene that shows it.</summary>
 /// <param name="Area">Where the play is. Invisible walls close it, just behind the edges that the eye sees.</param>
 public sealed record Layout(string Name, Bounds Area, Atmosphere Atmosphere, SoundClip? AmbientSound, Markers Markers)
 {

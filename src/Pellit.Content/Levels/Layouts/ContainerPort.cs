@@ -8,14 +8,19 @@ namespace Halvorne.Pellit.Content.Levels;
 /// </summary>
 static class ContainerPort
 {
-    const float QuayEdge = 30, SeaLevel = -2.4f, Deck = SeaLevel + Ships.FreighterDeck, Stack = Containers.Height, Dock = 1.2f, Upstairs = 4.6f;
+    const float QuayEdge = 30, SeaLevel = -2.4f;
+    const float Deck = SeaLevel + Ships.FreighterDeck, Stack = Containers.Height, Dock = 1.2f, Upstairs = 4.6f;
     const float Long = Containers.Long, Short = Containers.Short;
 
     static readonly Paint Apron = new(0xC4BDB0, Finish.Paving), Lawn = new(0x7FA04C, Finish.Turf), Navy = Paint.Metal(0x27476B);
 
     public static Layout Build()
     {
-        var level = new LevelBuilder("Container port", width: 108, depth: 94) { Atmosphere = Atmosphere.Noon, AmbientSound = Ambience.Harbour };
+        var level = new LevelBuilder("Container port", width: 108, depth: 94)
+        {
+            Atmosphere = Atmosphere.Noon,
+            AmbientSound = Ambience.Harbour,
+        };
         Ground(level);
         Ship(level);
         Quay(level);
@@ -92,7 +97,7 @@ static class ContainerPort
         level.Add(Goods.Cases(), (45, 19));
         level.Add(Goods.CableDrum(Rubber), (-49, 18), facing: 30);
         level.Add(Goods.Tyres(), (-35.5, 26.5));
-        level.Row(Street.FloodlightMast(), (-42, 12.5), (30, 12.5), count: 2, facing: 180);
+        level.Row(Street.FloodlightMast(), (-51, 11.5), (30, 12.5), count: 2, facing: 180);
     }
 
     static void Yard(LevelBuilder level)
@@ -142,9 +147,9 @@ static class ContainerPort
         level.Mark(Markings.Arrow(RoadWhite), (-36, -21.5), facing: 90);
         level.Mark(Markings.Arrow(RoadWhite), (26, -17.5), facing: 270);
         level.Mark(Markings.Manhole(), (-41, -17.3));
-        level.Row(Street.Lamp(), (-32, -14), (46, -14), count: 4, facing: 180);
+        level.Row(Street.Lamp(), (-16, -14), (44, -14), count: 3, facing: 180);
         level.Row(Street.BoomGate(8), (-52.8, -19.5), (52.8, -19.5), count: 2, facing: 90);
-        level.Add(Street.Sign("BERTH 7 >", Blue), (-48.5, -10.5), facing: 170);
+        level.Add(Street.Sign("BERTH 7 >", Blue), (-52.5, -11), facing: 90);
 
         level.Add(Fences.RoadBlock(), (-30, -17.5), facing: 80);
         level.Add(Vehicles.Truck(Olive, Burlap), (-9, -21.3), facing: 93);
@@ -255,7 +260,7 @@ static class ContainerPort
 
     static void Matches(LevelBuilder level)
     {
-        level.Bases(red: [(-48, -14), (-42, -28.5), (-47, 14)], blue: [(49, -11), (46, -31), (49, 14)]);
+        level.Bases(red: [(-48, -14), (-41, -27.5), (-47, 14)], blue: [(49, -11), (46, -31), (49, 14)]);
         level.FreeZones((-47, 24), (-44, -18), (-21, -32), (14, -34), (46, -31), (32, 7), (47, 25), (-17, Deck, 38), (-24, 2));
         level.CapturePoints(a: (-18, 19), b: (0, 4), c: (24, -19.5));
         level.SpectatorView(from: (-36, 16, -24), toward: (0, 2, 8));

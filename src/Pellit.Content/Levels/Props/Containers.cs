@@ -10,7 +10,10 @@ public static class Containers
     const float Gap = 0.06f;
 
     static readonly (Paint Paint, string Owner)[] Liveries =
-        [(Red, "KOVRA"), (Blue, "ULMIK"), (Orange, "TALVO"), (Teal, "NEVIK"), (White, "HALVA"), (Green, "VELTA"), (Yellow, "AXMEL"), (Rust, "FYLKA")];
+    [
+        (Red, "KOVRA"), (Blue, "ULMIK"), (Orange, "TALVO"), (Teal, "NEVIK"),
+        (White, "HALVA"), (Green, "VELTA"), (Yellow, "AXMEL"), (Rust, "FYLKA"),
+    ];
 
     /// <param name="livery">Any number: 0 is red, then blue, orange, teal, white, green, yellow and rust.</param>
     public static Prop Single(int livery, float length = Long) => Stack(livery, length, 1);

@@ -63,8 +63,10 @@ public static class Fences
     public static Prop RoadBlock(float length = 3.2f)
     {
         var block = new Prop();
-        block.Extrude(Concrete, length, [(-0.5, 0), (0.5, 0), (0.5, 0.2), (0.22, 0.5), (0.2, 1.15), (-0.2, 1.15), (-0.22, 0.5), (-0.5, 0.2)], 0.04f);
-        block.Flat(Red, [(-0.28, 0), (0.08, 0), (0.28, 0.35), (-0.08, 0.35)]).At(0, 0.68, 0.225).Spread((int)(length / 0.75f), (0.72, 0, 0)).Around(2);
+        block.Extrude(Concrete, length,
+            [(-0.5, 0), (0.5, 0), (0.5, 0.2), (0.22, 0.5), (0.2, 1.15), (-0.2, 1.15), (-0.22, 0.5), (-0.5, 0.2)], 0.04f);
+        block.Flat(Red, [(-0.28, 0), (0.08, 0), (0.28, 0.35), (-0.08, 0.35)])
+            .At(0, 0.68, 0.225).Spread((int)(length / 0.75f), (0.72, 0, 0)).Around(2);
         block.Blocker(Concrete, (length, 1.15, 0.7));
         return block;
     }

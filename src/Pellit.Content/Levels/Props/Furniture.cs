@@ -48,11 +48,11 @@ public static class Furniture
         return desk;
     }
 
-    /// <summary>Cover: a reception desk or a bar.</summary>
+    /// <summary>A reception desk or a bar.</summary>
     public static Prop Counter(float length, Paint paint)
     {
         var counter = new Prop();
-        counter.Block(paint, (length, 1.1, 1.1)).Cover();
+        counter.Block(paint, (length, 1.1, 1.1)).Solid();
         counter.Block(Veneer, (length + 0.2, 0.1, 1.35), bevel: 0.03f).At(0, 1.1, 0);
         counter.Panel(paint.Shaded(0.8f), 0.8f, 0.65f).At(0, 0.6, 0.56).Spread((int)length, (1, 0, 0));
         return counter;

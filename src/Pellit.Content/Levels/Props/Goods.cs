@@ -56,7 +56,8 @@ public static class Goods
         var cargo = new Prop();
         cargo.Add(Pallet(2.3f));
         cargo.Block(tarpaulin.In(Finish.Matt), (2.2, 1.05, 2.2), bevel: 0.14f).Mottle(0.04f).At(0, 0.17, 0);
-        cargo.Extrude(Rubber, 0.09f, [(-1.11, 0.2), (-1.11, 1.09), (-0.97, 1.235), (0.97, 1.235), (1.11, 1.09), (1.11, 0.2)]).Spread(2, (1.1, 0, 0));
+        cargo.Extrude(Rubber, 0.09f, [(-1.11, 0.2), (-1.11, 1.09), (-0.97, 1.235), (0.97, 1.235), (1.11, 1.09), (1.11, 0.2)])
+            .Spread(2, (1.1, 0, 0));
         cargo.Block(Timber, (2.2, 1.2, 2.2)).Hidden().Cover();
         return cargo;
     }
@@ -90,7 +91,7 @@ public static class Goods
         return barrels;
     }
 
-    /// <summary>Cover: a breastwork, with its ends turned back.</summary>
+    /// <summary>A breastwork with its ends turned back. It is too thin for enemies to choose as cover.</summary>
     public static Prop Sandbags(int bagsAcross = 4)
     {
         const float Bag = 0.85f;
@@ -100,10 +101,10 @@ public static class Goods
             var paint = Burlap.Shaded(0.9f + 0.06f * course);
             wall.Block(paint, (Bag, 0.4, 0.7), bevel: 0.14f).Roughen(0.02f, course)
                 .Spread(bagsAcross - course % 2, (Bag - 0.03, 0, 0)).At(0, course * 0.36, 0.2);
-            if (course < 2) wall.Block(paint, (0.65, 0.4, Bag), bevel: 0.14f).At(Bag * bagsAcross / 2 - 0.4, course * 0.36, 0.25 * course - 0.5).MirrorX();
         }
 
-        wall.Block(Burlap, (Bag * bagsAcross, 1.1, 1.2)).Hidden().Cover();
+        wall.Block(Burlap, (0.65, 0.4, Bag), bevel: 0.14f).At(Bag * bagsAcross / 2 - 0.4, 0, -0.5).Repeat(2, (0, 0.36, 0.25)).MirrorX();
+        wall.Blocker(Burlap, (Bag * bagsAcross, 1.1, 1));
         return wall;
     }
 

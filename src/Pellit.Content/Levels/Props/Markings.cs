@@ -57,7 +57,8 @@ public static class Markings
     public static Prop Stain(int seed, float radius = 1.6f, uint rgb = 0x1C1E24, float opacity = 0.4f)
     {
         const int Sides = 9;
-        var rim = Shape.Ring(Vector3.Zero, Vector3.Forward, Vector3.Right, Sides).Select((way, i) => way * (0.6f + 0.7f * Noise.Hash(i, seed)));
+        var rim = Shape.Ring(Vector3.Zero, Vector3.Forward, Vector3.Right, Sides)
+            .Select((way, i) => way * (0.6f + 0.7f * Noise.Hash(i, seed)));
         var blot = new Shape([.. rim, Vector3.Zero], [.. Enumerable.Range(0, Sides).Select(i => new[] { Sides, i, (i + 1) % Sides })]);
         var stain = new Prop();
         stain.Add(Paint.Sheer(rgb, opacity), blot)

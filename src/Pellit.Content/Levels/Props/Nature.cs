@@ -36,7 +36,8 @@ public static class Nature
     public static Prop Palm(int seed)
     {
         var (palm, height) = (new Prop(), 6 + 2 * Noise.Hash(seed));
-        palm.Tube(Timber, 0.3f, [(0, -0.3, 0), (0.15, height * 0.4, 0), (0.5, height * 0.75, 0), (1, height, 0)], endRadius: 0.17f).Mottle().Solid();
+        palm.Tube(Timber, 0.3f, [(0, -0.3, 0), (0.15, height * 0.4, 0), (0.5, height * 0.75, 0), (1, height, 0)], endRadius: 0.17f)
+            .Mottle().Solid();
         foreach (var pitch in new[] { 5, -30 })
         {
             palm.Flat(Foliage.In(Finish.Leaf), [(0, 0), (0.5, 1.2), (0.4, 2.4), (0, 3.5), (-0.4, 2.4), (-0.5, 1.2)])
@@ -74,7 +75,8 @@ public static class Nature
     public static Prop Rock(int seed, float size, Paint paint)
     {
         var rock = new Prop();
-        rock.Sphere(paint, 0.5f, sides: 7).Roughen(0.09f, seed).Mottle(0.06f).Scale(size, size * 0.8, size * 0.85).At(0, size * 0.14, 0).Solid();
+        rock.Sphere(paint, 0.5f, sides: 7)
+            .Roughen(0.09f, seed).Mottle(0.06f).Scale(size, size * 0.8, size * 0.85).At(0, size * 0.14, 0).Solid();
         return rock;
     }
 
@@ -103,7 +105,8 @@ public static class Nature
         var (columns, rows) = ((int)(width / Spacing), (int)(depth / Spacing));
         for (var i = 0; i < columns * rows; i++)
         {
-            var place = new Vector2((i % columns + Noise.Hash(i, 1)) / columns, (i / columns + Noise.Hash(i, 2)) / rows) - new Vector2(0.5f);
+            var cell = new Vector2(i % columns + Noise.Hash(i, 1), i / columns + Noise.Hash(i, 2));
+            var place = cell / new Vector2(columns, rows) - new Vector2(0.5f);
             var clump = stand.Add(Blades(i, rgb, height * (1.1f - place.LengthSquared()))).At(place.X * width, 0, place.Y * depth);
             if (i % 2 == 1) clump.Detail();
         }
@@ -119,12 +122,14 @@ public static class Nature
         for (var i = 0; i < 6; i++)
         {
             blades.Flat(paint, [(-0.07, 0), (0.07, 0), (0, 0.7 + 0.4 * Noise.Hash(i, seed))]).FadeFrom(paint.Colour.Shaded(0.8f))
-                .Scale(0.4 + height / 2, height, 1).Turn(pitch: 6 + 22 * Noise.Hash(seed, i, 1)).At(0, 0, 0.08).Turn(yaw: 61 * i + 37 * seed);
+                .Scale(0.4 + height / 2, height, 1)
+                .Turn(pitch: 6 + 22 * Noise.Hash(seed, i, 1)).At(0, 0, 0.08).Turn(yaw: 61 * i + 37 * seed);
         }
 
         return blades;
     }
 
     static Piece Clump(Prop plant, Paint leaves, float radius, int seed) => plant
-        .Sphere(leaves, radius, sides: 7).Roughen(radius * 0.16f, seed).FadeFrom(leaves.Colour.Shaded(0.7f)).Mottle(0.07f).Scale(1, 0.85, 1);
+        .Sphere(leaves, radius, sides: 7)
+        .Roughen(radius * 0.16f, seed).FadeFrom(leaves.Colour.Shaded(0.7f)).Mottle(0.07f).Scale(1, 0.85, 1);
 }

@@ -33,7 +33,8 @@ public static class Ships
         ship.Add(hull, Shape.Skin([Plan(-1, 0.8f), Plan(FreighterDeck, 1)]));
         ship.Block(White, (14, 14, 9)).At(0, FreighterDeck, -28);
         ship.Block(hull, (3, 5, 4)).At(0, FreighterDeck + 14, -30);
-        for (var bay = 0; bay < 4; bay++) ship.Add(Containers.FarStack(bay, 2, 3, 2 + bay % 2)).Scale(1.8, 1, 1).At(0, FreighterDeck, 13 * bay - 15);
+        for (var bay = 0; bay < 4; bay++)
+            ship.Add(Containers.FarStack(bay, 2, 3, 2 + bay % 2)).Scale(1.8, 1, 1).At(0, FreighterDeck, 13 * bay - 15);
         return ship;
     }
 
@@ -79,7 +80,10 @@ public static class Ships
         return bow;
 
         static Vector3[] Ring(float y, float rake) =>
-            [new(8.3f, y, 35), new(5 + rake / 3, y, 43 + rake / 2), new(0, y, 49 + rake), new(-5 - rake / 3, y, 43 + rake / 2), new(-8.3f, y, 35)];
+        [
+            new(8.3f, y, 35), new(5 + rake / 3, y, 43 + rake / 2), new(0, y, 49 + rake),
+            new(-5 - rake / 3, y, 43 + rake / 2), new(-8.3f, y, 35),
+        ];
     }
 
     static Prop Deckhouse(Paint funnel)

@@ -117,7 +117,8 @@ public static class Street
         pole.Post(Bark, 0.16f, 8).Solid();
         pole.Box(Timber, (0.12, 0.14, 2)).At(0, 7.4, 0);
         if (span > 0)
-            pole.Tube(Rubber, 0.025f, [(0, 7.5, 0.85), (span / 3, 6.9, 0.85), (span * 2 / 3, 6.9, 0.85), (span, 7.5, 0.85)], sides: 3).MirrorZ();
+            pole.Tube(Rubber, 0.025f, [(0, 7.5, 0.85), (span / 3, 6.9, 0.85), (span * 2 / 3, 6.9, 0.85), (span, 7.5, 0.85)], sides: 3)
+                .MirrorZ();
         return pole;
     }
 }

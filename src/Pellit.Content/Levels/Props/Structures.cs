@@ -16,7 +16,8 @@ public static class Structures
     public static Prop Stairs(float height, float width = 3)
     {
         var (stairs, count, run) = (new Prop(), (int)MathF.Round(height / 0.28f), RunOf(height));
-        stairs.Box(Plate, (width, 0.07, run / count + 0.04)).At(0, height / count - 0.04, run / count / 2).Repeat(count, (0, height / count, run / count));
+        stairs.Box(Plate, (width, 0.07, run / count + 0.04))
+            .At(0, height / count - 0.04, run / count / 2).Repeat(count, (0, height / count, run / count));
         stairs.Beam(Iron, 0.1f, (width / 2, 0, 0), (width / 2, height - 0.1, run), height: 0.4f).MirrorX();
         stairs.Add(Sloping(Fences.Railing(run), height / run)).At(width / 2, height / 2, run / 2).MirrorX();
         stairs.Extrude(Plate, width, [(-0.3, 0), (0.5, 0), (run, height - 0.4), (run, height), (run - 0.3, height)]).Hidden().Solid();
@@ -91,7 +92,8 @@ public static class Structures
         var (awning, stripes) = (new Prop(), (int)(width / 0.5f));
         for (var i = 0; i < stripes; i++)
         {
-            awning.Extrude((i % 2 == 0 ? cloth : White).In(Finish.Matt), width / stripes, [(0, 0), (depth, -0.7), (depth, -1), (depth - 0.05, -0.75)])
+            awning.Extrude((i % 2 == 0 ? cloth : White).In(Finish.Matt), width / stripes,
+                [(0, 0), (depth, -0.7), (depth, -1), (depth - 0.05, -0.75)])
                 .At((i + 0.5) * width / stripes - width / 2, 0, 0);
         }
 
@@ -102,7 +104,8 @@ public static class Structures
     public static Prop Rubble(int seed, Paint paint, float radius = 2.5f)
     {
         var heap = new Prop();
-        heap.Cone(paint.In(Finish.Gravel), radius, radius * 0.3f, topRadius: radius * 0.3f, sides: 7).Roughen(0.1f, seed).On(0, -0.15, 0).Solid();
+        heap.Cone(paint.In(Finish.Gravel), radius, radius * 0.3f, topRadius: radius * 0.3f, sides: 7)
+            .Roughen(0.1f, seed).On(0, -0.15, 0).Solid();
         for (var i = 0; i < 9; i++)
         {
             var outward = Noise.Hash(i, seed);
@@ -119,7 +122,8 @@ public static class Structures
         var (truss, half, bays) = (new Prop(), width / 2, Math.Max(1, (int)(length / width / 2)));
         var bay = length / bays;
         truss.Block(paint, (bar, length, bar)).At(half, 0, half).Around(4);
-        truss.Tube(paint, bar * 0.4f, [(-half, 0, half), (half, bay / 2, half), (-half, bay, half)], sides: 3).Repeat(bays, (0, bay, 0)).Around(4);
+        truss.Tube(paint, bar * 0.4f, [(-half, 0, half), (half, bay / 2, half), (-half, bay, half)], sides: 3)
+            .Repeat(bays, (0, bay, 0)).Around(4);
         return truss;
     }
 
@@ -127,10 +131,12 @@ public static class Structures
     {
         var tank = new Prop();
         tank.Post(Concrete, radius + 0.3f, 0.4f, sides: 20);
-        tank.Lathe(paint, [(radius, 0), (radius, height), (radius * 0.6, height + radius * 0.16), (0, height + radius * 0.22)], 20).Smooth().Solid();
+        tank.Lathe(paint, [(radius, 0), (radius, height), (radius * 0.6, height + radius * 0.16), (0, height + radius * 0.22)], 20)
+            .Smooth().Solid();
         tank.Post(band, radius + 0.03f, height * 0.14f, sides: 20).Smooth().At(0, height * 0.7, 0);
         tank.Add(Ladder(height + 0.8f)).At(0, 0, radius + 0.15);
-        tank.Tube(Steel, 0.2f, [(radius + 0.5, 0, 0), (radius + 0.5, height, 0), (radius - 0.3, height + 0.7, 0), (0, height + radius * 0.25, 0)]).Smooth();
+        tank.Tube(Steel, 0.2f,
+            [(radius + 0.5, 0, 0), (radius + 0.5, height, 0), (radius - 0.3, height + 0.7, 0), (0, height + radius * 0.25, 0)]).Smooth();
         return tank;
     }
 

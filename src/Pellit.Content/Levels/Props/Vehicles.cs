@@ -11,7 +11,8 @@ public static class Vehicles
     public static Prop Car(Paint paint)
     {
         var car = new Prop();
-        car.Extrude(paint, 1.9f, [(-2.2, 0.3), (2.2, 0.3), (2.25, 0.75), (2.05, 0.92), (1, 1.02), (-2.1, 1.02), (-2.25, 0.8)], bevel: 0.08f);
+        car.Extrude(
+            paint, 1.9f, [(-2.2, 0.3), (2.2, 0.3), (2.25, 0.75), (2.05, 0.92), (1, 1.02), (-2.1, 1.02), (-2.25, 0.8)], bevel: 0.08f);
         car.Extrude(Window, 1.66f, [(-1.65, 1), (1.05, 1), (0.4, 1.52), (-1.15, 1.52)]);
         car.Box(paint, (1.72, 0.08, 1.7), bevel: 0.03f).At(0, 1.54, -0.38);
         car.Beam(paint, 0.09f, (0.81, 1, 1.04), (0.81, 1.53, 0.39)).MirrorX();
@@ -66,7 +67,8 @@ public static class Vehicles
     public static Prop Forklift(Paint paint)
     {
         var lift = new Prop();
-        lift.Extrude(paint, 1.4f, [(-1.3, 0.3), (1, 0.3), (1, 1), (0.6, 1.1), (0.4, 0.7), (-0.2, 0.7), (-0.3, 1.25), (-1.35, 1.25)], bevel: 0.08f);
+        lift.Extrude(paint, 1.4f, [(-1.3, 0.3), (1, 0.3), (1, 1), (0.6, 1.1), (0.4, 0.7), (-0.2, 0.7), (-0.3, 1.25), (-1.35, 1.25)],
+            bevel: 0.08f);
         lift.Tube(Gunmetal, 0.06f, [(0.6, 1, 0.85), (0.6, 2.3, 0.55), (0.6, 2.3, -0.8), (0.6, 1.2, -0.9)], sides: 4).MirrorX();
         lift.Box(Gunmetal, (1.3, 0.06, 1.4)).At(0, 2.36, -0.12);
         lift.Box(Rubber, (0.6, 0.6, 0.16)).At(0, 1.45, -0.42);
