@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Playtest.Layouts;
 public sealed class LayoutCheck
 {
     const float FloorTolerance = 0.3f, BodyHeight = 1.8f, BodyWidth = 0.8f, ShortestLeg = 4, ClosestSpawns = 10, EyeHeight = 1.7f;
-    const float FlightHeight = 15, ThinnestCover = 1.99f;
+    const float FlightHeight = 15, ProbeRadius = 0.1f, ThinnestCover = 1.99f;
 
     readonly Layout layout;
     readonly World world;
@@ -19,9 +19,10 @@ public sealed class LayoutCheck
     public static IReadOnlyList<string> FaultsOf(Layout layout)
     {
         using var play = Playthrough.Of(() => layout.Objects());
-        var check = new LayoutCheck(layout, play.World);
-        return [.. check.Shortages(), .. check.Misplacements(), .. check.BadMeasures(), .. check.ExposedEnemies(), .. check.Holes().Take(1)];
+        return new LayoutCheck(layout, play.World).Faults();
     }
+
+    string[] Faults() => [.. Shortages(), .. Misplacements(), .. BadMeasures(), .. ExposedEnemies(), .. Holes().Take(1)];
 
     IEnumerable<string> Shortages()
     {
@@ -82,7 +83,8 @@ public sealed class LayoutCheck
         var seen = open.ToHashSet();
         while (open.TryDequeue(out var place))
         {
-            if (!world.Physics.CastRay(place, Vector3.Down, out _, mask: Layers.Solid)) yield return $"There is no floor under {place}";
+            if (!world.Physics.CastSphere(place, ProbeRadius, Vector3.Down, out _, 2 * FlightHeight, Layers.Solid))
+                yield return $"There is no floor under {place}";
 
             foreach (var way in ways.Where(way => !IsBarred(place, way) && seen.Add(place + way))) open.Enqueue(place + way);
         }
