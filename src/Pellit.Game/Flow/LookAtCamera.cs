@@ -5,9 +5,11 @@ public sealed class LookAtCamera : Component
 {
     public SceneObject? characterCamera;
 
+    Controller? LocalCharacter => World.FindAll<Controller>().FindLast(character => !character.isMultiplayerCharacter);
+
     protected override void OnFrame()
     {
         if (characterCamera.Exists()) Object.Face(characterCamera.Position);
-        else characterCamera = World.FindAll<Controller>().FindLast(character => !character.isMultiplayerCharacter)?.CameraController?.MainCamera;
+        else characterCamera = LocalCharacter?.CameraController?.MainCamera;
     }
 }

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>The records that name the widgets of the HUD and the menus, and what they have in common. Missing widgets are skipped.</summary>
+/// <summary>The records that name the widgets of the HUD and the menus. Missing widgets are skipped.</summary>
 public static partial class UIHelper
 {
     public const string Horizontal = "horizontal", Vertical = "vertical";
@@ -40,5 +40,6 @@ public static partial class UIHelper
     }
 
     /// <summary>The buttons that are not missing, in the order given.</summary>
-    internal static List<Button> Present(params IEnumerable<Button?> buttons) => [.. buttons.Select(button => button.OrNull()).OfType<Button>()];
+    internal static List<Button> Present(params IEnumerable<Button?> buttons) =>
+        [.. buttons.Select(button => button.OrNull()).OfType<Button>()];
 }

@@ -17,8 +17,11 @@ public sealed partial class CharacterSync : NetworkComponent
 
     SceneObject Camera => controller.thisCamera;
 
-    public void ChangeWeapon(bool hasWeapon) => Send(
-        NetworkEventCodes.ChangeWeapon, Caching.Room, Inventory.currentSlot, Inventory.slots[Inventory.currentSlot].currentWeaponInSlot, hasWeapon);
+    public void ChangeWeapon(bool hasWeapon)
+    {
+        var slot = Inventory.currentSlot;
+        Send(NetworkEventCodes.ChangeWeapon, Caching.Room, slot, Inventory.slots[slot].currentWeaponInSlot, hasWeapon);
+    }
 
     public void DropWeapon(bool getNewWeapon) =>
         Send(NetworkEventCodes.DropWeapon, Caching.Room, Inventory.DropIdMultiplayer, Inventory.DropDirection, getNewWeapon);
@@ -88,5 +91,6 @@ public sealed partial class CharacterSync : NetworkComponent
         controller.isMultiplayerCharacter = !View.IsOwn;
     }
 
-    void Send(NetworkEventCodes code, Caching caching, params ReadOnlySpan<RoomValue> items) => Room.Raise((byte)code, [View.Id, .. items], caching);
+    void Send(NetworkEventCodes code, Caching caching, params ReadOnlySpan<RoomValue> items) =>
+        Room.Raise((byte)code, [View.Id, .. items], caching);
 }

@@ -4,7 +4,8 @@ namespace Halvorne.Pellit.Scripts;
 public sealed partial class Lobby : NetworkComponent
 {
     // The rows of each list, and the entry chosen in it.
-    public List<UIPlaceholder> AllWeaponsPlaceholders = [], AllGameModesPlaceholders = [], AllMapsPlaceholders = [], AllAvatarsPlaceholders = [];
+    public List<UIPlaceholder> AllWeaponsPlaceholders = [], AllGameModesPlaceholders = [];
+    public List<UIPlaceholder> AllMapsPlaceholders = [], AllAvatarsPlaceholders = [];
     public int WeaponIndex, GameModeIndex, MapIndex, AvatarIndex;
 
     /// <summary>The player has opened one of the menus at some time.</summary>

@@ -115,7 +115,7 @@ public sealed partial class CameraController
         if (weapon.useAimTexture && Controller.ActiveCharacter) FadeOutScopePicture();
         if (!AimCamera.Exists()) return;
 
-        AimCamera.Object.Active = weapon.useScope;
+        AimCamera.Object.Active = weapon.useScope && Controller.ActiveCharacter;
         AimCamera.Target = weapon.useScope ? Controller.WeaponManager.ScopeScreenTexture : null;
         if (weapon.useScope) AimCamera.FieldOfView = Scalar.Blend(AimCamera.FieldOfView, weapon.scopeDepth, ScopeFadeStep);
     }

@@ -45,8 +45,9 @@ public sealed partial class CameraController
 
         if (Controller.Object.Active && bobbingTime > Peak(currentCurve).Time) newCurve = CurveOfGait();
 
+        var angle = newCurve == currentCurve && canUseNewBobbingCurve ? FollowCurve() : JoinNewCurve();
         var sway = Vector3.Zero;
-        sway[(int)currentBobbingValues.bobbingRotationAxis] = newCurve == currentCurve && canUseNewBobbingCurve ? FollowCurve() : JoinNewCurve();
+        sway[(int)currentBobbingValues.bobbingRotationAxis] = angle;
         Object.EulerAngles = anchor.EulerAngles with { Z = 0 } - sway;
     }
 

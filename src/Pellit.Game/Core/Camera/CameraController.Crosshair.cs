@@ -4,7 +4,7 @@ public sealed partial class CameraController
 {
     const float AttackSpread = 1.5f, MovingSpread = 2;
 
-    // Where the crosshair stands in the free top-down modes, in pixels from the centre of the screen.
+    // Where the crosshair stands in the free top-down modes, in canvas units from the centre of the screen.
     public float CrosshairOffsetX, CrosshairOffsetY = 300;
 
     /// <summary>A pause has come with a menu to point at.</summary>
@@ -99,15 +99,12 @@ public sealed partial class CameraController
 
     void PlaceCrosshair(AnchoredRect crosshair)
     {
-        if (!Controller.IsSeenFromAbove) Centre(crosshair).Offset = Vector2.Zero;
-        else if (!Parameters.lockCamera) Centre(crosshair).Offset = new Vector2(CrosshairOffsetX, CrosshairOffsetY);
-        // By position and not by offset, which the canvas would scale away from the aim point.
-        else if (Controller.IsTopDown && AimsByStick) Centre(crosshair).Object.Position = Camera.WorldToScreen(BodyLookAt.Position) with { Z = 0 };
-
-        static AnchoredRect Centre(AnchoredRect rect)
-        {
-            rect.LowerAnchor = rect.UpperAnchor = Anchor.Centre;
-            return rect;
-        }
+        crosshair.LowerAnchor = crosshair.UpperAnchor = Anchor.Centre;
+        if (!Controller.IsSeenFromAbove) crosshair.Offset = Vector2.Zero;
+        else if (!Parameters.lockCamera) crosshair.Offset = new Vector2(CrosshairOffsetX, CrosshairOffsetY);
+        else if (Controller.IsTopDown && AimsByStick) CoverAimPoint(crosshair);
     }
+
+    // By position and not by offset, which the canvas would scale away from the point.
+    void CoverAimPoint(AnchoredRect crosshair) => crosshair.Object.Position = Camera.WorldToScreen(BodyLookAt.Position) with { Z = 0 };
 }

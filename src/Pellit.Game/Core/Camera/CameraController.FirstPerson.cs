@@ -17,8 +17,11 @@ public sealed partial class CameraController
     float minMouseAbsolute, maxMouseAbsolute;
 
     /// <summary>Centres the first-person pitch limits on the way the upper body leans now.</summary>
-    public void ResetPitchLimits() =>
-        (minMouseAbsolute, maxMouseAbsolute) = (Controller.middleAngleX + Parameters.fpXLimitMin, Controller.middleAngleX + Parameters.fpXLimitMax);
+    public void ResetPitchLimits()
+    {
+        minMouseAbsolute = Controller.middleAngleX + Parameters.fpXLimitMin;
+        maxMouseAbsolute = Controller.middleAngleX + Parameters.fpXLimitMax;
+    }
 
     /// <summary>Sends the camera into the head, looking the way the upper body does.</summary>
     public void GlideIntoFirstPerson()

@@ -82,8 +82,9 @@ public sealed partial class CameraController
             : Controller.BodyObjects.Hips.Position.DistanceTo(Object.Position);
 
     // The cursor's picture hangs from the pointer by its top left corner, and is taken to be square.
-    Vector2 CursorCentre() =>
-        Input.MousePosition + (Parameters.CursorImage?.Texture is { } picture ? new Vector2(picture.Height / 2, -(picture.Width / 2)) : default);
+    Vector2 CursorCentre() => Parameters.CursorImage?.Texture is { } picture
+        ? Input.MousePosition + new Vector2(picture.Height / 2, -(picture.Width / 2))
+        : Input.MousePosition;
 
     Vector3? PointedAt(Vector2 cursor)
     {

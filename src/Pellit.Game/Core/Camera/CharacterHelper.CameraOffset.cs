@@ -24,7 +24,8 @@ public static partial class CharacterHelper
         public void Clone(CameraOffset source)
         {
             (tpCameraOffsetX, tpCameraOffsetY, Distance) = (source.tpCameraOffsetX, source.tpCameraOffsetY, source.Distance);
-            (normCameraOffsetX, normCameraOffsetY, normDistance) = (source.normCameraOffsetX, source.normCameraOffsetY, source.normDistance);
+            (normCameraOffsetX, normCameraOffsetY) = (source.normCameraOffsetX, source.normCameraOffsetY);
+            normDistance = source.normDistance;
             (aimCameraOffsetX, aimCameraOffsetY, aimDistance) = (source.aimCameraOffsetX, source.aimCameraOffsetY, source.aimDistance);
             (tdCameraOffsetX, tdCameraOffsetY, TD_Distance) = (source.tdCameraOffsetX, source.tdCameraOffsetY, source.TD_Distance);
             (tdLockCameraOffsetX, tdLockCameraOffsetY) = (source.tdLockCameraOffsetX, source.tdLockCameraOffsetY);

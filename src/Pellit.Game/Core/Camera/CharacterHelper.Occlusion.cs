@@ -6,8 +6,9 @@ public static partial class CharacterHelper
 
     const float OrbitHeight = 2;
 
-    /// <summary>A point on the orbit about a character that stands on a floor at <paramref name="height"/>; in a jump, about its head.</summary>
-    public static Vector3 CalculatePosition(float RotationX, float RotationY, float distance, Controller thisController, float height, bool isJump)
+    /// <summary>A point on the orbit about a character on a floor at <paramref name="height"/>; in a jump, about its head.</summary>
+    public static Vector3 CalculatePosition(
+        float RotationX, float RotationY, float distance, Controller thisController, float height, bool isJump)
     {
         var centre = thisController.Object.Position with { Y = isJump ? thisController.BodyObjects.Head.Position.Y : height + OrbitHeight };
         return centre + Quaternion.FromAngles(RotationX, RotationY, 0) * Vector3.Back * distance;
@@ -36,7 +37,8 @@ public static partial class CharacterHelper
     public static void CheckCameraPoints(Vector3 from, Vector3 to, List<SceneObject> disabledObjects, Camera camera)
     {
         var near = Helper.NearPoints(to, camera);
-        var hit = Blocker(from, near.UpperLeft) ?? Blocker(from, near.UpperRight) ?? Blocker(from, near.LowerLeft) ?? Blocker(from, near.LowerRight);
+        var hit = Blocker(from, near.UpperLeft) ?? Blocker(from, near.UpperRight)
+            ?? Blocker(from, near.LowerLeft) ?? Blocker(from, near.LowerRight);
         var mesh = hit?.Collider.Get<MeshRenderer>();
         if (mesh is not null)
         {

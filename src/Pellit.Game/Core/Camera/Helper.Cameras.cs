@@ -4,12 +4,16 @@ public static partial class Helper
 {
     const float OverlayNearPlane = 0.01f;
 
-    /// <summary>Makes a camera under a parent. Unless <paramref name="type"/> is "GameManager" it only draws characters, over the scene.</summary>
+    /// <summary>Makes a camera under a parent. For any type but "GameManager" it only draws characters, over the scene.</summary>
     public static Camera NewCamera(string name, SceneObject parent, string type)
     {
-        var camera = type == nameof(GameManager)
-            ? new Camera()
-            : new Camera { CullingMask = LayerMask.Of(Layers.Character), Depth = 1, Backdrop = Backdrop.DepthOnly, Near = OverlayNearPlane };
+        var camera = type == nameof(GameManager) ? new Camera() : new Camera
+        {
+            CullingMask = LayerMask.Of(Layers.Character),
+            Depth = 1,
+            Backdrop = Backdrop.DepthOnly,
+            Near = OverlayNearPlane,
+        };
         return World.Current.Create(name, parent).Add(camera);
     }
 
@@ -33,7 +37,8 @@ public static partial class Helper
 
     public static bool LayerCullingIncludes(this Camera camera, int layer) => camera.CullingMask.Contains(layer);
 
-    public static void LayerCullingToggle(this Camera camera, int layer) => camera.LayerCullingToggle(layer, !camera.LayerCullingIncludes(layer));
+    public static void LayerCullingToggle(this Camera camera, int layer) =>
+        camera.LayerCullingToggle(layer, !camera.LayerCullingIncludes(layer));
 
     public static void LayerCullingToggle(this Camera camera, int layer, bool on)
     {

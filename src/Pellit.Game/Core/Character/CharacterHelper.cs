@@ -22,7 +22,8 @@ public static partial class CharacterHelper
 
     /// <summary>Where the capsule would touch down; zero over a void.</summary>
     public static Vector3 GetGroundPoint(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask) =>
-        Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask)?.Point ?? Vector3.Zero;
+        Sweep(transform.PointToWorld(capsuleMover.Centre), capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask)?.Point
+        ?? Vector3.Zero;
 
     public static CastHit? CheckIfGroundedAhead(SceneObject transform, CapsuleMover capsuleMover, LayerMask layerMask)
     {
@@ -30,7 +31,7 @@ public static partial class CharacterHelper
         return Sweep(ahead, capsuleMover.Radius, Vector3.Down, ProbeLength, layerMask);
     }
 
-    /// <summary>Plays one of the surface's footsteps: a player character's for <see cref="CharacterSteps"/>, otherwise an enemy's.</summary>
+    /// <summary>Plays one of a surface's steps: a player character's for <see cref="CharacterSteps"/>, otherwise an enemy's.</summary>
     public static void PlayStepSound(Surface? surface, AudioSource source, int tagIndex, float volume, string type)
     {
         if (!surface.Exists() || surface.Material is null) return;

@@ -18,7 +18,8 @@ public sealed partial class Controller
     public bool WasPressed(PlayerAction action) =>
         projectSettings.Allows(action) && (ButtonPressed(action) || KeyPressed(action) || AxisPressed(action));
 
-    public bool IsHeld(PlayerAction action) => projectSettings.Allows(action) && (ButtonHeld(action) || KeyHeld(action) || AxisHeld(action));
+    public bool IsHeld(PlayerAction action) =>
+        projectSettings.Allows(action) && (ButtonHeld(action) || KeyHeld(action) || AxisHeld(action));
 
     public bool WasReleased(PlayerAction action) => projectSettings.Allows(action) && (ButtonReleased(action) || KeyReleased(action));
 

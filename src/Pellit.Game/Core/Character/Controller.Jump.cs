@@ -121,9 +121,9 @@ public sealed partial class Controller
         leftTarget.SetParent(rightTarget, keepWorldPose: true);
         rightTarget.SetParent(BodyObjects.TopBody, keepWorldPose: true);
 
-        var correction = handDirectionObject.Exists() ? Quaternion.FromAngles(CharacterOffset.handsDirectionObjRotation) : Quaternion.Identity;
+        var correction = handDirectionObject.Exists() ? CharacterOffset.handsDirectionObjRotation : Vector3.Zero;
         rightTarget.Position = BodyObjects.RightHand.Position;
-        rightTarget.Rotation = BodyObjects.RightHand.Rotation * correction;
+        rightTarget.Rotation = BodyObjects.RightHand.Rotation * Quaternion.FromAngles(correction);
 
         weapon.setHandsPositionsAim = false;
         weapon.aimWhileJumping = false;

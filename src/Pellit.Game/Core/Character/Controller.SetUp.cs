@@ -24,8 +24,9 @@ public sealed partial class Controller
 
         if (!Object.Has<CharacterSync>()) Object.GetOrAdd<NavigationObstacle>();
 
+        var isOwn = Object.Get<ViewIdentity>()?.IsOwn ?? true;
         if (World.Find<Adjustment>().Exists()) AdjustmentScene = true;
-        else if (IsPhone && UIManager.Exists() && Object.Get<ViewIdentity>() is not { IsOwn: false }) UIHelper.SetMobileButtons(this, World.Find<GameManager>());
+        else if (IsPhone && isOwn && UIManager.Exists()) UIHelper.SetMobileButtons(this, World.Find<GameManager>());
     }
 
     protected override void OnEnabled()

@@ -59,7 +59,7 @@ public sealed partial class Controller
         var (x, y, z) = (CharacterOffset.xRotationOffset, CharacterOffset.yRotationOffset, CharacterOffset.zRotationOffset);
         var upperBody = BodyObjects.TopBody;
         if (AdjustmentScene) upperBody.EulerAngles = new Vector3(x, y, z);
-        else upperBody.Rotation *= Quaternion.About(Vector3.Right, x) * Quaternion.About(Vector3.Up, y) * Quaternion.About(Vector3.Forward, z);
+        else upperBody.Rotation *= Quaternion.FromAngles(x, 0, 0) * Quaternion.FromAngles(0, y, z);
     }
 
     void SwingUpperBody(Vector3 axis, float degrees)

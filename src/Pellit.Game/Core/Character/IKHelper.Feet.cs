@@ -48,11 +48,11 @@ public static partial class IKHelper
     }
 
     /// <summary>Lowers the body toward the lower foot.</summary>
-    public static void MovePelvisHeight(Vector3 rightGround, Vector3 leftGround, float lastPelvisHeight, Animator anim, SceneObject transform)
+    public static void MovePelvisHeight(Vector3 rightGround, Vector3 leftGround, float lastPelvisHeight, Animator anim, SceneObject body)
     {
         if (rightGround == Vector3.Zero || leftGround == Vector3.Zero || lastPelvisHeight == 0) return;
 
-        var drop = MathF.Min(leftGround.Y, rightGround.Y) - transform.Position.Y;
+        var drop = MathF.Min(leftGround.Y, rightGround.Y) - body.Position.Y;
         anim.BodyPosition = anim.BodyPosition with { Y = (lastPelvisHeight + anim.BodyPosition.Y + drop) / 2 };
     }
 }

@@ -19,7 +19,8 @@ public static partial class Helper
     }
 
     /// <summary>Drops whole turns beyond the first, then clamps.</summary>
-    public static float ClampAngle(float angle, float min, float max) => Scalar.Clamp(MathF.Abs(angle) > 360 ? angle % 360 : angle, min, max);
+    public static float ClampAngle(float angle, float min, float max) =>
+        Scalar.Clamp(MathF.Abs(angle) > 360 ? angle % 360 : angle, min, max);
 
     /// <summary>Makes a negative angle positive: a slight one by its size, any other by adding a turn.</summary>
     public static float ConvertAngle(float angle) => angle switch
@@ -34,7 +35,8 @@ public static partial class Helper
     public static Vector2 RadianToVector2(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     /// <summary>Covers the share <paramref name="speed"/> of the way.</summary>
-    public static Vector3 MoveObjInNewPosition(Vector3 position, Vector3 newPosition, float speed) => Vector3.Blend(position, newPosition, speed);
+    public static Vector3 MoveObjInNewPosition(Vector3 position, Vector3 newPosition, float speed) =>
+        Vector3.Blend(position, newPosition, speed);
 
     /// <summary>Whether two vectors differ by less than the tolerance on every axis.</summary>
     public static bool IsWithin(Vector3 first, Vector3 second, float tolerance) =>
@@ -44,7 +46,9 @@ public static partial class Helper
     public static bool IsTurnedWithin(Vector3 first, Vector3 second, float tolerance)
     {
         var turn = new Vector3(
-            Scalar.AngleDifference(first.X, second.X), Scalar.AngleDifference(first.Y, second.Y), Scalar.AngleDifference(first.Z, second.Z));
+            Scalar.AngleDifference(first.X, second.X),
+            Scalar.AngleDifference(first.Y, second.Y),
+            Scalar.AngleDifference(first.Z, second.Z));
         return IsWithin(turn, Vector3.Zero, tolerance);
     }
 

@@ -3,7 +3,8 @@ namespace Halvorne.Pellit.Scripts;
 public static partial class Helper
 {
     /// <summary>Makes a canvas that keeps its own scale under the parent, so that on an overlay it measures in screen pixels.</summary>
-    public static Canvas NewCanvas(string name, SceneObject parent) => NewUnscaledChild(name, parent).Add(new Canvas { Space = CanvasSpace.World });
+    public static Canvas NewCanvas(string name, SceneObject parent) =>
+        NewUnscaledChild(name, parent).Add(new Canvas { Space = CanvasSpace.World });
 
     /// <summary>Makes an overlay canvas that is laid out for a screen of the given size.</summary>
     public static Canvas NewCanvas(string name, Vector2 referenceSize, SceneObject parent) =>

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>The area of a phone's screen that measures how far the finger pressing it has moved, for looking around in first person.</summary>
+/// <summary>The area of a phone's screen that measures a finger's travel, for looking around in first person.</summary>
 public sealed class FixedTouchField : Element, IPressTarget
 {
     /// <summary>The finger's travel since the last frame, in pixels.</summary>

@@ -23,7 +23,8 @@ public static class InputHelper
     public static bool IsOnRightHalf(Vector2 point) => point.X > ScreenCentre.X;
 
     /// <summary>Follows the device that last looked around, by the character's own look axes.</summary>
-    public static void CheckGamepad(ref bool useGamepad, Controller controller) => FollowDevice(ref useGamepad, controller.LookStick is not null);
+    public static void CheckGamepad(ref bool useGamepad, Controller controller) =>
+        FollowDevice(ref useGamepad, controller.LookStick is not null);
 
     /// <summary>Follows the device that was last used in the menus.</summary>
     public static void CheckGamepad(ref bool useGamepad) => FollowDevice(ref useGamepad, IsDeflected(MenuStick));
@@ -90,7 +91,8 @@ public static class InputHelper
         ? FirstLanding(static touch => touch.Position.X < ScreenCentre.X && IsOnFreeLowerHalf(touch))
         : FirstLanding(static touch => IsOnRightHalf(touch.Position) && IsOnFreeLowerHalf(touch));
 
-    static bool IsOnFreeLowerHalf(Touch touch) => touch.Position.Y < ScreenCentre.Y && !World.Current.Interface.IsPointerOverElement(touch.FingerId);
+    static bool IsOnFreeLowerHalf(Touch touch) =>
+        touch.Position.Y < ScreenCentre.Y && !World.Current.Interface.IsPointerOverElement(touch.FingerId);
 
     static Touch? FirstLanding(Func<Touch, bool> fits)
     {

@@ -32,13 +32,15 @@ public static partial class UIHelper
         var playing = controller.IsPhone && !controller.isPause;
         var hasSeveralWeapons = inventory.allWeaponsCount > 1;
         var heldKind = inventory.CurrentEntry is { fistAttack: false } ? weapon?.ActiveAttack.AttackType : null;
+        var reloads = heldKind is not (null or TypeOfAttack.Grenade or TypeOfAttack.Melee);
+        var attacksByHand = (hasSeveralWeapons || inventory.HasFistAttack) && weapon is not { ActiveAttack.autoAttack: true };
 
         Offer(OnScreenButton.Aim, PlayerAction.Aim, weapon is { activeAimMode: true } && !controller.IsTopDown);
-        Offer(OnScreenButton.Reload, PlayerAction.Reload, hasSeveralWeapons && heldKind is not (null or TypeOfAttack.Grenade or TypeOfAttack.Melee));
+        Offer(OnScreenButton.Reload, PlayerAction.Reload, hasSeveralWeapons && reloads);
         Offer(OnScreenButton.ChangeView, PlayerAction.ChangeView, HasSeveralViews(controller.CameraParameters));
         Offer(OnScreenButton.AttackMode, PlayerAction.ChangeAttack, weapon is not null && HasSeveralModes(weapon));
         Offer(OnScreenButton.DropWeapon, PlayerAction.DropWeapon, heldKind is not (null or TypeOfAttack.Grenade));
-        Offer(OnScreenButton.Attack, PlayerAction.Attack, (hasSeveralWeapons || inventory.HasFistAttack) && weapon is not { ActiveAttack.autoAttack: true });
+        Offer(OnScreenButton.Attack, PlayerAction.Attack, attacksByHand);
         Offer(OnScreenButton.Sprint, PlayerAction.Sprint);
         Offer(OnScreenButton.Crouch, PlayerAction.Crouch, !controller.IsTopDown);
         Offer(OnScreenButton.Jump, PlayerAction.Jump);
@@ -54,7 +56,8 @@ public static partial class UIHelper
             SetActive(uiManager.ButtonFor(role), playing && !inventory.inventoryIsOpened && settings.Allows(action) && applies);
     }
 
-    static bool HasSeveralViews(CharacterHelper.CameraParameters views) => Enum.GetValues<CharacterHelper.CameraType>().Count(views.Offers) > 1;
+    static bool HasSeveralViews(CharacterHelper.CameraParameters views) =>
+        Enum.GetValues<CharacterHelper.CameraType>().Count(views.Offers) > 1;
 
     static bool HasSeveralModes(WeaponController weapon) =>
         weapon.Attacks.Count > 1

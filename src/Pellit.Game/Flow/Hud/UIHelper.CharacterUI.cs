@@ -30,8 +30,9 @@ public static partial class UIHelper
 
         public void ActivateAll() => Show(MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, WeaponAmmoBar, mapMask);
 
-        public void DisableAll() =>
-            Hide(MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, WeaponAmmoBar, PickupImage, mapMask, Inventory.MainObject);
+        public void DisableAll() => Hide(
+            MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, WeaponAmmoBar, PickupImage, mapMask,
+            Inventory.MainObject);
 
         /// <summary>Refreshes one of the <see cref="InventorySections"/>.</summary>
         public void ShowImage(string type, InventoryManager inventory)

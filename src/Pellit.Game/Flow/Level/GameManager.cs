@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>Runs a single-player level: builds its interface, spawns its characters and enemies, pauses it and decides how it ends.</summary>
+/// <summary>Runs a single-player level: its interface, its characters and enemies, its pause and how it ends.</summary>
 public sealed partial class GameManager : Component, IMinimapSettings
 {
     const float RotationDelay = 0.1f;

@@ -13,6 +13,7 @@ public static partial class UIHelper
         public bool firstTimeMenuOpened;
 
         /// <summary>The button of each row, from first to last.</summary>
-        public List<Button> GetRowButtons() => Present(scrollView?.Content?.Object.Children.Select(row => row.Get<UIPlaceholder>()?.Button) ?? []);
+        public List<Button> GetRowButtons() =>
+            Present(scrollView?.Content?.Object.Children.Select(row => row.Get<UIPlaceholder>()?.Button) ?? []);
     }
 }

@@ -10,7 +10,8 @@ public static partial class UIHelper
         public TextureImage? Avatar;
         public Dropdown? RegionsDropdown;
         public TextField? Nickname;
-        public Button? ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter, LoadoutButton, AllRoomsButton, CreateRoomButton;
+        public Button? ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter;
+        public Button? LoadoutButton, AllRoomsButton, CreateRoomButton;
 
         /// <summary>Where the gamepad's focus was left, so that the menu opens there again.</summary>
         public Button? currentSelectedButton;
@@ -21,7 +22,8 @@ public static partial class UIHelper
             if (activateRegionsDropdown) Show(RegionsDropdown);
         }
 
-        public void DisableAll() => Hide([ConnectionStatus, PlayerScore, .. GetAllButtons(), RegionsDropdown, Nickname, Avatar, MainObject]);
+        public void DisableAll() =>
+            Hide([ConnectionStatus, PlayerScore, .. GetAllButtons(), RegionsDropdown, Nickname, Avatar, MainObject]);
 
         public List<Button> GetAllButtons() =>
             Present(ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter, LoadoutButton, AllRoomsButton, CreateRoomButton);

@@ -22,6 +22,9 @@ public sealed partial class UIManager
     /// <summary>Where the gamepad cursor is heading.</summary>
     Vector3 targetPosition;
 
+    bool IsMenuOfButtons => currentMenuType
+        is MenuTypes.SinglePlayerPause or MenuTypes.SinglePlayerSettings or MenuTypes.SinglePlayerGameOver or MenuTypes.MainMenu;
+
     /// <summary>Lets the gamepad's four face buttons work the open menu, and keeps the cursor on the focus.</summary>
     public void ManageButtonsInCurrentMenu()
     {
@@ -31,9 +34,7 @@ public sealed partial class UIManager
         if (Input.WentDown(Key.Gamepad2)) Click(shortcuts.Back);
         if (Input.WentDown(Key.Gamepad3)) Click(shortcuts.Stats);
 
-        if (currentMenuType is MenuTypes.SinglePlayerPause or MenuTypes.SinglePlayerSettings or MenuTypes.SinglePlayerGameOver or MenuTypes.MainMenu)
-            EaseCursor();
-
+        if (IsMenuOfButtons) EaseCursor();
         if (OpenList is { scrollView: { } scroll } list) FitScrollPosition(scroll, ref list.firstTimeMenuOpened);
         if (currentMenuType == MenuTypes.AllRooms) WatchRoomList();
     }

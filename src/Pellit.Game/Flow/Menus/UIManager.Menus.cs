@@ -28,7 +28,10 @@ public sealed partial class UIManager
     /// <summary>Works out which menu is open, and moves the focus into it when that has changed.</summary>
     public void GetCurrentMenuType()
     {
-        var type = lobby is not null ? OpenLobbyMenu() : roomManager is not null ? OpenMatchMenu() : gameManager is not null ? OpenLevelMenu() : null;
+        var type = lobby is not null ? OpenLobbyMenu()
+            : roomManager is not null ? OpenMatchMenu()
+            : gameManager is not null ? OpenLevelMenu()
+            : null;
         if (type is null || type == lastMenuType) return;
 
         SwitchMenu(type);
@@ -108,7 +111,8 @@ public sealed partial class UIManager
                 Focus(pause.GetAllButtons(), pause.currentSelectedButton ?? pause.Resume);
                 break;
             case MenuTypes.SinglePlayerSettings:
-                Focus(settings.GetAllOptionButtons(), settings.currentSelectedGraphicButton ?? settings.graphicsButtons.FirstOrDefault()?.Button);
+                var firstQuality = settings.graphicsButtons.FirstOrDefault()?.Button;
+                Focus(settings.GetAllOptionButtons(), settings.currentSelectedGraphicButton ?? firstQuality);
                 break;
             case MenuTypes.SinglePlayerGameOver:
                 Focus(gameOver.GetAllOptionButtons(), gameOver.Restart);

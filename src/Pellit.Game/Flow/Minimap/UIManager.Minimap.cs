@@ -50,7 +50,7 @@ public sealed partial class UIManager
     public Vector3 GetUIPosition(SceneObject target) =>
         CharacterUI.mapPlaceholder is { } map ? map.Object.Position + OntoMap(map, target.Position - mapCenterPosition) : Vector3.Zero;
 
-    /// <summary>Places, sizes and turns an object's icon, in one of the <see cref="BlipModes"/>. Its owner calls this every frame.</summary>
+    /// <summary>Places, sizes and turns an object's icon, in one of the <see cref="BlipModes"/>. Called every frame.</summary>
     public void SetBlip(SceneObject target, TextureImage icon, string type)
     {
         if (MapSettings is not { useMinimap: true } settings)
@@ -142,7 +142,8 @@ public sealed partial class UIManager
             : null;
         if (!character.Exists() || MapSettings is not { } settings) return;
 
-        if (settings.useMinimap) PlaceAndRotateMinimap(character.CameraController.MainCamera, character.Object, settings.mapScale, settings.rotateMinimap);
+        var camera = character.CameraController.MainCamera;
+        if (settings.useMinimap) PlaceAndRotateMinimap(camera, character.Object, settings.mapScale, settings.rotateMinimap);
         else UIHelper.Hide(CharacterUI.mapMask);
     }
 
