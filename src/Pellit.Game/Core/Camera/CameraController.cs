@@ -132,7 +132,7 @@ public sealed partial class CameraController : Component
         CrosshairAnimation();
         EaseShoulderOffset();
 
-        OverlayCamera?.FieldOfView = Camera.FieldOfView;
+        MatchOverlayCamera();
         if (cameraDebug) Reset();
 
         desiredOffsetX = CurrentOffsetX;
@@ -194,6 +194,11 @@ public sealed partial class CameraController : Component
     {
         Camera.Enabled = false;
         UIHelper.Hide(AimCamera);
+    }
+
+    void MatchOverlayCamera()
+    {
+        if (OverlayCamera is { } overlay) (overlay.Enabled, overlay.FieldOfView) = (Camera.Enabled, Camera.FieldOfView);
     }
 
     void ShowHead(bool visible)

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Scripts;
 
 public sealed partial class UIManager
 {
-    // A lobby screen is only laid out after it has opened.
+    // Gives a lobby screen time to fill its list.
     const float LobbyCursorDelay = 0.05f;
 
     /// <summary>One of <see cref="MenuTypes"/>; null in a scene without a manager.</summary>
@@ -41,6 +41,8 @@ public sealed partial class UIManager
     /// <summary>Gathers the buttons of a menu and focuses one of them.</summary>
     public void SwitchMenu(string type)
     {
+        // A menu that has just opened is not laid out yet, and the cursor needs to know where its buttons are.
+        World.Interface.LayOut();
         currentMenuType = type;
         FocusOpenMenu();
 
