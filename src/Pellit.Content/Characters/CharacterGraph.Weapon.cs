@@ -14,13 +14,17 @@ public sealed partial class CharacterGraph
 
     void AddWeaponLayers()
     {
-        var skeleton = HumanRig.Skeleton;
-        var fingers = HumanRig.Sides.SelectMany(side => Enumerable.Range(0, 5).Select(finger => HumanBone.LeftThumb1.On(side) + 3 * finger));
+        AddWeaponStates(UpperBodyLayer(steadiness: 1f));
 
-        AddWeaponStates(graph.Layer(new BoneMask(skeleton, HumanRig.UpperBody) { Steadiness = 1f }, weight: 0f, inverseKinematics: true));
-        AddWeaponStates(graph.Layer(new BoneMask(skeleton, HumanRig.UpperBody) { Steadiness = 0.85f }, weight: 0f, inverseKinematics: true));
-        graph.Layer(new BoneMask(skeleton, [.. fingers]), weight: 0f).State(CharacterStates.Idle, weaponIdle);
+        // Seen from outside, a little of the hips' swing keeps the upper body alive.
+        AddWeaponStates(UpperBodyLayer(steadiness: 0.85f));
+
+        HumanBone[] fingers = [.. HumanRig.Sides.SelectMany(HumanRig.Knuckles)];
+        graph.Layer(new BoneMask(HumanRig.Skeleton, fingers), weight: 0f).State(CharacterStates.Idle, weaponIdle);
     }
+
+    GraphLayer UpperBodyLayer(float steadiness) =>
+        graph.Layer(new BoneMask(HumanRig.Skeleton, HumanRig.UpperBody) { Steadiness = steadiness }, weight: 0f, inverseKinematics: true);
 
     void AddWeaponStates(GraphLayer layer)
     {

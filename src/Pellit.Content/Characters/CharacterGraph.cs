@@ -26,7 +26,8 @@ public sealed partial class CharacterGraph
         onFloor = graph.Flag(CharacterParams.OnFloor, initial: true).IsOn;
         onFloorAhead = graph.Flag(CharacterParams.OnFloorForward, initial: true).IsOn;
 
-        (move, sprint, crouch, jump) = (Flag(CharacterParams.Move), Flag(CharacterParams.Sprint), crouchShare.IsOn, Flag(CharacterParams.Jump));
+        (move, sprint) = (Flag(CharacterParams.Move), Flag(CharacterParams.Sprint));
+        (crouch, jump) = (crouchShare.IsOn, Flag(CharacterParams.Jump));
         (firstPerson, topDown) = (Flag(CharacterParams.FirstPerson), Flag(CharacterParams.TopDown));
         allDirections = Flag(CharacterParams.MovementInAllDirections);
         (aim, attack, reload) = (Flag(CharacterParams.Aim), Flag(CharacterParams.Attack), Flag(CharacterParams.Reload));

@@ -36,6 +36,10 @@ public static class HumanRig
     /// <summary>The middle of what a closed hand holds, in the hand bone. The handle runs along y.</summary>
     public static Vector3 Grip(BodySide side) => new(-0.032f * (int)side, 0f, 0.085f);
 
+    /// <summary>The first bone of the thumb and of each finger.</summary>
+    public static IEnumerable<HumanBone> Knuckles(BodySide side) =>
+        Enumerable.Range(0, 5).Select(finger => HumanBone.LeftThumb1.On(side) + 3 * finger);
+
     /// <summary>Where a bone is at rest, relative to the figure's origin.</summary>
     public static BonePose AtRest(HumanBone bone) => Skeleton.InRoot(Skeleton.RestPose(), (int)bone);
 

@@ -64,7 +64,8 @@ public sealed class CharacterGraphTests : IDisposable
     [InlineData("Crouch_Idle", "Move,Crouch", -180f)]
     public void Clips_and_steering_together_turn_the_body_to_where_it_is_sent(string start, string flags, float heading)
     {
-        string[] steered = ["Walk_Forward", "Walk_Forward_Start", "Walk_Start_90_L", "Walk_Start_90_R", "Run_Forward", "Crouch_Walk_Forward"];
+        string[] steered =
+            ["Walk_Forward", "Walk_Forward_Start", "Walk_Start_90_L", "Walk_Start_90_R", "Run_Forward", "Crouch_Walk_Forward"];
         Animator.Play(0, start);
         foreach (var flag in flags.Split(',')) Animator.Set(flag, true);
 

@@ -147,7 +147,8 @@ public sealed class AnimatorTests : IDisposable
 
         List<ClipOverride> list = [];
         animator.Overrides.CopyTo(list);
-        list[0] = list[0] with { Replacement = Held("long", 3f, length: 2f) with { Events = [new(0.5f, "Say", "past"), new(1.2f, "Tick")] } };
+        var longer = Held("long", 3f, length: 2f) with { Events = [new(0.5f, "Say", "past"), new(1.2f, "Tick")] };
+        list[0] = list[0] with { Replacement = longer };
         animator.Overrides.Apply(list);
         world.Step(30);
         Assert.Equal(0.75f, animator.Progress(0), 0.001f);

@@ -4,7 +4,7 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>A crowd strafing through a blend of three clips, with all four layers showing and both hands and the head on goals.</summary>
+/// <summary>A crowd strafing through a blend of three clips, with all four layers showing and hands, feet and head on goals.</summary>
 sealed class FiguresBenchmark : IBenchmark
 {
     const int Figures = 30;
@@ -16,7 +16,7 @@ sealed class FiguresBenchmark : IBenchmark
         for (var index = 0; index < Figures; index++)
         {
             var figure = new Figure("Figure", Outfits.Ranger, CharacterGraph.Graph, hasHitZones: false);
-            figure.Root.Add(new BarCarrier { Bar = figure.Root.Add(new SceneObject("Bar")), FollowsGround = true });
+            figure.Root.Add(new BarCarrier { Bar = figure.Root.Add(new SceneObject("Bar")) });
             world.Add(figure.Root.At(Vector3.Right * index));
             Strafe(figure.Animator, hold);
         }

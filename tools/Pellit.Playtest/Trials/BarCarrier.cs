@@ -7,13 +7,12 @@ sealed class BarCarrier : Component, IInverseKinematicsListener
     const float HalfGrip = 0.2f;
 
     public SceneObject Bar = null!;
-    public bool FollowsGround;
 
     Animator animator = null!;
 
     public void OnInverseKinematics(int layer)
     {
-        if (layer == FeetLayer && FollowsGround)
+        if (layer == FeetLayer)
         {
             Plant(Limb.LeftFoot, Movement.LeftFootCurve);
             Plant(Limb.RightFoot, Movement.RightFootCurve);

@@ -89,8 +89,9 @@ sealed class CourseTrial : Trial
         var model = new MeshBuilder();
         model.Cylinder(0xD63A2Fu, 0.02f, 1f).Turn(roll: 90);
         var (mesh, materials) = model.ToModel("Bar");
-        figure.Root.Add(new BarCarrier { Bar = figure.Root.Add(new SceneObject("Bar") { new MeshRenderer(mesh, materials) }), FollowsGround = true });
-        figure.Animator.Overrides[CharacterClips.WeaponIdle] = Movement.Holding(Poses.Upright.WithHands(ArmPose.Hanging(BodySide.Right, grip: 0.75f))).ToClip("Grip");
+        var fists = Poses.Upright.WithHands(ArmPose.Hanging(BodySide.Right, grip: 0.75f));
+        figure.Root.Add(new BarCarrier { Bar = figure.Root.Add(new SceneObject("Bar") { new MeshRenderer(mesh, materials) }) });
+        figure.Animator.Overrides[CharacterClips.WeaponIdle] = Movement.Holding(fists).ToClip("Grip");
         figure.Animator.SetWeight(CharacterLayers.UpperBody, 1f);
     }
 }

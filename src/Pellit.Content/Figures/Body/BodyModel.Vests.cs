@@ -26,7 +26,8 @@ sealed partial class BodyModel
 
     void AddPlates()
     {
-        Trunk(outfit.Gear, (1.09, 0.004, 0.168, 0.13), (1.16, 0.005, 0.174, 0.136), (1.32, 0.008, 0.196, 0.156), (1.44, 0.002, 0.15, 0.142));
+        Trunk(outfit.Gear, (1.09, 0.004, 0.168, 0.13), (1.16, 0.005, 0.174, 0.136), (1.32, 0.008, 0.196, 0.156),
+            (1.44, 0.002, 0.15, 0.142));
         AddShoulderStraps(Straps, from: 1.38, clearance: 0.02);
         body.Box(outfit.Gear.Shaded(1.25f), (0.066, 0.115, 0.045)).Spread(3, (0.076, 0, 0)).At(0, 1.19, 0.146 * deep).Mark(Skinning.Trunk);
         body.Box(outfit.Accent, (0.075, 0.035, 0.012)).Turn(pitch: -8).At(0, 1.37, 0.146 * deep).Mark(OnChest);
@@ -43,7 +44,8 @@ sealed partial class BodyModel
         var shoulder = Skinning.Rigid(HumanBone.RightUpperArm);
         body.Dome(outfit.Gear, 0.108f, sides: 8).Scale(1, 1.1, 1.05).Turn(roll: -24).At(ArmX + 0.016, 1.405, 0).MirrorX().Mark(shoulder);
         Limb(outfit.Gear, Skinning.Arm, ArmX, (0.93, 0, 0.046), (1.07, -0.003, 0.06));
-        body.Box(outfit.Gear, (0.085, 0.025, 0.17)).Taper(0.6f, 0.9f).Turn(pitch: 92).At(LegX, 0.31, 0.068 * deep).MirrorX().Mark(Skinning.Leg);
+        body.Box(outfit.Gear, (0.085, 0.025, 0.17)).Taper(0.6f, 0.9f).Turn(pitch: 92).At(LegX, 0.31, 0.068 * deep)
+            .MirrorX().Mark(Skinning.Leg);
     }
 
     void AddCoat()
@@ -69,8 +71,10 @@ sealed partial class BodyModel
         Wound((0.15, 0.16), (0.03, 1.29, 0.122 * deep), Skinning.Trunk);
         Wound((0.13, 0.2), (-0.02, 1.3, -0.106 * deep), Skinning.Trunk);
         Wound((0.07, 0.13), (-LegX, 0.68, 0.08 * deep), Skinning.Leg);
-        body.Box(0xE2DCC4u, (0.085, 0.012, 0.012)).Turn(roll: -12).Spread(3, (0, 0.032, 0.003)).At(0.035, 1.29, 0.134 * deep).Mark(Skinning.Trunk);
-        body.Loft(outfit.Skin, [((LegX, 0.42, -0.002), 0.074 * deep, 0.08 * deep), ((LegX, 0.5, 0.006), 0.074 * deep, 0.078 * deep)]).Mark(Skinning.Leg);
+        body.Box(0xE2DCC4u, (0.085, 0.012, 0.012)).Turn(roll: -12).Spread(3, (0, 0.032, 0.003)).At(0.035, 1.29, 0.134 * deep)
+            .Mark(Skinning.Trunk);
+        body.Loft(outfit.Skin, [((LegX, 0.42, -0.002), 0.074 * deep, 0.08 * deep), ((LegX, 0.5, 0.006), 0.074 * deep, 0.078 * deep)])
+            .Mark(Skinning.Leg);
 
         void Wound(Pair size, Triple at, Skinning skinning) =>
             body.Sphere(outfit.Accent, 0.5f, sides: 5).Scale(size.X, size.Y, 0.035).Turn(roll: 20).At(at).Mark(skinning);
@@ -78,8 +82,10 @@ sealed partial class BodyModel
 
     void AddShoulderStraps(Paint paint, double from, double clearance = 0)
     {
-        (double Y, double Z)[] front = [(from, from < 1.2 ? 0.1 : 0.122), (Math.Max(from + 0.02, 1.32), 0.127), (1.455, 0.104), (1.512, 0.04)];
-        Vector3[][] rings = [.. front.Select(point => Ring(point.Y, point.Z)), .. Enumerable.Reverse(front).Select(point => Ring(point.Y, 0.006 - point.Z))];
+        (double Y, double Z)[] front =
+            [(from, from < 1.2 ? 0.1 : 0.122), (Math.Max(from + 0.02, 1.32), 0.127), (1.455, 0.104), (1.512, 0.04)];
+        Vector3[][] rings = [.. front.Select(point => Ring(point.Y, point.Z)),
+            .. Enumerable.Reverse(front).Select(point => Ring(point.Y, 0.006 - point.Z))];
         body.Add(paint, Shape.Skin(rings)).MirrorX().Mark(Skinning.Trunk);
 
         Vector3[] Ring(double y, double z)

@@ -47,7 +47,8 @@ sealed partial class BodyModel
     void AddLegs()
     {
         Limb(outfit.Trousers, Skinning.Leg, LegX, (0.25, -0.004, 0.054), (0.3, -0.006, 0.07), (0.43, -0.004, 0.07), (0.5, 0.006, 0.07),
-            (0.57, 0.004, 0.076), (0.76, 0.002, 0.096), (0.88, -0.006, 0.1), (0.97, -0.004, 0.07)).FadeFrom(outfit.Trousers.Colour.Shaded(0.78f));
+            (0.57, 0.004, 0.076), (0.76, 0.002, 0.096), (0.88, -0.006, 0.1), (0.97, -0.004, 0.07))
+            .FadeFrom(outfit.Trousers.Colour.Shaded(0.78f));
 
         var outside = LegX + 0.088 * deep;
         var thigh = Skinning.Rigid(HumanBone.RightThigh);
@@ -59,35 +60,41 @@ sealed partial class BodyModel
 
         if (outfit.HasHolster)
         {
-            body.Loft(Straps, [((LegX, 0.7, 0.002), 0.094 * deep, 0.099 * deep), ((LegX, 0.73, 0.002), 0.097 * deep, 0.102 * deep)]).Mark(thigh);
+            body.Loft(Straps, [((LegX, 0.7, 0.002), 0.094 * deep, 0.099 * deep), ((LegX, 0.73, 0.002), 0.097 * deep, 0.102 * deep)])
+                .Mark(thigh);
             body.Box(Rubber, (0.028, 0.04, 0.09)).Turn(pitch: -14).At(outside + 0.004, 0.85, -0.02).Mark(thigh);
         }
 
         if (!outfit.HasKneePads) return;
 
-        body.Box(outfit.Gear, (0.105 * deep, 0.04, 0.135)).Taper(0.65f, 0.7f).Turn(pitch: 90).At(LegX, 0.49, 0.076 * deep).MirrorX().Mark(Skinning.Leg);
+        body.Box(outfit.Gear, (0.105 * deep, 0.04, 0.135)).Taper(0.65f, 0.7f).Turn(pitch: 90).At(LegX, 0.49, 0.076 * deep)
+            .MirrorX().Mark(Skinning.Leg);
     }
 
     void AddBoots()
     {
-        body.Loft(outfit.Boots, [((LegX, 0.06, 0), 0.052, 0.064), ((LegX, 0.15, -0.004), 0.051, 0.056), ((LegX, 0.27, -0.004), 0.063 * deep, 0.067 * deep)])
-            .MirrorX().Mark(Skinning.Boot);
-        body.Add(outfit.Boots, Shape.Skin([Across(-0.072, 0.04, 0.1), Across(0.04, 0.054, 0.118), Across(0.14, 0.057, 0.075), Across(0.205, 0.04, 0.058)]))
-            .MirrorX().Mark(Skinning.Boot);
-        body.Add(Rubber, Shape.Skin([Sole(-0.078, 0.046), Sole(0.11, 0.062), Sole(0.17, 0.06), Sole(0.214, 0.042)])).MirrorX().Mark(Skinning.Boot);
+        Limb(outfit.Boots, Skinning.Boot, LegX, (0.06, 0, 0.056 / deep), (0.15, -0.004, 0.052), (0.27, -0.004, 0.064));
+        Vector3[][] foot = [Across(-0.072, 0.04, 0.1), Across(0.04, 0.054, 0.118), Across(0.14, 0.057, 0.075), Across(0.205, 0.04, 0.058)];
+        body.Add(outfit.Boots, Shape.Skin(foot)).MirrorX().Mark(Skinning.Boot);
+        body.Add(Rubber, Shape.Skin([Sole(-0.078, 0.046), Sole(0.11, 0.062), Sole(0.17, 0.06), Sole(0.214, 0.042)])).MirrorX()
+            .Mark(Skinning.Boot);
 
         static Vector3[] Across(double z, double half, double top) =>
             Section(z, (-half, 0.02), (half, 0.02), (half, top * 0.72), (half * 0.5, top), (-half * 0.5, top), (-half, top * 0.72));
 
         static Vector3[] Sole(double z, double half) => Section(z, (-half, 0), (half, 0), (half, 0.024), (-half, 0.024));
 
-        static Vector3[] Section(double z, params Pair[] outline) => [.. outline.Select(point => new Vector3((float)LegX + point.X, point.Y, (float)z))];
+        static Vector3[] Section(double z, params Pair[] outline) =>
+            [.. outline.Select(point => new Vector3((float)LegX + point.X, point.Y, (float)z))];
     }
 
     void AddArms()
     {
         (double Y, double Z, double Radius)[] arm =
-            [(0.87, 0, 0.034), (1.04, 0, 0.05), (1.09, 0, 0.051), (1.14, -0.003, 0.049), (1.19, 0, 0.053), (1.3, 0, 0.062), (1.42, 0, 0.069), (1.475, 0, 0.044)];
+        [
+            (0.87, 0, 0.034), (1.04, 0, 0.05), (1.09, 0, 0.051), (1.14, -0.003, 0.049),
+            (1.19, 0, 0.053), (1.3, 0, 0.062), (1.42, 0, 0.069), (1.475, 0, 0.044),
+        ];
         var hem = outfit.Sleeves switch { Sleeves.Short => 5, Sleeves.Rolled => 2, _ => 0 };
         Limb(outfit.Shirt, Skinning.Arm, ArmX, arm[hem..]);
         if (hem > 0)
@@ -99,7 +106,8 @@ sealed partial class BodyModel
         if (outfit.Sleeves != Sleeves.Short && outfit.Vest != Vest.Rags) Band(outfit.Accent, 1.29, 0.068);
         if (outfit.Gloves is { } gloves) Band(gloves, 0.86, 0.042);
 
-        void Band(Paint paint, double y, double radius) => Limb(paint, Skinning.Arm, ArmX, (y, 0, radius - 0.002), (y + 0.045, 0, radius + 0.002));
+        void Band(Paint paint, double y, double radius) =>
+            Limb(paint, Skinning.Arm, ArmX, (y, 0, radius - 0.002), (y + 0.045, 0, radius + 0.002));
     }
 
     void AddHands()
@@ -108,7 +116,7 @@ sealed partial class BodyModel
         body.Loft(paint, [((ArmX, 0.762, 0), 0.017, 0.05), ((ArmX - 0.003, 0.82, 0.003), 0.024, 0.051), ((ArmX, 0.875, 0), 0.024, 0.03)])
             .MirrorX().Mark(Skinning.Rigid(HumanBone.RightHand));
 
-        for (var first = HumanBone.RightThumb1; first <= HumanBone.RightLittle1; first += 3)
+        foreach (var first in HumanRig.Knuckles(BodySide.Right))
         {
             var (knuckle, rotation) = HumanRig.AtRest(first);
             var thickness = first == HumanBone.RightThumb1 ? 0.018f : 0.0152f;
@@ -121,7 +129,8 @@ sealed partial class BodyModel
     }
 
     Piece Trunk(Paint paint, params (double Y, double Z, double HalfWidth, double HalfDepth)[] rings) =>
-        body.Loft(paint, [.. rings.Select(ring => ((Triple)(0, ring.Y, ring.Z), ring.HalfWidth * wide, ring.HalfDepth * deep))]).Mark(Skinning.Trunk);
+        body.Loft(paint, [.. rings.Select(ring => ((Triple)(0, ring.Y, ring.Z), ring.HalfWidth * wide, ring.HalfDepth * deep))])
+            .Mark(Skinning.Trunk);
 
     Piece Limb(Paint paint, Skinning skinning, double x, params (double Y, double Z, double Radius)[] rings) =>
         body.Loft(paint, [.. rings.Select(ring => ((Triple)(x, ring.Y, ring.Z), ring.Radius * deep, ring.Radius * deep * 1.05))],

@@ -6,8 +6,8 @@ static class Ragdoll
     /// <summary>Hips, upper body, head, the four bones of the legs, then the four of the arms.</summary>
     public static List<SceneObject> AddTo(Figure figure, float build)
     {
-        var hips = Part(figure[HumanBone.Hips], 12f, new BoxCollider { Size = new(0.33f, 0.22f, 0.23f * build), Centre = new(0f, -0.02f, 0f) });
-        var trunk = Part(figure[HumanBone.Spine], 18f, new BoxCollider { Size = new(0.36f, 0.47f, 0.27f * build), Centre = new(0f, 0.235f, 0f) },
+        var hips = Part(figure[HumanBone.Hips], 12f, Block(new(0.33f, 0.22f, 0.23f * build), centreHeight: -0.02f));
+        var trunk = Part(figure[HumanBone.Spine], 18f, Block(new(0.36f, 0.47f, 0.27f * build), centreHeight: 0.235f),
             new BallJoint { ConnectedBody = hips, SwingLimit = 35f, TwistLimit = 30f });
         var head = Part(figure[HumanBone.Head], 5f, new SphereCollider { Radius = 0.135f, Centre = new(0f, 0.085f, 0.01f) },
             new BallJoint { ConnectedBody = trunk, SwingLimit = 40f, TwistLimit = 50f, Anchor = new(0f, -0.05f, 0f) });
@@ -34,7 +34,10 @@ static class Ragdoll
         }
     }
 
-    static CapsuleCollider Hanging(float length, float radius) => new() { Height = length, Radius = radius, Centre = Vector3.Down * length / 2f };
+    static BoxCollider Block(Vector3 size, float centreHeight) => new() { Size = size, Centre = Vector3.Up * centreHeight };
+
+    static CapsuleCollider Hanging(float length, float radius) =>
+        new() { Height = length, Radius = radius, Centre = Vector3.Down * length / 2f };
 
     static RigidBody Part(SceneObject bone, float mass, Collider collider, BodyJoint? joint = null)
     {

@@ -7,7 +7,8 @@ sealed class Skinning(Func<Vector3, BodySide, BoneWeights> weigh)
         ? Between(HumanBone.Hips, HumanBone.Spine, side, Scalar.Progress(1.03f, 1.14f, point.Y))
         : Between(HumanBone.Spine, HumanBone.Chest, side, Scalar.Progress(1.16f, 1.32f, point.Y)));
 
-    public static Skinning Neck { get; } = new((point, side) => Between(HumanBone.Chest, HumanBone.Head, side, Scalar.Progress(1.5f, 1.62f, point.Y)));
+    public static Skinning Neck { get; } =
+        new((point, side) => Between(HumanBone.Chest, HumanBone.Head, side, Scalar.Progress(1.5f, 1.62f, point.Y)));
 
     public static Skinning Leg { get; } = new((point, side) => point.Y > 0.7f
         ? Between(HumanBone.Hips, HumanBone.LeftThigh, side, Scalar.Progress(0.99f, 0.85f, point.Y))
@@ -67,7 +68,8 @@ sealed class Skinning(Func<Vector3, BodySide, BoneWeights> weigh)
         return Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted);
     }
 
-    static BoneWeights Between(HumanBone first, HumanBone second, BodySide side, float share) => new((int)first.On(side), (int)second.On(side), share);
+    static BoneWeights Between(HumanBone first, HumanBone second, BodySide side, float share) =>
+        new((int)first.On(side), (int)second.On(side), share);
 
     BoneWeights Weigh(Vector3 point, BodySide side) => weigh(point, side);
 }

@@ -34,7 +34,8 @@ public static class Outfits
     public static Outfit Gunner { get; } = new()
     {
         Build = 1.24f, Headgear = Headgear.Beret, Face = Face.Shades, Vest = Vest.Harness, Pack = Pack.AmmoDrum, Sleeves = Sleeves.Short,
-        Skin = 0xA56E48u, Hair = 0x221C1Au, Shirt = 0x3A3C42u, Trousers = 0x7C7358u, Hat = HostileRed, Gear = 0x6A5A3Eu, Accent = HostileRed,
+        Skin = 0xA56E48u, Hair = 0x221C1Au, Shirt = 0x3A3C42u, Trousers = 0x7C7358u, Gear = 0x6A5A3Eu,
+        Hat = HostileRed, Accent = HostileRed,
     };
 
     public static Outfit Rocketeer { get; } = new()
@@ -63,5 +64,6 @@ public static class Outfits
         Lenses = Paint.Glow(0xFF4630),
     };
 
-    public static IReadOnlyList<Outfit> All { get; } = [Ranger, Scout, Vanguard, Rifleman, Gunner, Rocketeer, FlameTrooper, Shambler, Runner];
+    public static IReadOnlyList<Outfit> All { get; } =
+        [Ranger, Scout, Vanguard, Rifleman, Gunner, Rocketeer, FlameTrooper, Shambler, Runner];
 }

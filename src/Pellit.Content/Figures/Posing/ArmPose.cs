@@ -13,21 +13,23 @@ public readonly record struct ArmPose(Vector3 At, Vector3 Angles, Vector3 Elbow,
     /// <summary>How far the index finger stays out of the grip, as on a trigger.</summary>
     public float Pointing { get; init; }
 
-    public ArmPose Mirrored => this with { At = At * new Vector3(-1, 1, 1), Angles = Pose.Mirror(Angles), Elbow = Elbow * new Vector3(-1, 1, 1) };
+    public ArmPose Mirrored =>
+        this with { At = At * new Vector3(-1, 1, 1), Angles = Pose.Mirror(Angles), Elbow = Elbow * new Vector3(-1, 1, 1) };
 
     /// <summary>A hand held at a place, with the elbow down and a little out.</summary>
     public static ArmPose Held(BodySide side, Vector3 wrist, Vector3 angles = default, float grip = 0.7f) =>
         new(wrist, angles, new Vector3(0.55f * (int)side, -1f, -0.25f), grip);
 
-    /// <summary>A free arm, by its joints: degrees forward at the shoulder, bent at the elbow, out from the body and turned across it.</summary>
-    public static ArmPose Hanging(BodySide side, float swing = 0f, float bend = 15f, float spread = 10f, float across = 10f, float grip = 0.35f)
+    /// <summary>A free arm, in degrees: forward at the shoulder, bent at the elbow, out from the body and turned across it.</summary>
+    public static ArmPose Hanging(BodySide side, float swing = 0f, float bend = 15f, float spread = 10f,
+        float across = 10f, float grip = 0.35f)
     {
         var sign = (int)side;
         var upper = Quaternion.FromAngles(-swing, 0f, spread * sign) * Quaternion.FromAngles(0f, -across * sign, 0f);
         var lower = upper * Quaternion.FromAngles(-bend, 0f, 0f);
-        var wrist = HumanRig.Shoulder(side) + upper * Vector3.Down * HumanRig.UpperArmLength + lower * Vector3.Down * HumanRig.ForearmLength;
+        var reach = upper * Vector3.Down * HumanRig.UpperArmLength + lower * Vector3.Down * HumanRig.ForearmLength;
         var elbow = upper * Quaternion.FromAngles(-bend / 2f, 0f, 0f) * Vector3.Back;
-        return new ArmPose(wrist, default, elbow, grip) { Looseness = 1f };
+        return new ArmPose(HumanRig.Shoulder(side) + reach, default, elbow, grip) { Looseness = 1f };
     }
 
     public ArmPose Moved(Vector3 offset, Vector3 turn = default) => this with { At = At + offset, Angles = Angles + turn };

@@ -58,7 +58,8 @@ public static class Movements
     });
 
     public static Movement Land { get; } =
-        Movement.Through((0f, Pose.Blend(Poses.Standing, Squat, 0.3f)), (0.12f, Squat), (0.5f, Poses.Standing)).Raising(0f, Gait.StepEvent, 0.8f);
+        Movement.Through((0f, Pose.Blend(Poses.Standing, Squat, 0.3f)), (0.12f, Squat), (0.5f, Poses.Standing))
+            .Raising(0f, Gait.StepEvent, 0.8f);
 
     /// <summary>From a height: down into a crouch with one hand to the ground, a beat there, and up again.</summary>
     public static Movement LandHard { get; } = Movement.Through(
@@ -86,7 +87,8 @@ public static class Movements
 
     static Pose Grounded(float depth) => Squat with
     {
-        Hips = new(0f, -depth, -0.16f), Pelvis = new(38f, 0f, 0f), Torso = new(62f, -12f, 0f), Chest = new(10f, 0f, 0f), Head = new(36f, 0f, 0f),
+        Hips = new(0f, -depth, -0.16f),
+        Pelvis = new(38f, 0f, 0f), Torso = new(62f, -12f, 0f), Chest = new(10f, 0f, 0f), Head = new(36f, 0f, 0f),
         LeftHand = ArmPose.Hanging(BodySide.Left, swing: -14f, bend: 44f, spread: 34f),
         RightHand = ArmPose.Hanging(BodySide.Right, swing: 66f, bend: 22f, spread: 8f, grip: 1f),
     };

@@ -66,7 +66,8 @@ public sealed class PoseSolver
     {
         var torso = InRoot(HumanRig.UpperBody);
         var (upperArm, wrist) = (HumanBone.LeftUpperArm.On(side), HumanBone.LeftHand.On(side));
-        var (upper, lower) = HumanRig.Arm.Reach(torso.Position + torso.Rotation * hand.At - InRoot(upperArm).Position, torso.Rotation * hand.Elbow);
+        var offset = torso.Position + torso.Rotation * hand.At - InRoot(upperArm).Position;
+        var (upper, lower) = HumanRig.Arm.Reach(offset, torso.Rotation * hand.Elbow);
         Turn(upperArm, upper);
         Turn(HumanBone.LeftForearm.On(side), lower);
         Turn(wrist, Quaternion.Blend(torso.Rotation * Quaternion.FromAngles(hand.Angles), InRoot(wrist).Rotation, hand.Looseness));

@@ -46,14 +46,15 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
         var twist = gait.Twist * LeftLegAhead(phase) * amount;
         var lean = gait.Lean * amount * (BacksUp ? 0.3f : 1f) * new Vector3(Scalar.Cos(gait.Heading), 0f, -0.5f * Scalar.Sin(gait.Heading));
         var dip = Scalar.Cos(2f * sinceMidStance) * amount;
+        var nod = gait.Bob * 45f * dip;
         var rock = gait.Sway * 130f * onLeftFoot;
 
         return posture with
         {
             Hips = posture.Hips + new Vector3(-gait.Sway * onLeftFoot, -gait.Bob * dip - 0.06f * favouring, 0f),
             Pelvis = posture.Pelvis + lean * 0.6f + new Vector3(0f, 0.6f * TrackYaw + twist, -rock - 5f * favouring),
-            Torso = posture.Torso + lean + new Vector3(gait.Bob * 45f * dip + 7f * favouring, 0.2f * TrackYaw - twist, 0.4f * rock - 10f * favouring),
-            Head = posture.Head + lean * 0.25f + new Vector3(gait.Bob * 30f * dip, -0.15f * twist, -8f * favouring),
+            Torso = posture.Torso + lean + new Vector3(nod + 7f * favouring, 0.2f * TrackYaw - twist, 0.4f * rock - 10f * favouring),
+            Head = posture.Head + lean * 0.25f + new Vector3(0.7f * nod, -0.15f * twist, -8f * favouring),
         };
     }
 
@@ -112,6 +113,7 @@ sealed class Stride(Gait gait, Func<float, RootPose> path, Func<float, float> ef
         var lift = gait.Lift * arc * amount * (1f - drag) * (BacksUp ? 0.55f : 1f);
         var trailing = Scalar.Sin(180f * Scalar.Progress(0f, 0.7f, progress)) * (lift * 90f + drag * 20f);
         var roll = Scalar.Blend(LeavingRoll, LandingRoll, Scalar.Smooth(Scalar.Progress(0.15f, 0.95f, progress))) + trailing;
-        return (new RootPose(Vector3.Lerp(from.Position, to.Position, travelled) + Vector3.Up * lift, float.Lerp(from.Yaw, to.Yaw, travelled)), roll);
+        var position = Vector3.Lerp(from.Position, to.Position, travelled) + Vector3.Up * lift;
+        return (new RootPose(position, float.Lerp(from.Yaw, to.Yaw, travelled)), roll);
     }
 }

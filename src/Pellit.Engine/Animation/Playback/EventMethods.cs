@@ -23,7 +23,9 @@ sealed class EventMethods
         if (argument is not null && component.GetMethod(name, AnyInstance, [argument]) is { } taking)
             return new Method(MethodInvoker.Create(taking), TakesArgument: true);
 
-        return component.GetMethod(name, AnyInstance, []) is { } plain ? new Method(MethodInvoker.Create(plain), TakesArgument: false) : null;
+        return component.GetMethod(name, AnyInstance, []) is { } plain
+            ? new Method(MethodInvoker.Create(plain), TakesArgument: false)
+            : null;
     }
 
     sealed record Method(MethodInvoker Invoker, bool TakesArgument);

@@ -91,7 +91,8 @@ sealed class Playback
         {
             foreach (var (name, curve) in playing.Clip.Curves)
             {
-                if (graph.Find(name) is { Index: var index }) driven[index] = (driven[index] ?? 0f) + curve.At(playing.Seconds) * playing.Weight;
+                if (graph.Find(name) is { Index: var index })
+                    driven[index] = (driven[index] ?? 0f) + curve.At(playing.Seconds) * playing.Weight;
             }
         }
 

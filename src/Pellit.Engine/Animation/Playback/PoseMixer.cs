@@ -84,6 +84,7 @@ sealed class PoseMixer(Skeleton skeleton)
 
     void Finish(int[] bones)
     {
-        foreach (var bone in bones) Pose[bone] = new BonePose(positions[bone].AsVector3(), Vector4.Normalize(rotations[bone]).AsQuaternion());
+        foreach (var bone in bones)
+            Pose[bone] = new BonePose(positions[bone].AsVector3(), Vector4.Normalize(rotations[bone]).AsQuaternion());
     }
 }

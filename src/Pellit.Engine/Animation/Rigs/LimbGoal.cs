@@ -7,7 +7,8 @@ public sealed class LimbGoal
     readonly bool isLeg;
     Wish asked, kept;
 
-    internal LimbGoal(SceneObject? end, bool isLeg) => (this.end, lower, upper, this.isLeg) = (end, end?.Parent, end?.Parent?.Parent, isLeg);
+    internal LimbGoal(SceneObject? end, bool isLeg) =>
+        (this.end, lower, upper, this.isLeg) = (end, end?.Parent, end?.Parent?.Parent, isLeg);
 
     /// <summary>Until set, where the clips have put the limb's end.</summary>
     public Vector3 Position { get => asked.Position ?? end?.Position ?? default; set => asked.Position = value; }
@@ -57,7 +58,8 @@ public sealed class LimbGoal
         var shape = new LimbShape(start.DistanceTo(joint), joint.DistanceTo(tip), isLeg);
         var offset = target - start;
         var jointToward = Quaternion.Between(tip - start, offset) * shape.JointDirection(tip - start, upper.Right);
-        if (hint is { } point && point.IsValid) jointToward = Vector3.Lerp(jointToward, (point - start).InPlane(offset).Unit, wish.HintWeight);
+        if (hint is { } point && point.IsValid)
+            jointToward = Vector3.Lerp(jointToward, (point - start).InPlane(offset).Unit, wish.HintWeight);
 
         (upper.Rotation, lower.Rotation) = shape.Reach(offset, jointToward);
     }
