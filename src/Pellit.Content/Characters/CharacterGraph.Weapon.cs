@@ -32,17 +32,19 @@ public sealed partial class CharacterGraph
         var walk = layer.State(CharacterStates.Walk, weaponWalk);
         var run = layer.State(CharacterStates.Run, weaponRun, speedFactor: runMultiplier);
         var attacking = layer.State(CharacterStates.Attack, weaponAttack);
+        var followThrough = layer.State("Follow Through", weaponAttack);
         var reloading = layer.State("Reload", weaponReload);
 
         // A weapon cannot fire until the first-person layer has been seen in Idle, so a take always leaves by way of it.
         layer.State(CharacterStates.TakeWeapon, weaponTake).To(idle, fade: ActionFade, after: 1f);
 
-        new[] { idle, walk, run, attacking }.To(reloading, reload, fade: 0.12f);
-        new[] { idle, walk, run }.To(attacking, attack, fade: 0.04f);
+        new[] { idle, walk, run, attacking, followThrough }.To(reloading, reload, fade: 0.12f);
+        new[] { idle, walk, run, followThrough }.To(attacking, attack, fade: 0.04f);
         reloading.To(idle, !reload, fade: 0.15f);
 
-        // The flag may clear before a throw has let go or a recoil has settled: the clip is played out first.
-        attacking.To(idle, !attack, fade: 0.08f, after: 0.9f);
+        // Attack must end with its flag, or reloading is refused. A throw or recoil that is not over plays on under another name.
+        new[] { attacking, followThrough }.To(idle, !attack, fade: 0.08f, after: 0.9f);
+        attacking.To(followThrough, !attack, fade: 0f, inStep: true);
 
         var carrying = move & (canWalkWithWeapon | noWeapons);
         new[] { idle, walk, run }.To(idle, !carrying).To(walk, carrying & !sprint).To(run, carrying & sprint);

@@ -114,6 +114,11 @@ public sealed class CharacterGraphTests : IDisposable
         Animator.Set(CharacterParams.Attack, false);
         Assert.Equal(["Attack", "Idle", "Walk"], StatesOver(30));
 
+        Animator.Set(CharacterParams.Attack, true);
+        world.Step(4);
+        Animator.Set(CharacterParams.Attack, false);
+        Assert.Equal(["Follow Through", "Idle", "Walk"], StatesOver(30));
+
         List<string> StatesOver(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Next()).Distinct()];
 
         string Next()

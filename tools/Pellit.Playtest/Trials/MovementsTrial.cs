@@ -23,6 +23,8 @@ sealed class MovementsTrial : Trial
         ("rise", Movements.Rise),
         ("jump", Movements.Jump),
         ("leap", Movements.Leap),
+        ("fall", Movements.Fall),
+        ("land", Movements.Land),
         ("land-hard", Movements.LandHard),
     ];
 

@@ -24,8 +24,6 @@ public sealed record Movement(float Length, Func<float, Pose> PoseAt)
 
     public Movement InPlace => this with { RootAt = null };
 
-    public Movement Silent => this with { Events = [] };
-
     /// <summary>The same movement with left and right swapped.</summary>
     public Movement Mirrored => this with
     {
