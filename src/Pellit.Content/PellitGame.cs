@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Characters;
 using Halvorne.Pellit.Content.Levels;
 
 namespace Halvorne.Pellit.Content;
@@ -8,12 +9,7 @@ public static class PellitGame
     public static GameDefinition Definition { get; } = new()
     {
         FirstScene = "Map_v1",
-        Scenes =
-        [
-            .. LayoutCatalogue.Names.Select(name => new SceneDefinition(name, () => Viewing(LayoutCatalogue.Get(name)))),
-        ],
+        Scenes = [.. LayoutCatalogue.Names.Select(name => new LevelScene(name, name).Definition)],
+        OnStart = world => GameSettings.SeparateLayers(world.Physics.Layers),
     };
-
-    static IEnumerable<SceneObject> Viewing(Layout layout) =>
-        [.. layout.Objects(), layout.Markers.Showcase.ToCamera("Viewing camera").With(new AudioListener())];
 }

@@ -1,0 +1,52 @@
+using Halvorne.Pellit.Content.Characters;
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Content.Levels;
+
+/// <summary>A single-player level: a layout with its manager, its characters and all that they meet there.</summary>
+/// <param name="Name">The scene's name, by which the scripts also tell a survival level from a normal one.</param>
+/// <param name="LayoutName">Its layout in the <see cref="LayoutCatalogue"/>.</param>
+public sealed record LevelScene(string Name, string LayoutName)
+{
+    // Small enough that nobody starts against a wall or over an edge.
+    const float StartWidth = 0.5f;
+
+    /// <summary>Leaves out the trimmings, for phones.</summary>
+    public bool IsLight { get; init; }
+
+    /// <summary>The characters to switch between, one at each of the layout's starts.</summary>
+    public IReadOnlyList<Hero> Party { get; init; } = [Heroes.Ranger];
+
+    public bool IsSurvival => LevelScenes.Survival.Contains(Name);
+
+    public SceneDefinition Definition => new(Name, Build);
+
+    IEnumerable<SceneObject> Build()
+    {
+        // The menu writes this too, but a level that is opened directly has to be one that can be won.
+        World.Current.Preferences.SetText(PreferenceKeys.SceneName, Name);
+
+        var layout = LayoutCatalogue.Get(LayoutName);
+        var starts = layout.Markers.Starts.Take(Party.Count).Select(Start).ToList();
+        var manager = new GameManager
+        {
+            projectSettings = GameSettings.Current,
+            UIManager = new SceneObject("Interface") { new Canvas() }.Add(new UIManager()),
+            Characters = [.. Party.Zip(starts, (hero, start) => Character(hero, start))],
+        };
+
+        return
+        [
+            .. layout.Objects(IsLight),
+            .. starts.Select(start => start.Object),
+            new SceneObject("Level") { manager },
+        ];
+    }
+
+    static Helper.CharacterInGameManager Character(Hero hero, SpawnZone start) =>
+        new() { characterPrefab = hero.Template.Value, spawnZone = start };
+
+    static SpawnZone Start(Zone zone) =>
+        new SceneObject("Start") { Position = zone.Centre, LocalScale = new Vector3(StartWidth) }
+            .Add(new SpawnZone { spawnDirection = zone.Yaw });
+}
