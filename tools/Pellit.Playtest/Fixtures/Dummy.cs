@@ -1,7 +1,7 @@
 namespace Halvorne.Pellit.Playtest.Fixtures;
 
 /// <summary>A bare figure of eleven jointed, kinematic bones. The engine's tests compile this file too.</summary>
-static class Dummy
+public static class Dummy
 {
     public static SceneObject Build()
     {

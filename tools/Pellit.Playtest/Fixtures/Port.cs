@@ -3,7 +3,7 @@ using Halvorne.Pellit.Content.Levels;
 namespace Halvorne.Pellit.Playtest.Fixtures;
 
 /// <summary>The container port with nothing playing in it.</summary>
-static class Port
+public static class Port
 {
     public static Layout Layout => LayoutCatalogue.Get("Map_v1");
     public static NavigationSettings Settings => new() { Area = Layout.Area };

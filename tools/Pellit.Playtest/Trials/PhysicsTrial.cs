@@ -33,6 +33,7 @@ sealed class PhysicsTrial : Trial
         foreach (var collider in play.World.Physics.OverlapSphere(centre, 2f)) collider.Body?.PushByBlast(5000f, centre, 2f);
         play.SaveStrip(path, count: 9, secondsApart: 0.3f, columns: 3);
         crates.ForEach(crate => crate.Destroy());
+        play.Step();
     }
 
     static void ShowRagdolls(Playthrough play, string path)

@@ -13,7 +13,8 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
     const float TopLimbSpeed = 14f, TopLimbSpin = 14f, LimbAngularDrag = 2.5f, LeastLimbSize = 0.45f;
 
     // A limb that has lain on something for a while drags more with every second, so that no corpse creeps down a slope.
-    const float SecondsToSettle = 1.2f, SettlingDrag = 25f;
+    const float SecondsToSettle = 1.6f, SettlingDrag = 25f;
+    const float SecondsToTopple = 0.9f, TopplingPerHeight = 4.5f, ToppleSpread = 80f;
 
     // A body that stays this slow for this long sleeps until something disturbs it.
     const float RestingSpeed = 0.25f, RestingSpin = 0.5f, RestingLimbSpin = 1.2f, SecondsToRest = 0.4f;
@@ -23,7 +24,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
     Vector3 centre, inertia, acceleration, spinUp, torque, seenPosition, seenVelocity, seenSpin;
     Quaternion seenRotation;
-    float thickness, reach, timeLying;
+    float thickness, reach, age, timeLying;
     bool isReshaped = true, isPlaced, wasAwake;
 
     public RigidBody Body => body;
@@ -66,6 +67,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
         bool isRebuilt = isReshaped;
         if (isReshaped) Rebuild();
         if (!isPlaced || body.Object.Position != seenPosition || body.Object.Rotation != seenRotation) Place();
+        if (Figure is not null && body.HasGravity) Topple(Figure, stepTime);
         ApplyPushes(stepTime);
         ApplySettings(stepTime);
         return isRebuilt;
@@ -119,6 +121,18 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
         var bounds = solid.Pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.LocalShape.Bounds)).Grown(0.001f);
         return ConvexShape.Box(bounds.Centre, bounds.Size * 0.5f, Quaternion.Identity).Placed(solid.Position, solid.Rotation);
+    }
+
+    /// <summary>Leans on the higher limbs for a moment. Left to itself a figure sinks to its knees and stays there, upright.</summary>
+    void Topple(SceneObject figure, float stepTime)
+    {
+        age += stepTime;
+        if (age > SecondsToTopple) return;
+
+        // Mostly backward, and a little different wherever it happens.
+        float yaw = ToppleSpread * MathF.Sin(Vector3.Sum(figure.Position) * 12f);
+        float height = Scalar.Clamp(solverBody.Position.Y - figure.Position.Y, 0f, 1.5f);
+        acceleration += Quaternion.FromAngles(0f, yaw, 0f) * -figure.Forward.Flat * height * TopplingPerHeight;
     }
 
     void ApplySettings(float stepTime)
