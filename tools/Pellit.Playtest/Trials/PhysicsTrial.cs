@@ -79,7 +79,7 @@ sealed class PhysicsTrial : Trial
         var (navigation, overlay) = (play.World.Navigation, new MeshBuilder());
         foreach (var (bounds, _) in navigation.Mesh!.Outline)
         {
-            var paint = navigation.CanReach(Square, bounds.Centre, within: 0.3f) ? 0x30E070u : 0xE04040u;
+            var paint = navigation.CanReach(Square, navigation.NearestPoint(bounds.Centre)!.Value, within: 0.1f) ? 0x30E070u : 0xE04040u;
             overlay.Box(paint, (bounds.Size.X - 0.06, 0.05, bounds.Size.Z - 0.06)).At(bounds.Centre.X, bounds.Max.Y + 0.05, bounds.Centre.Z);
         }
 

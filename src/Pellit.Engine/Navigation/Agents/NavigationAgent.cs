@@ -106,8 +106,7 @@ public sealed class NavigationAgent : Component
         if (IsStopped || toGo <= Arrived || !(Speed > 0f)) return Vector2.Zero;
 
         // No faster than it can still brake from, with room to spare.
-        float brakingSpeed = MathF.Min(MathF.Sqrt(Acceleration * toGo), toGo / frameTime);
-        return present.Onward.Unit * MathF.Min(Speed, brakingSpeed);
+        return (present.Onward / frameTime).LimitedTo(MathF.Min(Speed, MathF.Sqrt(Acceleration * toGo)));
     }
 
     void TrackHoldUp(Vector3 position, float frameTime)

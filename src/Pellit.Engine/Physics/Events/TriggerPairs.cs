@@ -46,8 +46,9 @@ sealed class TriggerPairs(ColliderIndex colliders, LayerTable layers)
 
     static void Tell(Pair pair, Action<ITriggerListener, Collider> call)
     {
-        pair.First.Collider.Object.Tell(pair.Second.Collider, call);
-        pair.Second.Collider.Object.Tell(pair.First.Collider, call);
+        var (first, second) = (pair.First.Collider, pair.Second.Collider);
+        if (first.Object.Exists()) first.Object.Tell(second, call);
+        if (second.Object.Exists()) second.Object.Tell(first, call);
     }
 
     readonly record struct Pair(ColliderPresence First, ColliderPresence Second)
