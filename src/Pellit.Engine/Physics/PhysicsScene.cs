@@ -10,7 +10,6 @@ public sealed partial class PhysicsScene : IDisposable
     {
         triggerPairs = new TriggerPairs(Colliders, Layers);
         Simulation = new BodySimulation(Colliders, Layers, contactPairs);
-        isOnRayLayer = proxy => rayMask.Contains(((ColliderPiece)proxy).Collider.Object.Layer);
     }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
@@ -31,7 +30,7 @@ public sealed partial class PhysicsScene : IDisposable
         contactPairs.Report();
     }
 
-    /// <summary>Tells the nearest collider along the pointer's ray. Silent triggers, and all that a mover carries, are looked through.</summary>
+    /// <summary>Tells the nearest collider along the pointer's ray, looking through silent triggers and all that a mover carries.</summary>
     internal void PointAlong(Ray ray)
     {
         CastRayAll(ray.Origin, ray.Direction, LongestCast, pointerHits);

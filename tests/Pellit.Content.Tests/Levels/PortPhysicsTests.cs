@@ -19,7 +19,8 @@ public sealed class PortPhysicsTests : IDisposable
         var mover = World.Create("Runner").Add(new CapsuleMover { Radius = 0.35f, Height = 1f, Centre = Vector3.Up * 0.51f });
         mover.Teleport(Port.Layout.Markers.Starts[0].Centre);
 
-        foreach (var corner in Port.Layout.Markers.Spots.SelectMany(spot => World.Navigation.FindPath(mover.Object.Position, spot)!.Corners))
+        var paths = Port.Layout.Markers.Spots.Select(spot => World.Navigation.FindPath(mover.Object.Position, spot)!);
+        foreach (var corner in paths.SelectMany(path => path.Corners))
         {
             for (int frame = 0; frame < 1_500 && (corner - mover.Object.Position).Flat.Length() > 0.2f; frame++)
             {
@@ -34,7 +35,9 @@ public sealed class PortPhysicsTests : IDisposable
     public void Thirty_agents_cross_the_port_and_climb_to_the_upper_floor_of_the_office()
     {
         var zones = Port.Layout.Markers.EnemyZones;
-        var agents = Enumerable.Range(0, 30).Select(i => World.Add(Soldier().At(zones[i % zones.Count].Centre)).Add<NavigationAgent>()).ToList();
+        var agents = Enumerable.Range(0, 30)
+            .Select(i => World.Add(Soldier().At(zones[i % zones.Count].Centre)).Add<NavigationAgent>())
+            .ToList();
         foreach (var (i, agent) in agents.Index()) agent.Destination = Port.Upstairs + new Vector3(i % 6 - 2.5f, 0, i / 6 - 2f);
 
         play.WaitUntil(() => agents.All(agent => agent.Object.Position.Y > 4.5f && agent.DistanceLeft < 2f), seconds: 50f);
@@ -50,7 +53,8 @@ public sealed class PortPhysicsTests : IDisposable
         play.Wait(5f);
 
         Assert.All(fallen.SelectMany(figure => figure.HitZones), zone => Assert.True(zone.Require<RigidBody>().IsAtRest));
-        Assert.All(fallen, figure => Assert.InRange(figure[HumanBone.Head].Position.DistanceTo(figure[HumanBone.Hips].Position), 0.4f, 0.8f));
+        Assert.All(fallen, figure =>
+            Assert.InRange(figure[HumanBone.Head].Position.DistanceTo(figure[HumanBone.Hips].Position), 0.4f, 0.8f));
 
         // One that falls against a wall may stay sitting.
         Assert.InRange(fallen.Count(figure => figure[HumanBone.Head].Position.Y > figure.Root.Position.Y + 0.55f), 0, fallen.Count / 8);

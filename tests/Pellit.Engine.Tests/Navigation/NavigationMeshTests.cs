@@ -73,7 +73,8 @@ public sealed class NavigationMeshTests : LevelTest
     public void Loose_things_are_left_out_and_a_cache_shares_one_mesh_between_worlds()
     {
         var grass = new SceneObject { new BoxCollider { IsTrigger = true, Size = new Vector3(3f) } };
-        var level = new SceneObject { new NavigationGround { Cache = new NavigationCache() }, Yard.Floor(5f), Yard.Crate(Vector3.Up), grass };
+        var ground = new NavigationGround { Cache = new NavigationCache() };
+        var level = new SceneObject { ground, Yard.Floor(5f), Yard.Crate(Vector3.Up), grass };
         using var other = new World();
         other.Add(level.InertCopy());
         World.Add(level);

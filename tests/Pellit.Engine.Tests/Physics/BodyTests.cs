@@ -27,7 +27,8 @@ public sealed class BodyTests : LevelTest
     public void A_blast_falls_linearly_to_its_radius()
     {
         World.Physics.Gravity = Vector3.Zero;
-        var bodies = ((float[])[1.5f, 3.5f, 5f]).Select(x => World.Add(Yard.Crate(Vector3.Right * x, mass: 1f)).Require<RigidBody>()).ToList();
+        float[] places = [1.5f, 3.5f, 5f];
+        var bodies = places.Select(x => World.Add(Yard.Crate(Vector3.Right * x, mass: 1f)).Require<RigidBody>()).ToList();
         bodies.ForEach(body => body.PushByBlast(100f, Vector3.Zero, radius: 4f));
         World.Step(3);
 
@@ -38,7 +39,9 @@ public sealed class BodyTests : LevelTest
     public void A_stack_of_crates_stands_until_a_blast_scatters_it()
     {
         World.Add(Yard.Floor(60f));
-        var crates = Yard.CrateStack(Vector3.Zero).Select(crate => (Body: World.Add(crate).Require<RigidBody>(), Home: crate.Position)).ToList();
+        var crates = Yard.CrateStack(Vector3.Zero)
+            .Select(crate => (Body: World.Add(crate).Require<RigidBody>(), Home: crate.Position))
+            .ToList();
         Wait(3f);
         Assert.All(crates, crate => AssertNear(crate.Home, crate.Body.Object.Position, 0.06f));
         Assert.All(crates, crate => Assert.True(crate.Body.IsAtRest));
@@ -110,14 +113,18 @@ public sealed class BodyTests : LevelTest
     public void Ten_ragdolls_fall_in_one_piece_and_rest_within_five_seconds()
     {
         World.Add(Yard.Course());
-        var figures = Enumerable.Range(0, 10).Select(i => Dummy.Build().Copy(new Vector3(6, 0, i * 2 - 9), Quaternion.FromAngles(8, i * 50, 0))).ToList();
+        var figures = Enumerable.Range(0, 10)
+            .Select(i => Dummy.Build().Copy(new Vector3(6, 0, i * 2 - 9), Quaternion.FromAngles(8, i * 50, 0)))
+            .ToList();
         foreach (var figure in figures)
         {
-            World.Physics.CastRay(figure.Position with { Y = 10f }, Vector3.Down, out var ground, mask: LayerMask.All);
+            World.Physics.CastRay(figure.Position with { Y = 10f }, Vector3.Down, out var ground);
             figure.Position = World.Navigation.NearestPoint(ground.Point)!.Value + Vector3.Down * 0.1f;
             figure.Add(new CapsuleMover { Centre = Vector3.Up });
         }
-        var bones = figures.SelectMany(figure => figure.GetAllInChildren<BodyJoint>()).Select(joint => (joint.Object, joint.Object.LocalPosition)).ToList();
+        var bones = figures.SelectMany(figure => figure.GetAllInChildren<BodyJoint>())
+            .Select(joint => (joint.Object, joint.Object.LocalPosition))
+            .ToList();
         figures.ForEach(Dummy.Release);
 
         for (int frame = 0; frame < 300; frame++)

@@ -91,5 +91,8 @@ sealed class PhysicsBenchmark : IBenchmark
     }
 
     static List<SceneObject> Figures(World world, int count, Func<SceneObject> build) =>
-        [.. Enumerable.Range(0, count).Select(i => world.Add(build().At(new Vector3(i * 2 - count, 0.3f, 14), new Vector3(10, i * 40, 0))))];
+    [
+        .. from i in Enumerable.Range(0, count)
+           select world.Add(build().At(new Vector3(i * 2 - count, 0.3f, 14), new Vector3(10, i * 40, 0))),
+    ];
 }

@@ -66,7 +66,8 @@ sealed class PhysicsTrial : Trial
             play.Wait(pictures.Count == 0 ? 5f : 2.5f);
             var middle = agents.Aggregate(Vector3.Zero, (sum, agent) => sum + agent.Object.Position) / agents.Count;
             bool isIndoors = middle.Z < -29f;
-            Look(play, from: isIndoors ? new Vector3(-15.5f, MathF.Round(middle.Y / 4.6f) * 4.6f + 2.6f, -28.5f) : middle + new Vector3(5, 9, 9), at: middle);
+            var officeCorner = new Vector3(-15.5f, 2.6f + (middle.Y > Port.Upstairs.Y / 2 ? Port.Upstairs.Y : 0f), -28.5f);
+            Look(play, from: isIndoors ? officeCorner : middle + new Vector3(5, 9, 9), at: middle);
             pictures.Add(play.Picture());
         }
         Pictures.SaveSheet(pictures, columns: 3, path);
@@ -80,7 +81,8 @@ sealed class PhysicsTrial : Trial
         foreach (var (bounds, _) in navigation.Mesh!.Outline)
         {
             var paint = navigation.CanReach(Square, navigation.NearestPoint(bounds.Centre)!.Value, within: 0.1f) ? 0x30E070u : 0xE04040u;
-            overlay.Box(paint, (bounds.Size.X - 0.06, 0.05, bounds.Size.Z - 0.06)).At(bounds.Centre.X, bounds.Max.Y + 0.05, bounds.Centre.Z);
+            var (size, centre) = (bounds.Size, bounds.Centre);
+            overlay.Box(paint, (size.X - 0.06, 0.05, size.Z - 0.06)).At(centre.X, bounds.Max.Y + 0.05, centre.Z);
         }
 
         var (mesh, materials) = overlay.ToModel("Navigation mesh");

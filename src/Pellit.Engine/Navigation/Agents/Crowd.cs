@@ -33,7 +33,9 @@ sealed class Crowd
             float room = self.Radius + other.Radius + Elbowroom, fromGoal = Vector2.Distance(other.Position.XZ, goal);
             bool takesThePlace = !other.IsWalking && distanceLeft < QueueingDistance && fromGoal < (other.IsObstacle ? room : distanceLeft);
             if (takesThePlace && offset.Length() < room && (fromGoal < room || distanceLeft < 2f * room)) return Vector2.Zero;
-            if (!self.IsBarging && (fromGoal >= room || other.IsWalking)) veer += Veer(offset, wanted - other.Velocity, heading, room, distanceLeft);
+
+            bool isInTheWay = !self.IsBarging && (fromGoal >= room || other.IsWalking);
+            if (isInTheWay) veer += Veer(offset, wanted - other.Velocity, heading, room, distanceLeft);
         }
 
         var left = new Vector2(-heading.Y, heading.X);
@@ -51,7 +53,9 @@ sealed class Crowd
             float overlap = self.Radius + other.Radius - offset.Length();
             if (overlap <= 0f) continue;
 
-            var away = offset.Unit == Vector2.Zero ? Vector2.UnitX * self.Owner.CreationOrder.CompareTo(other.Owner.CreationOrder) : -offset.Unit;
+            // Two who were put on the very same spot part by age.
+            var away = -offset.Unit;
+            if (away == Vector2.Zero) away = Vector2.UnitX * self.Owner.CreationOrder.CompareTo(other.Owner.CreationOrder);
             if (other.IsObstacle) velocity -= away * MathF.Min(0f, Vector2.Dot(velocity, away));
             push += away * overlap * Springiness * (self.IsWalking ? 1f : StandingShare);
         }

@@ -89,7 +89,10 @@ sealed class FloorGridBuilder(CellLayout layout, SolidColumns solids, Navigation
         foreach (int cell in rim)
         {
             for (int side = 0; side < Compass.Sides; side++)
-                if (cells[cell].Links[side] is var neighbour and not FloorCell.None) cells[neighbour].Links[Compass.Opposite(side)] = FloorCell.None;
+            {
+                int neighbour = cells[cell].Links[side];
+                if (neighbour != FloorCell.None) cells[neighbour].Links[Compass.Opposite(side)] = FloorCell.None;
+            }
             cells[cell].Cut();
         }
     }

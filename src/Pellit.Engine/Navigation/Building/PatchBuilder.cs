@@ -102,7 +102,8 @@ sealed class PatchBuilder(FloorGrid floor)
 
     FloorPoint GatewayEnd(int cell, int side, float leftward)
     {
-        var offset = Compass.Direction(side) * (Threshold - 1f) + Compass.Direction(Compass.LeftOf(side)) * leftward * (0.5f - CornerMargin);
+        Vector2 onward = Compass.Direction(side), left = Compass.Direction(Compass.LeftOf(side));
+        var offset = onward * (Threshold - 1f) + left * leftward * (0.5f - CornerMargin);
         return floor.PointIn(cell, floor.CentreOf(cell) + offset * floor.Layout.CellSize);
     }
 

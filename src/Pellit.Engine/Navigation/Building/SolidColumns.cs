@@ -93,7 +93,8 @@ sealed class SolidColumns(CellLayout layout, NavigationSettings settings)
         }
     }
 
-    Span<Vector3> ClipToColumn(scoped ReadOnlySpan<Vector3> polygon, int axis, float middle, scoped Span<Vector3> scratch, Span<Vector3> result)
+    Span<Vector3> ClipToColumn(
+        scoped ReadOnlySpan<Vector3> polygon, int axis, float middle, scoped Span<Vector3> scratch, Span<Vector3> result)
     {
         var normal = axis == 0 ? Vector3.UnitX : Vector3.UnitZ;
         float half = layout.CellSize * 0.5f;

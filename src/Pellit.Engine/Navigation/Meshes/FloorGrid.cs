@@ -15,8 +15,8 @@ sealed class FloorGrid(CellLayout layout, FloorCell[] cells)
     public FloorPoint PointIn(int cell, Vector2 point)
     {
         var offset = (point - CentreOf(cell)) / layout.CellSize;
-        float lean = MathF.Abs(offset.X) * Rise(cell, Compass.AlongX(offset.X)) + MathF.Abs(offset.Y) * Rise(cell, Compass.AlongZ(offset.Y));
-        return new FloorPoint(point.AtHeight(cells[cell].Height + lean), cell);
+        var rises = new Vector2(Rise(cell, Compass.AlongX(offset.X)), Rise(cell, Compass.AlongZ(offset.Y)));
+        return new FloorPoint(point.AtHeight(cells[cell].Height + Vector2.Dot(Vector2.Abs(offset), rises)), cell);
     }
 
     public FloorPoint NearestIn(FloorPatch patch, Vector3 point)
@@ -52,8 +52,9 @@ sealed class FloorGrid(CellLayout layout, FloorCell[] cells)
         int cell = from.Cell, parts = 1 + (int)(motion.Length() / (layout.CellSize * Inside));
         var point = from.XZ;
         var part = motion / parts;
-        bool isMostlyX = MathF.Abs(part.X) > MathF.Abs(part.Y);
-        var (main, lesser) = isMostlyX ? (Compass.AlongX(part.X), Compass.AlongZ(part.Y)) : (Compass.AlongZ(part.Y), Compass.AlongX(part.X));
+        int main = Compass.AlongX(part.X), lesser = Compass.AlongZ(part.Y);
+        if (MathF.Abs(part.X) <= MathF.Abs(part.Y)) (main, lesser) = (lesser, main);
+        int contrary = Compass.Opposite(lesser);
         float mainLength = Vector2.Dot(part, Compass.Direction(main)), lesserLength = Vector2.Dot(part, Compass.Direction(lesser));
 
         for (int i = 0; i < parts; i++)
@@ -61,7 +62,7 @@ sealed class FloorGrid(CellLayout layout, FloorCell[] cells)
             // A slanted wall is a staircase of cells. Going round its teeth is what makes it smooth.
             float blocked = Advance(ref cell, ref point, main, mainLength);
             if (blocked > 0f && LeadsRound(cell, lesser, main)) Advance(ref cell, ref point, lesser, MathF.Max(blocked, lesserLength));
-            else if (blocked > 0f && LeadsRound(cell, Compass.Opposite(lesser), main)) Advance(ref cell, ref point, Compass.Opposite(lesser), blocked);
+            else if (blocked > 0f && LeadsRound(cell, contrary, main)) Advance(ref cell, ref point, contrary, blocked);
             else Advance(ref cell, ref point, lesser, lesserLength);
         }
         return PointIn(cell, point);

@@ -53,9 +53,9 @@ public sealed class NavigationMesh : IAsset
 
     /// <summary>Whether a walk from the mesh nearest to one point can end within some distance of another.</summary>
     public bool CanReach(Vector3 from, Vector3 to, float within = 1f) =>
-        Locate(from, float.PositiveInfinity) is { } start && NearestReachable(start, to).Position.DistanceTo(to) <= within;
+        Locate(from) is { } start && NearestReachable(start, to).Position.DistanceTo(to) <= within;
 
-    internal FloorPoint? Locate(Vector3 point, float range)
+    internal FloorPoint? Locate(Vector3 point, float range = float.PositiveInfinity)
     {
         if (!point.IsValid) return null;
 
@@ -77,10 +77,11 @@ public sealed class NavigationMesh : IAsset
 
     static void CollectShapes(SceneObject holder, LayerMask layers, List<ConvexShape> shapes)
     {
-        if (!holder.Active || holder.Components.Any(part => part is RigidBody or CapsuleMover or NavigationAgent or NavigationObstacle)) return;
+        bool canMove = holder.Components.Any(part => part is RigidBody or CapsuleMover or NavigationAgent or NavigationObstacle);
+        if (!holder.Active || canMove) return;
 
-        foreach (var component in holder.Components)
-            if (component is Collider { Enabled: true, IsTrigger: false } solid && layers.Contains(holder.Layer)) shapes.AddRange(solid.WorldShapes());
+        foreach (var collider in holder.GetAll<Collider>())
+            if (collider is { Enabled: true, IsTrigger: false } && layers.Contains(holder.Layer)) shapes.AddRange(collider.WorldShapes());
         foreach (var child in holder.Children) CollectShapes(child, layers, shapes);
     }
 }

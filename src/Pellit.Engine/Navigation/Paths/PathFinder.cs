@@ -16,12 +16,13 @@ public sealed class PathFinder(NavigationMesh mesh)
     /// <summary>The way between the points of the mesh nearest to two places; null when the mesh is empty.</summary>
     public NavigationPath? Find(Vector3 from, Vector3 to)
     {
-        if (mesh.Locate(from, float.PositiveInfinity) is not { } start || mesh.Locate(to, float.PositiveInfinity) is not { } goal) return null;
+        if (mesh.Locate(from) is not { } start || mesh.Locate(to) is not { } goal) return null;
 
         var end = mesh.NearestReachable(start, to);
         List<FloorPoint> corners = [];
         Find(start, end, corners);
-        return new NavigationPath([.. corners.Select(corner => corner.Position)], end.Position.DistanceTo(to) > goal.Position.DistanceTo(to));
+        bool isPartial = end.Position.DistanceTo(to) > goal.Position.DistanceTo(to);
+        return new NavigationPath([.. corners.Select(corner => corner.Position)], isPartial);
     }
 
     /// <summary>Fills a list with the corners between two points of one island, both included.</summary>

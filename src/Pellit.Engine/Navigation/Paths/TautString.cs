@@ -18,7 +18,8 @@ static class TautString
         for (int i = next + 1; i <= gateways.Count; i++)
         {
             Vector2 leftEdge = gateways[left].Left.XZ - eye, rightEdge = gateways[right].Right.XZ - eye;
-            var (newLeft, newRight) = i < gateways.Count ? (gateways[i].Left.XZ - eye, gateways[i].Right.XZ - eye) : (end.XZ - eye, end.XZ - eye);
+            var gateway = i < gateways.Count ? gateways[i] : new Gateway(end, end, FloorCell.None);
+            Vector2 newLeft = gateway.Left.XZ - eye, newRight = gateway.Right.XZ - eye;
             bool narrowsRight = Vector2.Cross(rightEdge, newRight) >= 0f, narrowsLeft = Vector2.Cross(leftEdge, newLeft) <= 0f;
 
             if (narrowsRight && Vector2.Cross(leftEdge, newRight) > 0f)

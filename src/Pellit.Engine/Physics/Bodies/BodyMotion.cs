@@ -42,7 +42,8 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
 
     public void MarkReshaped() => isReshaped = true;
 
-    public void Accelerate(Vector3 linear, Vector3 angular) => (acceleration, spinUp, timeLying) = (acceleration + linear, spinUp + angular, 0f);
+    public void Accelerate(Vector3 linear, Vector3 angular) =>
+        (acceleration, spinUp, timeLying) = (acceleration + linear, spinUp + angular, 0f);
 
     public void AddTorque(Vector3 more) => torque += more;
 

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Engine.Physics;
 
-/// <summary>Lets its object fall, tumble and be pushed, with the colliders at and below it. A kinematic one follows its object instead.</summary>
+/// <summary>Lets its object fall, tumble and be pushed, with the colliders at and below it. A kinematic one only follows.</summary>
 public sealed class RigidBody : Component
 {
     readonly List<ColliderPresence> solids = [];
@@ -123,7 +123,8 @@ public sealed class RigidBody : Component
         return bounds.IsEmpty ? Bounds.Around(Vector3.Zero, Vector3.One) : bounds;
     }
 
-    internal ConvexShape ToOwnFrame(in ConvexShape shape) => shape.Placed(Object.Rotation.Inverted * -Object.Position, Object.Rotation.Inverted);
+    internal ConvexShape ToOwnFrame(in ConvexShape shape) =>
+        shape.Placed(Object.Rotation.Inverted * -Object.Position, Object.Rotation.Inverted);
 
     internal void AddSolid(ColliderPresence solid)
     {

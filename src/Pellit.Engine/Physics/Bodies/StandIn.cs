@@ -22,7 +22,8 @@ sealed class StandIn
         solverBody.Friction = SurfaceFriction;
         solverBody.Damping = (0f, 0f);
         Place();
-        solverBody.AddShape(new SolverShape(piece.Owner, piece.LocalShape.Placed(-centre, Quaternion.Identity)), MassInertiaUpdateMode.Preserve);
+        var shape = new SolverShape(piece.Owner, piece.LocalShape.Placed(-centre, Quaternion.Identity));
+        solverBody.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
     public ColliderPiece Piece { get; }

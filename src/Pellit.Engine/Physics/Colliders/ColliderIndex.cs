@@ -40,15 +40,6 @@ sealed class ColliderIndex
         if (!mobileOnly) Scenery.Query(ref sink, box);
     }
 
-    /// <summary>Fills a list with the pieces whose bounds a stretch of a ray may cross.</summary>
-    public void Find(Ray ray, float length, List<ColliderPiece> found)
-    {
-        found.Clear();
-        var sink = new Sink(found, new Bounds(ray.Origin, ray.Origin).Including(ray.At(length)));
-        Mobile.Query(ref sink, ray.Origin, ray.Direction);
-        Scenery.Query(ref sink, ray.Origin, ray.Direction);
-    }
-
     readonly struct Sink(List<ColliderPiece> found, Bounds bounds) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item)

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Halvorne.Pellit.Engine.Physics;
 
 /// <summary>One convex shape of a live collider, as a search tree holds it.</summary>
-sealed class ColliderPiece(ColliderPresence owner) : IDynamicTreeProxy, IRayCastable
+sealed class ColliderPiece(ColliderPresence owner) : IDynamicTreeProxy
 {
     /// <summary>Scaled, but not yet turned or moved.</summary>
     public ConvexShape LocalShape;
@@ -22,11 +22,4 @@ sealed class ColliderPiece(ColliderPresence owner) : IDynamicTreeProxy, IRayCast
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;
     public JBoundingBox WorldBoundingBox => new(TreeBounds.Min, TreeBounds.Max);
-
-    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
-    {
-        bool isHit = Shape.IsHitBy(origin, direction, out lambda, out var surfaceNormal);
-        normal = surfaceNormal;
-        return isHit;
-    }
 }

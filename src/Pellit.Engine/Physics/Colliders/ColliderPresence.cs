@@ -2,7 +2,7 @@ using Jitter2.Collision;
 
 namespace Halvorne.Pellit.Engine.Physics;
 
-/// <summary>One stay of a collider in the world, from enabling to disabling. It catches up with its object only when someone asks.</summary>
+/// <summary>One stay of a collider in the world, from enabling to disabling. It catches up with its object on demand.</summary>
 sealed class ColliderPresence(Collider collider, ColliderIndex index, int serial)
 {
     const float MovingSlack = 0.2f, ScaleTolerance = 1e-3f, FurthestPosition = 1e5f;

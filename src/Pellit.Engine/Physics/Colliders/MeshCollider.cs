@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Engine.Physics;
 
-/// <summary>The triangles of a mesh, for ramps and terrain. Rays hit their fronts. On a falling body it stands for its bounding box.</summary>
+/// <summary>The triangles of a mesh, for ramps and terrain. Rays hit their fronts. A falling one tumbles as its box.</summary>
 public sealed class MeshCollider : Collider
 {
     public Mesh? Mesh

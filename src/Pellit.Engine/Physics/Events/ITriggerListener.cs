@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Engine.Physics;
 
-/// <summary>Hears of overlaps between a collider on its object and another, when one of the two is a trigger. Implement what you need.</summary>
+/// <summary>Hears of overlaps between a collider on its object and another, when one of the two is a trigger.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEntered(Collider other) { }

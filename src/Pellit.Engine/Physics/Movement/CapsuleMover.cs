@@ -43,7 +43,7 @@ public sealed class CapsuleMover : Collider
     [NotCopied]
     public bool IsGrounded { get; private set; }
 
-    /// <summary>Moves as far as the level allows, after holding any shift that a script has made since the last move to the same rules.</summary>
+    /// <summary>Moves as far as the level allows. A shift that a script has made since the last move is walked first.</summary>
     public void Move(Vector3 motion)
     {
         if (Presence is null) return;

@@ -11,10 +11,9 @@ public sealed partial class PhysicsScene
 
     readonly List<ColliderPiece> candidates = [];
     readonly List<CastHit> pointerHits = [];
-    readonly DynamicTree.RayCastFilterPre isOnRayLayer;
-    LayerMask rayMask;
 
-    public bool CastRay(Vector3 origin, Vector3 direction, out CastHit hit, float length = float.PositiveInfinity, LayerMask? mask = null) =>
+    public bool CastRay(
+        Vector3 origin, Vector3 direction, out CastHit hit, float length = float.PositiveInfinity, LayerMask? mask = null) =>
         CastRay(new Ray(origin, direction), out hit, length, mask);
 
     public bool CastLine(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null) =>
@@ -22,17 +21,7 @@ public sealed partial class PhysicsScene
 
     public bool CastRay(Ray ray, out CastHit hit, float length = float.PositiveInfinity, LayerMask? mask = null)
     {
-        hit = default;
-        if (!BeginCast(ray, ref length)) return false;
-
-        rayMask = mask ?? LayerMask.All;
-        foreach (var tree in (ReadOnlySpan<DynamicTree>)[Colliders.Scenery, Colliders.Mobile])
-        {
-            if (!tree.RayCast(ray.Origin, ray.Direction, length, isOnRayLayer, null, out var piece, out var normal, out float distance)) continue;
-
-            hit = new CastHit(((ColliderPiece)piece!).Collider, ray.At(distance), normal, distance);
-            length = distance;
-        }
+        hit = SearchAlong(ray, length, mask, all: null);
         return hit.Collider is not null;
     }
 
@@ -44,15 +33,7 @@ public sealed partial class PhysicsScene
     public List<CastHit> CastRayAll(Vector3 origin, Vector3 direction, float length, List<CastHit> hits, LayerMask? mask = null)
     {
         hits.Clear();
-        var ray = new Ray(origin, direction);
-        if (!BeginCast(ray, ref length)) return hits;
-
-        Colliders.Find(ray, length, candidates);
-        foreach (var piece in candidates)
-        {
-            if (IsIn(mask, piece) && piece.Shape.IsHitBy(origin, ray.Direction, out float distance, out var normal) && distance <= length)
-                hits.Add(new CastHit(piece.Collider, ray.At(distance), normal, distance));
-        }
+        SearchAlong(new Ray(origin, direction), length, mask, hits);
         KeepNearestOfEachCollider(hits);
         return hits;
     }
@@ -67,6 +48,16 @@ public sealed partial class PhysicsScene
         Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit,
         float length = float.PositiveInfinity, LayerMask? mask = null) =>
         CastShape(ConvexShape.Box(centre, halfSize, rotation.Unit), direction, out hit, length, mask);
+
+    CastHit SearchAlong(Ray ray, float length, LayerMask? mask, List<CastHit>? all)
+    {
+        if (!BeginCast(ray, ref length)) return default;
+
+        var search = new RaySearch(ray, length, mask ?? LayerMask.All, all);
+        search.Through(Colliders.Scenery);
+        search.Through(Colliders.Mobile);
+        return search.Nearest;
+    }
 
     bool CastShape(in ConvexShape shape, Vector3 direction, out CastHit hit, float length, LayerMask? mask)
     {
