@@ -79,8 +79,8 @@ public static class LayoutScene
         return body;
     }
 
-    static SceneObject LooseProp(Fixture prop) => Body("Loose prop", prop.Solid).With(Look(prop.Model), new RigidBody { Mass = LooseMass },
-            new NavigationObstacle { Radius = prop.Solid.Size.XZ.Length() / 2 });
+    static SceneObject LooseProp(Fixture prop) => Body("Loose prop", prop.Solid).With(
+        Look(prop.Model), new RigidBody { Mass = LooseMass }, new NavigationObstacle { Radius = prop.Solid.Size.XZ.Length() / 2 });
 
     static SceneObject Lamp(Placed<Lamp> lamp) => new SceneObject("Lamp") { Position = lamp.Position }
         .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
