@@ -60,5 +60,24 @@ public sealed class PortPhysicsTests : IDisposable
         Assert.InRange(fallen.Count(figure => figure[HumanBone.Head].Position.Y > figure.Root.Position.Y + 0.55f), 0, fallen.Count / 8);
     }
 
+    [Fact]
+    public void A_corpse_that_is_shot_and_blasted_without_mercy_holds_together_and_stays_above_ground()
+    {
+        var figure = new Figure("Soldier", Outfits.Ranger);
+        Dummy.Release(World.Add(figure.Root.At(new Vector3(0, 0, 4))));
+        var limbs = figure.HitZones.Skip(1).Select(zone => (Zone: zone, Socket: zone.LocalPosition)).ToList();
+
+        for (int frame = 0; frame < 600; frame++)
+        {
+            var target = World.Random.Pick(figure.HitZones);
+            if (frame % 6 == 0) target.Require<RigidBody>().PushAt(World.Random.Direction() * 10_000f, target.Position);
+            if (frame % 120 == 0) figure.HitZones.ForEach(zone => zone.Require<RigidBody>().PushByBlast(5000f, target.Position, 2f));
+            play.Step();
+
+            Assert.All(limbs, limb => Assert.InRange(limb.Zone.LocalPosition.DistanceTo(limb.Socket), 0f, 0.2f));
+            Assert.All(limbs, limb => Assert.InRange(limb.Zone.Position.Y, -0.2f, 12f));
+        }
+    }
+
     static SceneObject Soldier() => new Figure("Soldier", Outfits.Ranger).Root;
 }
