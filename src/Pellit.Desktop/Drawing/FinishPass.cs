@@ -3,16 +3,17 @@ using Silk.NET.OpenGL;
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>Takes the scene's picture to the window, with halos, smoothed edges and motion blur.</summary>
-sealed class FinishPass(GL gl, ScreenQuad quad, QualityProfile profile) : IDisposable
+sealed class FinishPass(GL gl, ScreenTiles quad, QualityProfile profile) : IDisposable
 {
     // Halos are worked out at a fixed height, so that they look alike on every screen.
-    const int HaloHeight = 180, HaloUnit = 2;
+    const int HaloHeight = 144;
     const int MostSmearSamples = 6;
     const float LongestSmear = 0.08f, MostLingering = 0.85f;
 
     readonly ShaderProgram gather = ShaderProgram.Load(gl, "Finish", "GATHER"), spread = ShaderProgram.Load(gl, "Finish", "SPREAD");
-    readonly ShaderProgram smear = ShaderProgram.Load(gl, "Finish", "SMEAR");
-    readonly ShaderProgram combine = LoadCombine(gl, profile, "NO_HALOS"), combineWithHalos = LoadCombine(gl, profile, "HALOS");
+    readonly ShaderProgram smear = ShaderProgram.Load(gl, "Finish", "SMEAR"), smooth = ShaderProgram.Load(gl, "Finish", "SMOOTH_EDGES");
+    readonly ShaderProgram layHalos = ShaderProgram.Load(gl, "Halos");
+    readonly ScreenTiles haloTiles = new(gl, columns: 24, rows: 14);
     Targets? targets;
     Vector3? lastBlurredForward;
 
@@ -37,10 +38,12 @@ sealed class FinishPass(GL gl, ScreenQuad quad, QualityProfile profile) : IDispo
             return;
         }
 
-        if (hasGlow) DrawHalos(scene, halos, targets.Spare);
+        if (hasGlow) BlurGlow(scene, halos, targets.Spare);
         gl.BindWindow(scene.Width, scene.Height);
-        halos.Picture.Bind(HaloUnit);
-        Run(hasGlow ? combineWithHalos : combine, scene, Vector2.One);
+        if (profile.SmoothsEdges) Run(smooth, scene, Vector2.One);
+        else scene.CopyToWindow();
+
+        if (hasGlow) LayHalos(halos);
     }
 
     /// <summary>Lets the next blur start from a sharp picture.</summary>
@@ -49,10 +52,19 @@ sealed class FinishPass(GL gl, ScreenQuad quad, QualityProfile profile) : IDispo
     public void Dispose()
     {
         targets?.Dispose();
-        foreach (var program in new[] { gather, spread, smear, combine, combineWithHalos }) program.Dispose();
+        foreach (var part in new IDisposable[] { gather, spread, smear, smooth, layHalos, haloTiles }) part.Dispose();
     }
 
-    void DrawHalos(RenderTarget scene, RenderTarget halos, RenderTarget spare)
+    void LayHalos(RenderTarget halos)
+    {
+        gl.BeginFlat(blends: true);
+        gl.BlendFunc(BlendingFactor.OneMinusDstColor, BlendingFactor.One);
+        layHalos.Use();
+        halos.Picture.Bind();
+        haloTiles.Draw();
+    }
+
+    void BlurGlow(RenderTarget scene, RenderTarget halos, RenderTarget spare)
     {
         halos.Bind();
         Run(gather, scene, new Vector2(scene.Height / (4f * HaloHeight)));
@@ -84,14 +96,6 @@ sealed class FinishPass(GL gl, ScreenQuad quad, QualityProfile profile) : IDispo
         program.Set("stride", strideInPixels / new Vector2(source.Width, source.Height));
         source.Picture.Bind();
         quad.Draw();
-    }
-
-    static ShaderProgram LoadCombine(GL gl, QualityProfile profile, string halos)
-    {
-        var program = ShaderProgram.Load(gl, "Finish", "COMBINE", halos, profile.SmoothsEdges ? "SMOOTH_EDGES" : "SHARP_EDGES");
-        program.Use();
-        program.Set("halos", HaloUnit);
-        return program;
     }
 
     sealed class Targets(GL gl, int width, int height, int samples) : IDisposable

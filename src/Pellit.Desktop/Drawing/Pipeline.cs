@@ -8,7 +8,7 @@ sealed class Pipeline : IDisposable
     readonly GL gl;
     readonly TextureCache textures;
     readonly IReadOnlyList<IViewPass> extraPasses;
-    readonly ScreenQuad quad;
+    readonly ScreenTiles quad;
     readonly ViewUniforms uniforms;
     readonly MeshPainter painter;
     readonly ShadowPass? shadows;
@@ -21,7 +21,7 @@ sealed class Pipeline : IDisposable
     public Pipeline(GL gl, TextureCache textures, QualityProfile profile, IReadOnlyList<IViewPass> extraPasses)
     {
         (this.gl, this.textures, Profile, this.extraPasses) = (gl, textures, profile, extraPasses);
-        (quad, uniforms, painter) = (new ScreenQuad(gl), new ViewUniforms(gl), new MeshPainter(gl, textures));
+        (quad, uniforms, painter) = (new ScreenTiles(gl), new ViewUniforms(gl), new MeshPainter(gl, textures));
         shadows = profile.ShadowMapSize > 0 ? new ShadowPass(gl, painter, uniforms, profile.ShadowMapSize) : null;
         surfaces = new SurfacePass(gl, painter, profile);
         sky = new SkyPass(gl, textures, quad);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>Fills what the solid meshes left uncovered with the sky.</summary>
-sealed class SkyPass(GL gl, TextureCache textures, ScreenQuad quad) : IDisposable
+sealed class SkyPass(GL gl, TextureCache textures, ScreenTiles quad) : IDisposable
 {
     static readonly Vector2 Wind = new(0.0016f, 0.0007f);
 

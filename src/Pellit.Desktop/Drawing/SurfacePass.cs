@@ -9,11 +9,13 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
     // A moving thing that would cover fewer pixels across than this is left out.
     const float SmallestPixels = 2.5f;
     const float HaloFromGlow = 0.5f;
+    const int TrianglesPerHandOver = 6000;
 
     readonly SurfaceShaders shaders = new(gl, profile);
     readonly Lamps lamps = new(profile.MostLamps);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
+    int trianglesHeld;
 
     /// <summary>Whether something gathered for the last view has a halo.</summary>
     public bool HasGlow { get; private set; }
@@ -23,7 +25,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
         solid.Clear();
         stains.Clear();
         seeThrough.Clear();
-        HasGlow = false;
+        (HasGlow, trianglesHeld) = (false, 0);
         lamps.Gather(stage, view);
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
@@ -107,7 +109,18 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
             if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
             painter.Draw(program, draw);
+            HandOverWhenDue(draw.Run.IndexCount / 3);
         }
+    }
+
+    // A software driver fills no pixels until it is flushed. Doing so now and then lets its threads work while we go on with vertices.
+    void HandOverWhenDue(int triangles)
+    {
+        trianglesHeld += triangles;
+        if (trianglesHeld < TrianglesPerHandOver) return;
+
+        trianglesHeld = 0;
+        gl.Flush();
     }
 
     static void SetMaterial(ShaderProgram program, Material material, bool isShadowed)

@@ -7,6 +7,9 @@ sealed class SurfaceShaders : IDisposable
 {
     const int FewLamps = 2;
 
+    // A weaker shine has broad highlights, which vertices can carry.
+    const float PolishedFrom = 0.5f;
+
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly int mostLamps;
 
@@ -17,9 +20,9 @@ sealed class SurfaceShaders : IDisposable
         var variants =
             from isSkinned in both
             from painting in Enum.GetValues<Painting>()
-            from isShiny in both
+            from isPolished in both
             from lamps in new[] { 0, FewLamps, mostLamps }
-            select Nearest(new Variant(isSkinned, painting, isShiny, lamps));
+            select Nearest(new Variant(isSkinned, painting, isPolished, lamps));
 
         foreach (var variant in variants.Distinct())
         {
@@ -42,7 +45,7 @@ sealed class SurfaceShaders : IDisposable
     public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps)
     {
         var painting = draw.IsCutOut ? Painting.CutOut : draw.Material.Texture is null ? Painting.Plain : Painting.Textured;
-        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine > 0, lamps));
+        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
         return (programs[variant], variant.Lamps);
     }
 
@@ -54,10 +57,10 @@ sealed class SurfaceShaders : IDisposable
     // Each variant costs time at load, so rare cases share a more general one.
     Variant Nearest(Variant wanted)
     {
-        bool isRare = wanted.IsSkinned || wanted.Painting == Painting.CutOut;
-        if (wanted.Lamps > FewLamps || wanted.Lamps > 0 && isRare) return wanted with { IsShiny = true, Lamps = mostLamps };
+        if (wanted.Lamps == 0) return wanted;
 
-        return wanted with { IsShiny = wanted.IsShiny || isRare, Lamps = wanted.Lamps > 0 ? FewLamps : 0 };
+        bool isRare = wanted.IsSkinned || wanted.Painting == Painting.CutOut;
+        return wanted with { IsPolished = true, Lamps = wanted.Lamps > FewLamps || isRare ? mostLamps : FewLamps };
     }
 
     static IEnumerable<string> Definitions(Variant variant, QualityProfile profile)
@@ -66,10 +69,10 @@ sealed class SurfaceShaders : IDisposable
         yield return $"LAMPS {variant.Lamps}";
         if (variant.Painting != Painting.Plain) yield return "TEXTURED";
         if (variant.Painting == Painting.CutOut) yield return "CUTOUT";
-        if (variant.IsShiny) yield return "SHINY";
+        if (variant.IsPolished) yield return "POLISHED";
         if (profile.ShadowMapSize > 0) yield return $"SHADOW_MAP_SIZE {profile.ShadowMapSize}";
         if (profile.HasSoftShadows) yield return "SOFT_SHADOWS";
     }
 
-    readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsShiny, int Lamps);
+    readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsPolished, int Lamps);
 }

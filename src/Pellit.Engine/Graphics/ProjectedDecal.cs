@@ -31,19 +31,24 @@ public sealed class ProjectedDecal : Renderer
 
     protected internal override void OnDisabled() => World.Graphics.ProjectedDecals.Remove(this);
 
-    (MeshRenderer, Mesh)? Project() => FindBody() is { Mesh: { } mesh } body && Cut(body, mesh) is { } patch ? (body, patch) : null;
-
-    MeshRenderer? FindBody()
+    // A figure may be made of several meshes, such as a body and a head: the one that is hit most takes the stain.
+    (MeshRenderer, Mesh)? Project()
     {
-        for (var bone = Object.Parent; bone is not null; bone = bone.Parent)
+        (MeshRenderer Body, Mesh Patch)? best = null;
+        foreach (var body in Bodies())
         {
-            foreach (var renderer in World.Graphics.Meshes)
-            {
-                if (renderer is SkinnedMeshRenderer skinned && skinned.Bones.Contains(bone)) return skinned;
-            }
+            if (body.Mesh is { } mesh && Cut(body, mesh) is { } patch && patch.TriangleCount > (best?.Patch.TriangleCount ?? 0))
+                best = (body, patch);
         }
 
-        return Object.Parent?.GetInChildren<MeshRenderer>();
+        return best;
+    }
+
+    List<MeshRenderer> Bodies()
+    {
+        var skins = World.Graphics.Meshes.Members.ToArray().OfType<SkinnedMeshRenderer>();
+        List<MeshRenderer> bodies = [.. skins.Where(skin => skin.Bones.Exists(Object.IsUnder))];
+        return bodies.Count > 0 ? bodies : Object.Parent?.GetAllInChildren<MeshRenderer>() ?? [];
     }
 
     Mesh? Cut(MeshRenderer body, Mesh mesh)

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// <summary>The static meshes of a stage, merged into chunks that are large enough to draw cheaply and small enough to cull.</summary>
 public sealed class Scenery(Stage stage)
 {
-    const float CellSize = 16f;
+    const float CellSize = 24f;
 
     // Beyond this distance from the origin there are only backdrops, which are not worth cutting finely.
     const float FineCellsRadius = 96f, CoarseCellSize = 128f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Halvorne.Pellit.Engine.Graphics;
 
 /// <summary>
@@ -27,9 +29,10 @@ public sealed record Snapshot(int Width, int Height)
     public int Oversampling { get; init; } = 2;
 
     /// <summary>The picture. Nothing is built or drawn until its pixels are first needed.</summary>
-    public Texture Of(Func<SceneObject> subject) => Of(() => (IEnumerable<SceneObject>)[subject()]);
+    public Texture Of(Func<SceneObject> subject) => Of(() => [subject()]);
 
     /// <inheritdoc cref="Of(Func{SceneObject})"/>
+    [OverloadResolutionPriority(1)]
     public Texture Of(Func<IEnumerable<SceneObject>> subjects) =>
         new(Width, Height, () => new SnapshotPainter(this, new SnapshotSubject(subjects(), Layers)).Paint()) { Name = Name, Repeats = false };
 

@@ -47,12 +47,6 @@ public sealed class TrailRenderer : Ribbon
         Clear();
     }
 
-    // Whoever made the object may have placed it only after adding the trail.
-    protected internal override void BeforeFirstFrame()
-    {
-        if (points.Count <= 1) Clear();
-    }
-
     void Lay(Vector3 point)
     {
         points.Insert(0, lastPoint = point);

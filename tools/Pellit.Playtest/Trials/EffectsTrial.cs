@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Figures;
 using Halvorne.Pellit.Content.Kit;
 
 namespace Halvorne.Pellit.Playtest.Trials;
@@ -14,6 +15,9 @@ sealed class EffectsTrial : Trial
         {
             if (frame == 0) Shoot(play.World);
         });
+        var figure = new Figure("Target", Outfits.Ranger);
+        Film(play, folder, "Blood", distance: 0.3f, framesApart: 15, frame => Wound(play.World, figure, frame));
+        figure.Root.Destroy();
         Film(play, folder, "Explosion", distance: 13, framesApart: 12, frame =>
         {
             if (frame == 0) play.World.Add(Effects.Explosion().At(new(0, 0.5f, -1)));
@@ -54,6 +58,21 @@ sealed class EffectsTrial : Trial
 
         Vector3[] arc = [.. Enumerable.Range(0, 50).Select(i => new Vector3(i * 0.1f - 2.5f, 2 + MathF.Sin(i / 16f) * 0.8f, 2))];
         world.Create("Arc").Add(new LineRenderer { Points = arc, Width = 0.07f, Material = EffectMaterials.Dashes }).Object.Destroy(1);
+    }
+
+    static void Wound(World world, Figure figure, int frame)
+    {
+        var chest = figure[HumanBone.Spine];
+        if (frame == 0) world.Add(figure.Root.At(new(0, 0.3f, 1.4f), new(0, 180, 0)));
+        if (frame == 1) Effects.BloodStain().Copy(chest.Position + new Vector3(0.05f, 0.2f, -0.35f), Quaternion.Identity, chest);
+
+        figure.Animator.Enabled = false;
+        chest.Turn(0, 0.4f, 0.4f);
+        if (frame != 10) return;
+
+        var tracer = world.Add(new SceneObject("Tracer") { Position = new(-2, 1, 2) });
+        tracer.Add(new TrailRenderer { Material = EffectMaterials.Tracer, Width = 0.03f, StartColour = Colour.Hex(0xFF8000), Duration = 0.5f });
+        tracer.Position = new Vector3(2, 2, 2);
     }
 
     static void Film(Playthrough play, string folder, string name, float distance, int framesApart, Action<int> direct)

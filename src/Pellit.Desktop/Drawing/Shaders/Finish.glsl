@@ -1,4 +1,4 @@
-// The passes over the finished picture. One of GATHER, SPREAD, SMEAR and COMBINE is defined.
+// The passes over the finished picture. One of GATHER, SPREAD, SMEAR and SMOOTH_EDGES is defined.
 
 VARYING vec2 uv;
 
@@ -15,7 +15,7 @@ uniform sampler2D picture;
 uniform vec2 stride;
 out vec4 pixel;
 
-vec4 at(vec2 offset) { return texture(picture, uv + offset * stride); }
+vec4 at(vec2 offset) { return textureLod(picture, uv + offset * stride, 0.0); }
 
 #ifdef GATHER
 vec3 glowAt(vec2 offset) { vec4 texel = at(offset); return texel.rgb * (1.0 - texel.a); }
@@ -38,34 +38,19 @@ uniform float share;
 void main()
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < samples; i++) sum += textureLod(picture, uv + stride * (float(i) / float(samples)), 0.0).rgb;
+    for (int i = 0; i < samples; i++) sum += at(vec2(float(i) / float(samples))).rgb;
     pixel = vec4(sum / float(samples), 1.0) * share;
 }
 #endif
 
-#ifdef COMBINE
-uniform sampler2D halos;
-
 #ifdef SMOOTH_EDGES
 // Finds the direction of the edge from the brightness at the pixel's corners, and blurs along it.
-vec3 scene()
+void main()
 {
     float a = at(vec2(-0.5, -0.5)).g, b = at(vec2(0.5, -0.5)).g, c = at(vec2(-0.5, 0.5)).g, d = at(vec2(0.5, 0.5)).g;
     vec2 edge = vec2(c + d - a - b, a + c - b - d);
-    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.05), -4.0, 4.0) * saturate(dot(edge, edge) * 120.0) * 0.3;
-    return 0.5 * (at(along).rgb + at(-along).rgb);
-}
-#else
-vec3 scene() { return texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb; }
-#endif
-
-void main()
-{
-    vec3 shown = scene();
-#ifdef HALOS
-    shown += min(texture(halos, uv).rgb * 1.3, 1.0) * (1.0 - shown);
-#endif
-    pixel = vec4(shown, 1.0);
+    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -4.0, 4.0) * saturate(dot(edge, edge) * 150.0) * 0.38;
+    pixel = vec4(0.5 * (at(along).rgb + at(-along).rgb), 1.0);
 }
 #endif
 #endif

@@ -1,54 +1,93 @@
-// Lit meshes. Software rendering pays for every line on every pixel, so all that is optional is compiled out.
-// The formulas are those of Daylight and Lamp. LAMPS is the number of point and spot lights; SHINY adds highlights.
+// Lit meshes, by the formulas of Daylight and Lamp. Software rendering pays for every line on every pixel, so most meshes are lit at
+// their vertices, once in sun and once in shade, and a pixel only chooses between the two. That is exact on flat facets. Pixels do
+// their own lighting only under lamps (LAMPS is their number) and on polished surfaces (POLISHED).
 
-VARYING vec4 colour;
-VARYING vec3 ambient;
-VARYING vec2 facing; // towards the sun, and the depth in the view
+#if LAMPS > 0 || defined(POLISHED)
+#define PER_PIXEL
+VARYING vec3 paint, ambient, fromEye, normal;
+#else
+VARYING vec3 inSun;
+#ifdef SHADOW_MAP_SIZE
+VARYING vec3 inShade;
+#endif
+#endif
+
+VARYING float opacity, fogWay;
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
 #ifdef SHADOW_MAP_SIZE
 VARYING vec3 shadowPlace;
 #endif
-#if LAMPS > 0 || defined(SHINY)
-#define DETAILED
-VARYING vec3 fromEye;
-VARYING vec3 normal;
-#endif
 
 uniform vec4 surface; // glow, shine, whether unlit, whether fogged
 uniform vec4 manner;  // whether solid, whether it covers what is behind, whether highlights outlast its alpha, whether shadowed
+
+vec3 toScreen(vec3 linear) { return sqrt(linear * inversesqrt(1.0 + linear * linear * shoulder)); }
+
+float sunOn(vec3 outward) { float facing = dot(outward, toSun); return saturate(facing * 8.0) * (facing * 0.75 + 0.25); }
+
+// How much of the sun, and how much of the horizon, the surface mirrors.
+vec2 highlights(vec3 sight, vec3 outward)
+{
+    float along = dot(sight, outward);
+    float glint = saturate(dot(sight - 2.0 * along * outward, toSun));
+    float tightness = 6.0 + 90.0 * surface.y * surface.y;
+    glint /= tightness - tightness * glint + glint;
+    float grazing = 1.0 - abs(along);
+    grazing *= grazing;
+    return vec2(glint * glint * saturate(dot(outward, toSun) * 8.0), 0.04 + 0.45 * grazing * grazing) * surface.y;
+}
 
 #ifdef VERTEX
 uniform vec4 tint;
 uniform float isDoubleSided;
 
-void main()
+vec3 worldNormal(mat3x4 toWorld)
 {
-    mat3x4 toWorld = meshToWorld();
-    vec3 place = vec4(vertexPosition, 1.0) * toWorld;
-
     // The cofactors keep normals upright on a mesh that is scaled unevenly.
     vec3 x = toWorld[0].xyz, y = toWorld[1].xyz, z = toWorld[2].xyz;
     vec3 outward = normalize(vertexNormal * mat3(cross(y, z), cross(z, x), cross(x, y)) * dot(x, cross(y, z)));
 
     // A thin sheet lets light through, so it is lit as if its bright side were showing.
-    if (isDoubleSided > 0.0 && dot(outward, toSun) < 0.0) outward = -outward;
+    return isDoubleSided * dot(outward, toSun) < 0.0 ? -outward : outward;
+}
+
+vec3 ambientOn(vec3 outward)
+{
+    float variety = 1.0 + 0.2 * (outward.z * outward.z - outward.x * outward.x) + 0.08 * outward.x;
+    return mix(groundLight, skyLight, outward.y * 0.5 + 0.5) * variety + surface.x;
+}
+
+void main()
+{
+    mat3x4 toWorld = meshToWorld();
+    vec3 place = vec4(vertexPosition, 1.0) * toWorld, outward = worldNormal(toWorld);
+    vec4 colour = vertexColour * tint;
 
     gl_Position = worldToClip * vec4(place, 1.0);
-    colour = vertexColour * tint;
-    facing = vec2(dot(outward, toSun), gl_Position.w);
-    float variety = 1.0 + 0.2 * (outward.z * outward.z - outward.x * outward.x) + 0.08 * outward.x;
-    ambient = mix(groundLight, skyLight, outward.y * 0.5 + 0.5) * variety + surface.x;
+    opacity = max(colour.a, manner.x);
+    fogWay = (gl_Position.w - fogStart) * fogPerUnit * surface.w;
 #ifdef TEXTURED
     uv = vertexUv * tiling.xy + tiling.zw;
 #endif
 #ifdef SHADOW_MAP_SIZE
     shadowPlace = (worldToShadow * vec4(place + (outward * 1.3 + toSun * 0.5) * shadowTexelSize, 1.0)).xyz;
 #endif
-#ifdef DETAILED
+
+#ifdef PER_PIXEL
+    paint = colour.rgb;
+    ambient = ambientOn(outward);
     fromEye = place - eye;
     normal = outward;
+#else
+    vec2 mirrored = highlights(normalize(place - eye), outward);
+    vec3 albedo = colour.rgb * colour.rgb;
+    vec3 shade = albedo * ambientOn(outward) + fogColour * fogColour * mirrored.y;
+    inSun = mix(toScreen(shade + sunlight * (albedo * sunOn(outward) + mirrored.x)), colour.rgb, surface.z);
+#ifdef SHADOW_MAP_SIZE
+    inShade = mix(toScreen(shade), colour.rgb, surface.z);
+#endif
 #endif
 }
 #else
@@ -61,9 +100,9 @@ uniform sampler2DShadow shadowMap;
 float sunShare()
 {
 #ifdef SOFT_SHADOWS
-    const vec3 step = vec3(0.75, -0.3, 0.0) / float(SHADOW_MAP_SIZE);
-    float lit = 0.25 * (texture(shadowMap, shadowPlace + step.xyz) + texture(shadowMap, shadowPlace - step.xyz)
-        + texture(shadowMap, shadowPlace + vec3(-step.y, step.x, 0.0)) + texture(shadowMap, shadowPlace - vec3(-step.y, step.x, 0.0)));
+    const vec3 along = vec3(0.7, 0.25, 0.0) / float(SHADOW_MAP_SIZE), across = vec3(-along.y, along.x, 0.0);
+    float lit = 0.25 * (texture(shadowMap, shadowPlace + along) + texture(shadowMap, shadowPlace - along)
+        + texture(shadowMap, shadowPlace + across) + texture(shadowMap, shadowPlace - across));
 #else
     float lit = texture(shadowMap, shadowPlace);
 #endif
@@ -76,7 +115,7 @@ float sunShare() { return 1.0; }
 #endif
 
 #if LAMPS > 0
-// For each lamp: its place from the eye and 1 / range squared; its light; its cone's axis and offset.
+// For each lamp: its place from the eye and 1 / range squared; its light; its cone.
 uniform vec4 lamps[LAMPS * 3];
 
 vec3 lamplight(vec3 outward)
@@ -93,51 +132,42 @@ vec3 lamplight(vec3 outward)
     }
     return sum;
 }
+#else
+vec3 lamplight(vec3 outward) { return vec3(0.0); }
 #endif
 
-#ifdef SHINY
-vec3 highlights(vec3 outward, float sun)
+vec4 lit()
 {
-    vec3 sight = normalize(fromEye);
-    float along = dot(sight, outward);
-    float glint = saturate(dot(sight - 2.0 * along * outward, toSun));
-    float tightness = 6.0 + 90.0 * surface.y * surface.y;
-    glint /= tightness - tightness * glint + glint;
-    float grazing = 1.0 - abs(along);
-    grazing *= grazing;
-    return (sunlight * (glint * glint * sun) + fogColour * fogColour * (0.04 + 0.45 * grazing * grazing)) * surface.y;
-}
+#ifdef PER_PIXEL
+    float sun = sunShare();
+    vec3 outward = normalize(normal);
+    vec2 mirrored = highlights(normalize(fromEye), outward);
+    vec3 shine = sunlight * (mirrored.x * sun) + fogColour * fogColour * mirrored.y;
+    vec3 light = ambient + sunlight * (sunOn(outward) * sun) + lamplight(outward);
+    return vec4(mix(toScreen(paint * paint * light + shine), paint, surface.z), saturate(opacity + shine.g * manner.z));
+#elif defined(SHADOW_MAP_SIZE)
+    return vec4(mix(inShade, inSun, sunShare()), opacity);
+#else
+    return vec4(inSun, opacity);
 #endif
+}
 
 void main()
 {
-    vec4 paint = colour;
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-    paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    const vec4 texel = vec4(1.0);
 #endif
 #ifdef CUTOUT
-    if (paint.a < 0.5) discard;
+    if (texel.a < 0.5) discard;
+    texel /= texel.a;
 #endif
-    float alpha = max(paint.a, manner.x);
-    float sun = sunShare() * saturate(facing.x * 8.0);
-    vec3 light = ambient + sunlight * (sun * (facing.x * 0.75 + 0.25));
-#ifdef DETAILED
-    vec3 outward = normalize(normal);
-#endif
-#if LAMPS > 0
-    light += lamplight(outward);
-#endif
-    vec3 linear = paint.rgb * paint.rgb * light;
-#ifdef SHINY
-    vec3 shine = highlights(outward, sun);
-    linear += shine;
-    alpha = saturate(alpha + shine.g * manner.z);
-#endif
-    vec3 shown = mix(sqrt(linear * inversesqrt(1.0 + linear * linear * shoulder)), paint.rgb, surface.z);
+    vec4 shown = lit();
+    shown = vec4(shown.rgb, 1.0) * shown.a * texel;
 
-    float way = saturate((facing.y - fogStart) * fogPerUnit) * surface.w;
-    shown = mix(shown, fogColour * manner.y, way * (2.0 - way));
-    pixel = vec4(shown * alpha, mix(alpha * manner.y, glowMark((surface.x - 0.5) * (1.0 - way)), manner.x));
+    float way = saturate(fogWay);
+    vec3 fogged = mix(shown.rgb, fogColour * (shown.a * manner.y), way * (2.0 - way));
+    pixel = vec4(fogged, mix(shown.a * manner.y, glowMark((surface.x - 0.5) * (1.0 - way)), manner.x));
 }
 #endif
