@@ -11,7 +11,7 @@ static class Rehearsal
 
     static readonly Texture Tiling = new(4, 4), Clamped = new(4, 4) { Repeats = false };
 
-    static readonly Mesh Triangle = new([new(-1, -1, 5), new(0, 1, 5), new(1, -1, 5)], [Vector3.Back, Vector3.Back, Vector3.Back], [0, 1, 2])
+    static readonly Mesh Triangle = new([new(-1, -1, 5), new(0, 1, 5), new(1, -1, 5)], new Vector3[3], [0, 1, 2])
     {
         Skin = new BoneWeights[3],
         BindPoses = [Matrix4x4.Identity],

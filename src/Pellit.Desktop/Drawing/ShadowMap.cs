@@ -73,7 +73,8 @@ sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFrame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, liveFrame);
         var (left, bottom, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void BeginMovers() => Bind(liveFrame);

@@ -30,7 +30,9 @@ public static class CloudSheet
         var place = uv * cells;
         int x = (int)place.X, y = (int)place.Y;
         float across = Scalar.Smooth(place.X - x), upward = Scalar.Smooth(place.Y - y);
-        return float.Lerp(float.Lerp(Slope(x, y), Slope(x + 1, y), across), float.Lerp(Slope(x, y + 1), Slope(x + 1, y + 1), across), upward);
+        return float.Lerp(AlongRow(y), AlongRow(y + 1), upward);
+
+        float AlongRow(int row) => float.Lerp(Slope(x, row), Slope(x + 1, row), across);
 
         float Slope(int column, int row)
         {

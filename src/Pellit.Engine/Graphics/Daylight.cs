@@ -41,7 +41,8 @@ public readonly struct Daylight
 
     /// <summary>Walls in shade differ a little by the way they face, so that corners still read.</summary>
     public Vector3 AmbientOn(Vector3 normal) =>
-        Vector3.Lerp(GroundLight, SkyLight, normal.Y * 0.5f + 0.5f) * (1 + 0.2f * (normal.Z * normal.Z - normal.X * normal.X) + 0.08f * normal.X);
+        Vector3.Lerp(GroundLight, SkyLight, normal.Y * 0.5f + 0.5f)
+        * (1 + 0.2f * (normal.Z * normal.Z - normal.X * normal.X) + 0.08f * normal.X);
 
     /// <summary>Wrapped a little, so that ground under a low sun is still clearly brighter than its shadows.</summary>
     public Vector3 SunlightOn(Vector3 normal)

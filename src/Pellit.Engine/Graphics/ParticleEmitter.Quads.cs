@@ -28,8 +28,9 @@ public sealed partial class ParticleEmitter
             float size = particle.Scale * Scalar.Blend(Style.Size.Start, Style.Size.End, 1 - (1 - life) * (1 - life));
             var position = Vector3.Transform(particle.Position, toWorld);
             var colour = Style.Colours.At(life);
+            var motion = Vector3.TransformNormal(particle.Velocity, toWorld) * Style.Streak;
 
-            if (Style.Streak > 0) batch.AddStreak(position, Vector3.TransformNormal(particle.Velocity, toWorld) * Style.Streak, size, colour);
+            if (Style.Streak > 0) batch.AddStreak(position, motion, size, colour);
             else batch.AddBillboard(position, size, particle.Angle, colour);
         }
     }

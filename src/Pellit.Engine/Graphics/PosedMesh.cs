@@ -19,7 +19,7 @@ sealed class PosedMesh
     public Vector3[] Positions { get; }
     public Vector3[] Normals { get; }
 
-    /// <summary>The corners of the triangle that starts at an index, in the order that keeps its front outside even when mirrored.</summary>
+    /// <summary>The corners of the triangle that starts at an index, ordered so that a mirrored one still faces out.</summary>
     public (int A, int B, int C) TriangleAt(int first) =>
         isMirrored ? (indices[first], indices[first + 2], indices[first + 1]) : (indices[first], indices[first + 1], indices[first + 2]);
 

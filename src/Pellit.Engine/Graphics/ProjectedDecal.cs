@@ -56,7 +56,8 @@ public sealed class ProjectedDecal : Renderer
         var posed = new PosedMesh(body, mesh);
         var (origin, undoTurn, scale) = (Object.Position, Object.Rotation.Inverted, new Vector3(Size, Size, Reach));
         var inBeam = Array.ConvertAll(posed.Positions, point => undoTurn * (point - origin) / scale + new Vector3(0.5f, 0.5f, 0));
-        int[] corners = [.. mesh.Indices.Chunk(3).Where(face => IsHit(inBeam[face[0]], inBeam[face[1]], inBeam[face[2]])).SelectMany(f => f)];
+        var hitFaces = mesh.Indices.Chunk(3).Where(face => IsHit(inBeam[face[0]], inBeam[face[1]], inBeam[face[2]]));
+        int[] corners = [.. hitFaces.SelectMany(face => face)];
         if (corners.Length == 0) return null;
 
         return new Mesh(Pick(mesh.Positions), Pick(mesh.Normals), [.. Enumerable.Range(0, corners.Length)])

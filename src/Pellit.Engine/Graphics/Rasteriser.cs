@@ -5,7 +5,7 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
 {
     readonly Matrix4x4 worldToClip = viewpoint.WorldToClip((float)width / height);
 
-    /// <summary>Told of each covered sample that is nearer than what is there. Returns whether the sample now hides what is behind it.</summary>
+    /// <summary>Told of each covered sample that is nearer than what is there. Returns whether it hides what is behind.</summary>
     public delegate bool SampleHandler(int sample, Vector2 shares);
 
     /// <summary>From -1 at the near plane to 1 at the far one, in rows from the bottom up.</summary>
@@ -16,7 +16,8 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
 
     public void Draw(in Facet facet, SampleHandler onSample)
     {
-        ReadOnlySpan<Corner> whole = [new(ToClip(facet.A), default), new(ToClip(facet.B), Vector2.UnitX), new(ToClip(facet.C), Vector2.UnitY)];
+        ReadOnlySpan<Corner> whole =
+            [new(ToClip(facet.A), default), new(ToClip(facet.B), Vector2.UnitX), new(ToClip(facet.C), Vector2.UnitY)];
         Span<Corner> kept = stackalloc Corner[4];
         int count = ClipToNearPlane(whole, kept);
         for (int i = 2; i < count; i++) Fill(kept[0], kept[i - 1], kept[i], facet.Material.IsDoubleSided, onSample);

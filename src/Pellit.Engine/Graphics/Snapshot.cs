@@ -34,9 +34,17 @@ public sealed record Snapshot(int Width, int Height)
     /// <inheritdoc cref="Of(Func{SceneObject})"/>
     [OverloadResolutionPriority(1)]
     public Texture Of(Func<IEnumerable<SceneObject>> subjects) =>
-        new(Width, Height, () => new SnapshotPainter(this, new SnapshotSubject(subjects(), Layers)).Paint()) { Name = Name, Repeats = false };
+        new(Width, Height, () => new SnapshotPainter(this, new SnapshotSubject(subjects(), Layers)).Paint())
+        {
+            Name = Name,
+            Repeats = false,
+        };
 
     /// <summary>A view straight down on a box, with +z at the top, that leaves out whatever is above the box.</summary>
-    public static Viewpoint MapView(Bounds area) =>
-        new(area.Centre with { Y = area.Max.Y }, Quaternion.FromAngles(90, 0, 0)) { ParallelHeight = area.Size.Z, Near = 0, Far = area.Size.Y };
+    public static Viewpoint MapView(Bounds area) => new(area.Centre with { Y = area.Max.Y }, Quaternion.FromAngles(90, 0, 0))
+    {
+        ParallelHeight = area.Size.Z,
+        Near = 0,
+        Far = area.Size.Y,
+    };
 }

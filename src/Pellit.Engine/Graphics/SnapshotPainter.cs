@@ -133,7 +133,8 @@ sealed class SnapshotPainter
         for (int sample = 0; sample < samples.Length; sample++)
             sums[sample / width / across * settings.Width + sample % width / across] += samples[sample];
 
-        var pixels = Array.ConvertAll(sums, sum => sum.W > 0 ? Colour.From((sum / sum.W) with { W = sum.W / (across * across) }).Packed : 0);
+        int count = across * across;
+        var pixels = Array.ConvertAll(sums, sum => sum.W > 0 ? Colour.From((sum / sum.W) with { W = sum.W / count }).Packed : 0);
         return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
     }
 }

@@ -13,8 +13,8 @@ sealed class SnapshotShadows
     public SnapshotShadows(SnapshotSubject subject, Quaternion sunRotation, Bounds area, int size)
     {
         float extent = MathF.Max(MathF.Max(area.Size.X, area.Size.Y), 1e-3f);
-        float near = subject.BoundsAlong(sunRotation).Min.Z - area.Centre.Z - extent;
-        var viewpoint = new Viewpoint(sunRotation * area.Centre, sunRotation) { ParallelHeight = extent, Near = near, Far = area.Size.Z + extent };
+        float near = subject.BoundsAlong(sunRotation).Min.Z - area.Centre.Z - extent, far = area.Size.Z + extent;
+        var viewpoint = new Viewpoint(sunRotation * area.Centre, sunRotation) { ParallelHeight = extent, Near = near, Far = far };
         (this.size, texelSize, sunView) = (size, extent / size, new Rasteriser(viewpoint, size, size));
 
         foreach (var facet in subject.Facets.Where(facet => facet.CastsShadow)) sunView.Draw(facet, static (_, _) => true);

@@ -27,5 +27,6 @@ sealed class SnapshotSubject
         bounds.Including(axes.Inverted * facet.A).Including(axes.Inverted * facet.B).Including(axes.Inverted * facet.C));
 
     // A root counts even when switched off, as templates often are.
-    static IEnumerable<SceneObject> ActiveTree(SceneObject root) => root.Children.Where(child => child.Active).SelectMany(ActiveTree).Prepend(root);
+    static IEnumerable<SceneObject> ActiveTree(SceneObject root) =>
+        root.Children.Where(child => child.Active).SelectMany(ActiveTree).Prepend(root);
 }

@@ -8,8 +8,9 @@ public sealed class SceneryTests
     public SceneryTests()
     {
         var material = new Material();
-        var street = world.Add(new SceneObject("Street").With([.. new[] { 3, 6, 9 }.Select(x => Squares.At(new(x, 0, 5), material, true))]));
-        roof = street.Children[1].Require<MeshRenderer>();
+        var squares = Array.ConvertAll([3, 6, 9], x => Squares.At(new(x, 0, 5), material, isStatic: true));
+        world.Add(new SceneObject("Street").With(squares));
+        roof = squares[1].Require<MeshRenderer>();
         Scenery.Refresh();
     }
 

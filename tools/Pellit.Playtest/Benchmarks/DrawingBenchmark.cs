@@ -12,7 +12,8 @@ sealed class DrawingBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        using var play = Playthrough.Of(() => [.. LayoutCatalogue.Get("Map_v1").Objects(), new SceneObject { new Camera() }], bench.Options);
+        var port = LayoutCatalogue.Get("Map_v1");
+        using var play = Playthrough.Of(() => [.. port.Objects(), new SceneObject { new Camera() }], bench.Options);
         var camera = play.World.Graphics.MainCamera!.Object;
         foreach (var quality in Enum.GetValues<Quality>())
         {

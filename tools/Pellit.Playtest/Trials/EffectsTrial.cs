@@ -26,7 +26,8 @@ sealed class EffectsTrial : Trial
         {
             Effects.FlameJet().Copy(new(-5, 1.2f, 0), Across);
             Effects.RocketSmoke().Copy(new(frame * 0.5f - 8, 4.5f, 0), Across);
-            if (frame == 0) play.World.Add(new SceneObject { Effects.Blaze().At(new(5, 0.3f, 0)), Effects.Plume(Colour.White).At(new(-7, 2, 6)) });
+            if (frame == 0) play.World.Add(Effects.Blaze().At(new(5, 0.3f, 0)));
+            if (frame == 0) play.World.Add(Effects.Plume(Colour.White).At(new(-7, 2, 6)));
         });
         Film(play, folder, "Smoke", distance: 11, framesApart: 40, frame =>
         {
@@ -71,7 +72,7 @@ sealed class EffectsTrial : Trial
         if (frame != 10) return;
 
         var tracer = world.Add(new SceneObject("Tracer") { Position = new(-2, 1, 2) });
-        tracer.Add(new TrailRenderer { Material = EffectMaterials.Tracer, Width = 0.03f, StartColour = Colour.Hex(0xFF8000), Duration = 0.5f });
+        tracer.Add(new TrailRenderer { Material = EffectMaterials.Tracer, Width = 0.03f, StartColour = Colour.Red, Duration = 0.5f });
         tracer.Position = new Vector3(2, 2, 2);
     }
 

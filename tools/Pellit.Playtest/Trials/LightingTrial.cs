@@ -37,7 +37,8 @@ sealed class LightingTrial : Trial
         var view = new RenderTexture(1024, 1024);
         return
         [
-            new SceneObject("Sky") { new Sky(), new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFEBCB) } }.At(default, new(32, 235, 0)),
+            new SceneObject("Sky") { new Sky() },
+            new SceneObject("Sun") { new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFEBCB) } }.At(default, new(32, 235, 0)),
             new SceneObject("Camera") { new Camera { CullingMask = LayerMask.AllBut(OverlayLayer) }, Overlay(view) }.At(new(0, 2.4f, -9)),
             new SceneObject("Scope") { new Camera { Target = view, FieldOfView = 25 } }.At(new(0, 2.4f, -8), new(5, 0, 0)),
             Modelled("Yard", Yard(), isStatic: true),
@@ -71,15 +72,16 @@ sealed class LightingTrial : Trial
             GroundLight = Colour.Hex(0x303850),
         });
         world.Add(new SceneObject("Lamp") { new Light { Colour = Colour.Hex(0xFFC070), Intensity = 2, Range = 12 } }.At(new(3, 4, 1)));
-        world.Add(new SceneObject("Spot") { new Light { Kind = LightKind.Spot, Intensity = 2, Range = 16 } }.At(new(-5, 6, 0), new(70, 0, 0)));
+        world.Create("Spot").At(new(-5, 6, 0), new(70, 0, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 2, Range = 16 });
     }
 
     static SceneObject Overlay(RenderTexture view)
     {
-        var panel = new MeshBuilder();
-        panel.Panel(new Paint(0xFFFFFF, new Finish(new Material { Texture = view, IsLit = false })), 1, 1).At(0.5, 0.5, 0).Turn(yaw: 180);
-        var screen = Modelled("Screen", panel, isStatic: false).At(new(2.9f, -1.6f, 3));
-        screen.Layer = OverlayLayer;
+        Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        Vector3[] normals = [.. corners.Select(_ => Vector3.Back)];
+        var panel = new Mesh([.. corners.Select(corner => new Vector3(corner, 0))], normals, [0, 1, 2, 0, 2, 3]) { Uvs = corners };
+        var screen = new SceneObject("Screen") { Layer = OverlayLayer, Position = new(1.9f, -1.6f, 3) };
+        screen.Add(new MeshRenderer(panel, new Material { Texture = view, IsLit = false }));
         return new SceneObject("Overlay")
         {
             new Camera { Depth = 1, Backdrop = Backdrop.DepthOnly, CullingMask = LayerMask.Of(OverlayLayer) },

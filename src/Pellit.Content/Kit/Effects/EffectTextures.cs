@@ -7,13 +7,15 @@ public static class EffectTextures
     public static Texture Puff { get; } = Round("Puff", 128, (p, radius) =>
     {
         float lumps = Noise.Layered(p.X * 2.2f + 9, p.Y * 2.2f + 9, seed: 3);
-        return Grey(0.88f + 0.35f * (lumps - 0.5f) + 0.14f * (1 - radius), Edge(radius + 0.45f * (0.62f - lumps), 0.45f, 0.9f) * Edge(radius, 0.85f, 1));
+        float density = Edge(radius + 0.45f * (0.62f - lumps), 0.45f, 0.9f) * Edge(radius, 0.85f, 1);
+        return Grey(0.88f + 0.35f * (lumps - 0.5f) + 0.14f * (1 - radius), density);
     });
 
     public static Texture Glow { get; } = Round("Glow", 64, (_, radius) => Grey(1, MathF.Pow(Scalar.Clamp01(1 - radius), 1.8f)));
 
     /// <summary>A hard grain: a chip, a drop, a spark.</summary>
-    public static Texture Fleck { get; } = Round("Fleck", 32, (p, radius) => Grey(1, Edge(radius + 0.3f * Ragged(p, 1.3f, 5), 0.8f, 0.98f)));
+    public static Texture Fleck { get; } =
+        Round("Fleck", 32, (p, radius) => Grey(1, Edge(radius + 0.3f * Ragged(p, 1.3f, 5), 0.8f, 0.98f)));
 
     public static Texture Star { get; } = Round("Star", 128, (p, radius) =>
     {
@@ -31,8 +33,8 @@ public static class EffectTextures
 
     public static Texture Hole { get; } = Round("Hole", 64, (p, radius) =>
     {
-        float chipped = radius + 0.45f * Ragged(p, 2.6f, 7);
-        return Grey(0.04f + 0.4f * Scalar.Progress(0.26f, 0.5f, radius), MathF.Max(Edge(radius, 0.26f, 0.36f), 0.6f * Edge(chipped, 0.6f, 0.98f)));
+        float chipped = 0.6f * Edge(radius + 0.45f * Ragged(p, 2.6f, 7), 0.6f, 0.98f);
+        return Grey(0.04f + 0.4f * Scalar.Progress(0.26f, 0.5f, radius), MathF.Max(Edge(radius, 0.26f, 0.36f), chipped));
     });
 
     /// <summary>Stains of different shapes, in the colour of blood.</summary>
