@@ -9,7 +9,7 @@ sealed record QualityProfile
 
     static readonly QualityProfile Medium = new()
     {
-        ShadowMapSize = 3072,
+        ShadowMapSize = 4096,
         MostLamps = 4,
         SmoothsEdges = true,
         HasGlow = true,

@@ -8,7 +8,7 @@ sealed class ShadowMap : IDisposable
 {
     public const int Unit = 1;
 
-    const float Extent = 150f, Depth = 500f;
+    const float Extent = 140f, Depth = 500f;
 
     // The square stays put until the player has strayed this far from its middle, since moving it redraws all the scenery.
     const float Slack = 22f;
