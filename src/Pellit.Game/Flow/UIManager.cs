@@ -17,7 +17,7 @@ public sealed partial class UIManager : Component
     // The knob and the ring of each on-screen stick.
     public SceneObject? moveStick, moveStickOutline, cameraStick, cameraStickOutline;
 
-    /// <summary>How far a knob travels, in pixels.</summary>
+    /// <summary>How far a knob travels, in the units of its ring, so that the two match on any screen.</summary>
     public int moveStickRange = 200;
     public bool moveStickAlwaysVisible;
 

@@ -49,8 +49,9 @@ public static class InputHelper
         }
 
         var push = finger?.Position - centre ?? Vector2.Zero;
-        var travel = finger is { IsOver: false } ? push.LimitedTo(ui.moveStickRange) : Vector2.Zero;
-        direction = travel / ui.moveStickRange;
+        var range = ui.moveStickRange * ring.Scale.X;
+        var travel = finger is { IsOver: false } ? push.LimitedTo(range) : Vector2.Zero;
+        direction = travel / range;
         knob.Active = ring.Active = touchId != NoFinger || ui.moveStickAlwaysVisible;
         knob.Position = ring.Position + travel.AtDepth(0);
         return IsDeflected(push);
@@ -91,8 +92,9 @@ public static class InputHelper
         ? FirstLanding(static touch => touch.Position.X < ScreenCentre.X && IsOnFreeLowerHalf(touch))
         : FirstLanding(static touch => IsOnRightHalf(touch.Position) && IsOnFreeLowerHalf(touch));
 
+    // The touch field serves first person only, and may lie where the camera stick is wanted.
     static bool IsOnFreeLowerHalf(Touch touch) =>
-        touch.Position.Y < ScreenCentre.Y && !World.Current.Interface.IsPointerOverElement(touch.FingerId);
+        touch.Position.Y < ScreenCentre.Y && World.Current.Interface.ObjectAt(touch.Position)?.Has<FixedTouchField>() != false;
 
     static Touch? FirstLanding(Func<Touch, bool> fits)
     {

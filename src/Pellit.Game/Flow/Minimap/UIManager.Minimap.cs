@@ -2,7 +2,10 @@ namespace Halvorne.Pellit.Scripts;
 
 public sealed partial class UIManager
 {
-    const float MapSide = 512, BlipSide = 30;
+    /// <summary>The side of the map's picture at a scale of 1.</summary>
+    public const float MapSide = 512;
+
+    const float BlipSide = 30;
 
     // The least alpha at which the mask still clips.
     const float MaskAlpha = 1f / 255;
@@ -72,13 +75,13 @@ public sealed partial class UIManager
 
         if (type == BlipModes.RotationOnly)
         {
-            icon.Rect.Size = BlipSize(settings, distance: 0);
+            icon.Rect.Size = BlipSize(settings, distance: 0) / icon.Object.Scale.X;
             icon.Object.LocalPosition = Vector3.Zero;
             return;
         }
 
         var point = GetUIPosition(target);
-        icon.Rect.Size = BlipSize(settings, point.DistanceTo(mask.Object.Position));
+        icon.Rect.Size = BlipSize(settings, point.DistanceTo(mask.Object.Position)) / icon.Object.Scale.X;
         SetBlipPosition(icon, point, settings.blipsAreAlwaysVisible);
     }
 
@@ -151,6 +154,7 @@ public sealed partial class UIManager
     Vector3 OntoMap(TextureImage map, Vector3 offset) =>
         (map.Object.Rotation * (north.Inverted * offset).XZ.AtDepth(0)).Unit * offset.Length() * mapDistanceScale;
 
+    /// <summary>In pixels, which an icon's own units stop being once the window is resized.</summary>
     Vector2 BlipSize(IMinimapSettings settings, float distance)
     {
         var visibleDistance = settings.blipsVisibleDistance * (gameManager is null ? mapDistanceScale : 1);

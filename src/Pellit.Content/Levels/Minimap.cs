@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Content.Levels;
+
+/// <summary>Charts a layout for the HUD, by picturing it from above with its roofs off.</summary>
+public static class Minimap
+{
+    const int PictureSide = 768;
+
+    // Ground shown beyond the edge of play, and the height that the picture is taken from.
+    const float Surround = 36, Altitude = 60;
+
+    // Units of the HUD to a unit of the world, which puts the window's rim about 36 units from the player.
+    const float Zoom = 3.7f;
+
+    static readonly ConditionalWeakTable<Layout, Texture> Pictures = [];
+
+    /// <summary>Gives a level's or a match's manager its map.</summary>
+    /// <returns>The reference image that ties the picture to the ground, as a root for the scene.</returns>
+    public static SceneObject For(IMinimapSettings manager, Layout layout)
+    {
+        var area = Charted(layout);
+        var reference = Theme.Picture(null, area.Size.X, area.Size.Z).Named("Map reference").Into(out TextureImage image)
+            .At(area.Centre.Flat, new Vector3(90, 0, 0));
+
+        manager.useMinimap = true;
+        manager.mapTexture = Pictures.GetValue(layout, Picture);
+        manager.mapExample = image;
+        manager.mapScale = area.Size.X * Zoom / UIManager.MapSide;
+        return reference;
+    }
+
+    static Bounds Charted(Layout layout)
+    {
+        var side = MathF.Max(layout.Area.Size.X, layout.Area.Size.Z) + 2 * Surround;
+        return Bounds.Around(layout.Area.Centre.Flat, new Vector3(side, 2 * Altitude, side));
+    }
+
+    static Texture Picture(Layout layout) =>
+        new Snapshot(PictureSide, PictureSide) { Name = $"{layout.Name} map", Viewpoint = Snapshot.MapView(Charted(layout)) }
+            .Of(() => [DimDaylight(), .. layout.Scenery.Select(part => Look(part.Model))]);
+
+    // The same for every hour, and dim, so that the icons stand out.
+    static SceneObject DimDaylight() => new SceneObject("Daylight") { EulerAngles = new(62, 135, 0) }.With(
+        new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xDCE6FF), Intensity = 0.55f },
+        new Sky { SkyLight = Colour.Hex(0x46587E), GroundLight = Colour.Hex(0x46587E) });
+
+    static SceneObject Look(Model model) => new(model.Mesh.Name) { new MeshRenderer(model.Mesh, model.Materials) };
+}

@@ -1,0 +1,25 @@
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Content.Kit.Theme;
+
+namespace Halvorne.Pellit.Content.Screens;
+
+/// <summary>The interface that the manager of every level, lobby and match makes a copy of.</summary>
+public static class GameInterface
+{
+    public static readonly Template Template = new(Build);
+
+    // Showing a widget shows everything above it, so whatever comes and goes by itself has a branch of its own. The canvases lie below
+    // the manager, which therefore makes the minimap before they are scaled: it covers the same ground on every screen.
+    static SceneObject Build()
+    {
+        var ui = new UIManager();
+        return new SceneObject("Interface") { Layer = InterfaceLayer }.With(ui).With(
+            Overlay("HUD canvas", CanvasOrders.Hud, Hud.Build(ui.CharacterUI)),
+            Overlay("Controls canvas", CanvasOrders.Controls, WheelPanel.Build(ui.CharacterUI.Inventory), TouchControls.Build(ui)),
+            Overlay("Menus canvas", CanvasOrders.Menus, LevelMenus.Build(ui.SinglePlayerGame), GamepadCursor().Into(out ui.gamepadCursor)));
+    }
+
+    // Scripts put it on the middle of a button, so it hangs below that, clear of the caption.
+    static SceneObject GamepadCursor() => Picture(HudArt.Pointer, 56, 56).Named("Gamepad cursor")
+        .Set<AnchoredRect>(rect => rect.Pivot = new Vector2(0.5f, 1.22f)).Hidden();
+}

@@ -1,0 +1,80 @@
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Content.Kit.Theme;
+
+namespace Halvorne.Pellit.Content.Screens;
+
+/// <summary>Every control in two columns: as keys and gamepad buttons, or on a phone as the pictures on its buttons.</summary>
+static class ControlsChart
+{
+    const float LineHeight = 54, KeysWidth = 190, GamepadWidth = 130;
+
+    static readonly (Phrase Name, PlayerAction Action, OnScreenButton Button)[] Moving =
+    [
+        (("Sprint", "Бег"), PlayerAction.Sprint, OnScreenButton.Sprint),
+        (("Crouch", "Присесть"), PlayerAction.Crouch, OnScreenButton.Crouch),
+        (("Jump", "Прыжок"), PlayerAction.Jump, OnScreenButton.Jump),
+        (("Change view", "Сменить вид"), PlayerAction.ChangeView, OnScreenButton.ChangeView),
+        (("Switch character", "Сменить героя"), PlayerAction.SwitchCharacter, OnScreenButton.SwitchCharacter),
+        (("Pause", "Пауза"), PlayerAction.Pause, OnScreenButton.Pause),
+    ];
+
+    static readonly (Phrase Name, PlayerAction Action, OnScreenButton Button)[] Fighting =
+    [
+        (("Attack", "Атака"), PlayerAction.Attack, OnScreenButton.Attack),
+        (("Aim", "Прицел"), PlayerAction.Aim, OnScreenButton.Aim),
+        (("Reload", "Перезарядка"), PlayerAction.Reload, OnScreenButton.Reload),
+        (("Fire mode", "Режим огня"), PlayerAction.ChangeAttack, OnScreenButton.AttackMode),
+        (("Next weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon),
+        (("Inventory (hold)", "Инвентарь (держать)"), PlayerAction.Inventory, OnScreenButton.Inventory),
+        (("Pick up", "Подобрать"), PlayerAction.PickUp, OnScreenButton.PickUp),
+        (("Drop weapon", "Бросить оружие"), PlayerAction.DropWeapon, OnScreenButton.DropWeapon),
+    ];
+
+    static readonly Phrase Move = ("Move", "Движение"), Look = ("Look around", "Обзор");
+
+    public static SceneObject Build() => World.Current.Application.IsPhone ? ForTouch() : ForDesktop();
+
+    static SceneObject ForDesktop()
+    {
+        PlayerAction[] walking = [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBackward, PlayerAction.MoveRight];
+        var walkingKeys = string.Join(' ', walking.Select(action => BindingNames.Key(action).English));
+        return Halves(
+            [
+                Header(("MOVEMENT", "ПЕРЕДВИЖЕНИЕ")),
+                Binding(Move, walkingKeys, "L"),
+                Binding(Look, ("Mouse", "Мышь"), "R"),
+                .. Moving.Select(line => Binding(line.Name, line.Action)),
+            ],
+            [Header(("COMBAT", "БОЙ")), .. Fighting.Select(line => Binding(line.Name, line.Action))]);
+    }
+
+    static SceneObject ForTouch() => Halves(
+        [
+            Line(Body(Move).Growing(), Caption(("Drag at the lower left", "Ведите слева внизу"))),
+            Line(Body(Look).Growing(), Caption(("Drag on the right", "Ведите справа"))),
+            .. Moving.Select(line => Pictured(line.Name, line.Button)),
+        ],
+        [.. Fighting.Select(line => Pictured(line.Name, line.Button))]);
+
+    static SceneObject Halves(SceneObject[] left, SceneObject[] right) =>
+        Row(Column(left).Spaced(6).Growing(), Column(right).Spaced(6).Growing()).Spaced(Padding).Aligned(Anchor.TopLeft);
+
+    static SceneObject Header(Phrase title) => Row(
+            Overline(title).Growing(),
+            Cell(KeysWidth, Glyph(Icons.Keyboard, 40).Coloured(Muted)),
+            Cell(GamepadWidth, Glyph(Icons.Gamepad, 40).Coloured(Muted)))
+        .Padded(new Insets(20, 0)).Spaced(0);
+
+    static SceneObject Binding(Phrase name, PlayerAction action) => Binding(name, BindingNames.Key(action), BindingNames.Gamepad(action));
+
+    static SceneObject Binding(Phrase name, Phrase key, Phrase gamepad) =>
+        Line(Body(name).Growing(), Cell(KeysWidth, KeyCap(key)), Cell(GamepadWidth, KeyCap(gamepad).Coloured(Muted)));
+
+    static SceneObject Pictured(Phrase name, OnScreenButton role) =>
+        Line(Body(name).Growing(), Glyph(TouchControls.IconOf(role), 38).Coloured(Accent));
+
+    static SceneObject Line(params ReadOnlySpan<SceneObject> cells) =>
+        Row(cells).Backed(Sprites.Rounded, Slate with { A = 0.25f }, ControlRadius).Padded(new Insets(20, 0)).Spaced(0).High(LineHeight);
+
+    static SceneObject Cell(float width, SceneObject content) => Row(content).Aligned(Anchor.Centre).Wide(width);
+}

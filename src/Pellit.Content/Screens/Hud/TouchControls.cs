@@ -1,0 +1,59 @@
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Content.Kit.Theme;
+
+namespace Halvorne.Pellit.Content.Screens;
+
+/// <summary>A phone's controls: the left thumb has the lower left to walk in, and the right one looks around between its buttons.</summary>
+static class TouchControls
+{
+    const int StickRange = 110;
+    const float Small = 96, Medium = 128, Large = 200, KnobSize = 110;
+
+    // The middle of the row along the bottom edge, and of the corners' buttons.
+    const float Edge = Margin + Small / 2;
+
+    /// <summary>Each button's middle, measured inward from its anchor.</summary>
+    static readonly (OnScreenButton Role, Sprite Icon, float Size, Vector2 Anchor, Vector2 Middle)[] Buttons =
+    [
+        (OnScreenButton.Attack, Icons.Bullet, Large, Anchor.BottomRight, new(310, 340)),
+        (OnScreenButton.Aim, Icons.Crosshair, Medium, Anchor.BottomRight, new(500, 256)),
+        (OnScreenButton.Reload, Icons.Reload, Medium, Anchor.BottomRight, new(300, 540)),
+        (OnScreenButton.PickUp, Icons.PickUp, Medium, Anchor.BottomRight, new(490, 450)),
+        (OnScreenButton.Jump, Icons.Jump, Medium, Anchor.BottomRight, new(112, 250)),
+        (OnScreenButton.Crouch, Icons.Crouch, Medium, Anchor.BottomRight, new(112, 400)),
+        (OnScreenButton.Sprint, Icons.Sprint, Medium, Anchor.BottomRight, new(112, 550)),
+        (OnScreenButton.AttackMode, Icons.Swap, Small, Anchor.BottomRight, new(546, Edge)),
+        (OnScreenButton.DropWeapon, Icons.Drop, Small, Anchor.BottomRight, new(658, Edge)),
+        (OnScreenButton.PreviousWeapon, Icons.Left, Small, Anchor.Bottom, new(-116, Edge)),
+        (OnScreenButton.Inventory, Icons.Backpack, Small, Anchor.Bottom, new(0, Edge)),
+        (OnScreenButton.NextWeapon, Icons.Right, Small, Anchor.Bottom, new(116, Edge)),
+        (OnScreenButton.ChangeView, Icons.Camera, Small, Anchor.TopLeft, new(Edge, 400)),
+        (OnScreenButton.SwitchCharacter, Icons.People, Small, Anchor.TopLeft, new(Edge + 112, 400)),
+        (OnScreenButton.Pause, Icons.Pause, Small, Anchor.TopRight, new(Edge, Edge)),
+    ];
+
+    public static Sprite IconOf(OnScreenButton role) => Buttons.First(button => button.Role == role).Icon;
+
+    public static SceneObject Build(UIManager ui)
+    {
+        ui.moveStickRange = StickRange;
+        return Group("Touch controls", [
+                Box("Touch field").Stretched().Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new FixedTouchField()),
+                Ring("Move ring").Into(out ui.moveStickOutline),
+                Knob("Move knob", Icons.Sprint).Into(out ui.moveStick),
+                Ring("Camera ring").Into(out ui.cameraStickOutline),
+                Knob("Camera knob", Icons.Crosshair).Into(out ui.cameraStick),
+                .. Buttons.Select(button => TouchButton(button.Icon, button.Size).Named($"{button.Role} button")
+                    .Pinned(button.Anchor, button.Middle.X, button.Middle.Y).Set<AnchoredRect>(rect => rect.Pivot = Anchor.Centre)
+                    .Into(out ui.uiButtons[(int)button.Role]).Hidden()),
+            ])
+            .Into(out ui.UIButtonsMainObject).Hidden();
+    }
+
+    static SceneObject Ring(string name) => Patch(Sprites.Disc, Night with { A = 0.3f }).Named(name)
+        .Sized(2 * StickRange + KnobSize / 2, 2 * StickRange + KnobSize / 2)
+        .With(Patch(Sprites.ThinRing, Bright with { A = 0.5f }).Stretched()).Hidden();
+
+    static SceneObject Knob(string name, Sprite icon) => Patch(Sprites.Disc, Accent with { A = 0.85f }).Named(name)
+        .Sized(KnobSize, KnobSize).With(Glyph(icon, KnobSize / 2).Coloured(Night)).Hidden();
+}
