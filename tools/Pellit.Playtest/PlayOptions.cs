@@ -5,6 +5,9 @@ public sealed record PlayOptions
 {
     public int Seed { get; init; } = 1;
     public bool IsPhone { get; init; }
+
+    /// <summary>Lets the help boards of a first run show. They hold the game up until they are clicked away.</summary>
+    public bool ShowsHelp { get; init; }
     public Settings Settings { get; init; } = new();
 
     /// <summary>Pass an earlier run's to play on after a restart.</summary>

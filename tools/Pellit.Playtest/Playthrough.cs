@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Halvorne.Pellit.Content;
 using Halvorne.Pellit.Playtest.Trials;
+using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest;
 
@@ -24,6 +25,7 @@ public sealed partial class Playthrough : IDisposable
 
         // On a free port, so that runs side by side never meet in one lobby.
         World.Network.Servers = ServerDirectory.From(options.Settings, localPort: 0);
+        if (!options.ShowsHelp) SkipHelp();
         options.BeforeStart?.Invoke(World);
         World.Start(scene);
         Step();
@@ -86,6 +88,12 @@ public sealed partial class Playthrough : IDisposable
     }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * GameTime.FramesPerSecond);
+
+    void SkipHelp()
+    {
+        World.Preferences.SetInt(PreferenceKeys.ShowMenu, 1);
+        World.Preferences.SetInt(PreferenceKeys.ShowMultiplayerMenu, 1);
+    }
 
     void FailOnErrors()
     {

@@ -62,9 +62,9 @@ public sealed partial class Hero
         MovementNoise = 7,
         SprintMovementNoise = 14,
 
-        blipMainTexture = Icons.Heading.Texture,
-        blipMultiplayerTexture = Icons.Heading.Texture,
-        blipDeathTexture = Icons.Skull.Texture,
+        blipMainTexture = MapIcons.Player,
+        blipMultiplayerTexture = MapIcons.OtherPlayer,
+        blipDeathTexture = MapIcons.Dead,
     };
 
     // The same in all directions, as the strides are: at any other pace the feet would slide.

@@ -1,4 +1,5 @@
 using Halvorne.Pellit.Content.Characters;
+using Halvorne.Pellit.Content.Screens;
 using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Content.Levels;
@@ -31,7 +32,7 @@ public sealed record LevelScene(string Name, string LayoutName)
         var manager = new GameManager
         {
             projectSettings = GameSettings.Current,
-            UIManager = new SceneObject("Interface") { new Canvas() }.Add(new UIManager()),
+            UIManager = GameInterface.Template.Get<UIManager>(),
             Characters = [.. Party.Zip(starts, (hero, start) => Character(hero, start))],
         };
 
@@ -39,7 +40,9 @@ public sealed record LevelScene(string Name, string LayoutName)
         [
             .. layout.Objects(IsLight),
             .. starts.Select(start => start.Object),
+            Minimap.For(manager, layout),
             new SceneObject("Level") { manager },
+            HelpBoards.ForLevel(),
         ];
     }
 
