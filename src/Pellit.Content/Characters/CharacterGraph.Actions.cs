@@ -15,20 +15,23 @@ public sealed partial class CharacterGraph
         var hop = body.State(CharacterStates.JumpIdle, Movements.Jump.ToClip("Jump"));
         var leap = body.State(CharacterStates.JumpMovement, Movements.Leap.ToClip("Leap"));
         var stepOff = body.State(CharacterStates.StartFalling, Movements.StartFalling.ToClip("Start falling"));
+        var runOff = body.State("Run Off", Movements.RunOff.ToClip("Run off"));
         var fall = body.State(CharacterStates.FallingLoop, Movements.Fall.ToClip("Fall"));
         var soft = body.State("Jump_Land", Movements.Land.ToClip("Land"));
-        var running = body.State(CharacterStates.JumpLandWalkLoop, Movements.LandRunning.ToClip("Land running"));
+        var running = body.State(CharacterStates.JumpLandWalkLoop, Veering(Movements.LandRunning.ToClip("Land running")));
         var hard = body.State(CharacterStates.JumpLandHard, Movements.LandHard.ToClip("Land hard"));
 
         // Ground close ahead means a stair or a kerb, which is walked down.
         grounded.Concat([soft, running, hard])
             .To(leap, Outside & jump & move, ActionFade)
             .To(hop, Outside & jump, ActionFade)
+            .To(runOff, Outside & !onFloor & !onFloorAhead & move)
             .To(stepOff, Outside & !onFloor & !onFloorAhead);
 
         var landed = (onFloor & !jump) | firstPerson;
-        fall.To(hard, landed & fallingHeight.Above(HardLandingHeight), fade: 0.06f);
-        new[] { hop, leap, stepOff, fall }.To(running, landed & move, fade: 0.08f).To(soft, landed, fade: 0.08f).To(fall, after: 1f);
+        new[] { runOff, fall }.To(hard, landed & fallingHeight.Above(HardLandingHeight), fade: 0.06f);
+        new[] { hop, leap, stepOff, runOff, fall }
+            .To(running, landed & move, fade: 0.05f).To(soft, landed, fade: 0.08f).To(fall, after: 1f);
         foreach (var (when, state, _) in ground) hard.To(state, when & move, GaitFade, after: 0.5f).To(state, when, GaitFade, after: 0.85f);
         return [soft, running];
     }

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Content.Characters;
 
 public sealed partial class CharacterGraph
 {
-    const float GaitFade = 0.22f, StartFade = 0.14f, ActionFade = 0.1f;
+    const float GaitFade = 0.22f, StartFade = 0.09f, ActionFade = 0.1f;
 
     const float ShuffleAngle = 30f;
 

@@ -4,11 +4,17 @@ namespace Halvorne.Pellit.Content.Characters;
 
 public sealed partial class CharacterGraph
 {
-    // The script steers the body only while the way to go is within 135 degrees. Beyond that, a clip has to turn it.
-    const float AboutTurnAngle = 134f;
+    // The script steers only within 135 degrees. The gaits veer through wider angles too, but leave the widest to an about-turn.
+    const float WidestVeer = 150f, AboutTurnAngle = 160f;
 
-    // The script goes on steering during a sideways start, and between them they make the right angle.
-    const float SideStartAngle = 65f, SideStartTurn = 55f;
+    // An about-turn gives way to the steered loop as soon as the body is round.
+    const float AboutTurnTime = 0.38f;
+
+    // The body is steered during a sideways start too, and between them they make the right angle.
+    const float SideStartAngle = 65f, SideStartTurn = 25f;
+
+    // The script alone takes most of a second over a corner. Each second the clips turn by this many times the angle that is left.
+    const float VeerRate = 7f;
 
     void AddSteeredStates()
     {
@@ -24,32 +30,39 @@ public sealed partial class CharacterGraph
 
     void AddSteeredGait(Condition when, Gait gait, string name, GraphState[] standing, (string Ahead, string Left, string Right)? starts)
     {
-        var loop = Striding(name, gait.Loop().ToClip(name));
-        var (aboutLeft, aboutRight) = Starts($"{name}_Turn_180_L", $"{name}_Turn_180_R", turn: 180f);
+        var loop = Striding(name, Veering(gait.Loop().ToClip(name)));
+        var (aboutLeft, aboutRight) = (AboutTurn($"{name}_Turn_180_L", -180f), AboutTurn($"{name}_Turn_180_R", 180f));
         List<GraphState> variants = [aboutLeft, aboutRight];
         List<GraphState> mayTurnAbout = [loop, .. standing];
         if (starts is var (aheadName, leftName, rightName))
         {
-            var ahead = Start(aheadName, gait.Start());
-            var (left, right) = Starts(leftName, rightName, SideStartTurn);
+            var (ahead, left, right) = (Start(aheadName, 0f), Start(leftName, -SideStartTurn), Start(rightName, SideStartTurn));
             var inFront = when & angle.Within(AboutTurnAngle);
             standing.To(left, inFront & angle.Below(-SideStartAngle), StartFade)
                 .To(right, inFront & angle.Above(SideStartAngle), StartFade)
                 .To(ahead, inFront, StartFade);
             variants.AddRange(ahead, left, right);
-            mayTurnAbout.Add(ahead);
+            mayTurnAbout.AddRange(ahead, left, right);
         }
 
         var behind = when & !angle.Within(AboutTurnAngle);
         mayTurnAbout.To(aboutLeft, behind & angle.Below(0f), ActionFade).To(aboutRight, behind, ActionFade);
         ground.Add((when, loop, [.. variants]));
 
-        (GraphState Left, GraphState Right) Starts(string left, string right, float turn) =>
-            (Start(left, gait.Start(-turn)), Start(right, gait.Start(turn)));
+        GraphState Start(string state, float turn) =>
+            Striding(state, Veering(gait.Start(turn).ToClip(state))).To(loop, when, fade: 0.12f, after: 0.8f, inStep: true);
 
-        GraphState Start(string state, Movement movement) =>
-            Striding(state, movement.ToClip(state)).To(loop, when, fade: 0.12f, after: 0.8f, inStep: true);
+        GraphState AboutTurn(string state, float turn) =>
+            Striding(state, gait.Start(turn).ToClip(state)).To(loop, when, ActionFade, AboutTurnTime / gait.CycleTime, inStep: true);
     }
+
+    /// <summary>Bends a clip's path toward where the player steers.</summary>
+    Motion Veering(AnimationClip clip) => Motion.Line(angle,
+        (-AboutTurnAngle - 1f, clip),
+        (-WidestVeer, clip.Veering(-WidestVeer * VeerRate)),
+        (0f, clip),
+        (WidestVeer, clip.Veering(WidestVeer * VeerRate)),
+        (AboutTurnAngle + 1f, clip));
 
     void AddStrafingStates()
     {

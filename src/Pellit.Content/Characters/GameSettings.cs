@@ -48,10 +48,12 @@ public static class GameSettings
 
     static ProjectSettings Build()
     {
+        // Two thumbs have none to spare for holding a button down.
+        var holdsButtons = !World.Current.Application.IsPhone;
         var settings = new ProjectSettings
         {
-            PressSprintButton = true,
-            PressInventoryButton = true,
+            PressSprintButton = holdsButtons,
+            PressInventoryButton = holdsButtons,
             _Stick = ProjectSettings.Stick.CameraStick,
         };
 

@@ -8,6 +8,12 @@ public sealed partial class Hero
 
     static readonly Sprite Cursor = VectorSprite.Icon(nameof(Cursor), VectorSprite.Circle(12, 12, 0.8), VectorSprite.Circle(12, 12, 7));
 
+    /// <summary>Where the head sits on the upper body.</summary>
+    static readonly Vector3 HeadSeat = new(0, 0.55f, 0);
+
+    // The cameras look at this, and out of it, in place of the head bone, which nods with every step and turns with every clip.
+    static SceneObject SteadyHead() => new SceneObject("Steady head") { LocalPosition = HeadSeat }.With(new Stabiliser());
+
     static SceneObject CameraRig(Controller character)
     {
         var rig = new SceneObject("Camera rig") { Tag = Camera.MainTag };
@@ -18,12 +24,24 @@ public sealed partial class Hero
             AimCamera = rig.Add(new SceneObject("Scope camera")).Add(new Camera { Near = NearPlane, Depth = 2 }),
             CameraOffset = new()
             {
-                normDistance = 2.5f, normCameraOffsetX = 0.6f,
-                aimDistance = 3.5f, aimCameraOffsetX = 0.6f,
-                cameraObjPos = new Vector3(0, 0.1f, 0.09f),
+                normDistance = 1.9f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
+                aimDistance = 2.9f, aimCameraOffsetX = 0.6f, aimCameraOffsetY = 0.05f,
+                cameraObjPos = HumanRig.Eyes - HeadSeat,
             },
         });
     }
 
-    static CharacterHelper.CameraParameters Looking() => new() { CursorImage = Cursor };
+    // About a sixth of a degree for each pixel of the mouse in every view, and half of that while aiming.
+    static CharacterHelper.CameraParameters Looking() => new()
+    {
+        tpXMouseSensitivity = 1.6f, tpYMouseSensitivity = 1.3f,
+        tpAimXMouseSensitivity = 0.8f, tpAimYMouseSensitivity = 0.7f,
+        tpSmoothX = 0.02f, tpSmoothY = 0.07f,
+        fpXMouseSensitivity = 2.6f, fpYMouseSensitivity = 2.3f,
+        fpAimXMouseSensitivity = 1.3f, fpAimYMouseSensitivity = 1.2f,
+        fpXSmooth = 1.5f, fpYSmooth = 1.5f,
+        tdXMouseSensitivity = 1.8f, tdSmoothX = 0.04f,
+        bobbingValues = new() { bobbingAmplitude = 0.4f, bobbingDuration = Gaits.Walk.CycleTime * 1.5f },
+        CursorImage = Cursor,
+    };
 }

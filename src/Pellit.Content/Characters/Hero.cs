@@ -41,20 +41,23 @@ public sealed partial class Hero
             Hips = figure[HumanBone.Hips],
             TopBody = figure[HumanBone.Spine],
             Chest = figure[HumanBone.Chest],
-            Head = figure[HumanBone.Head],
+            Head = figure[HumanBone.Spine].Add(SteadyHead()),
             LeftHand = figure[HumanBone.LeftHand],
             RightHand = figure[HumanBone.RightHand],
         },
         BodyParts = [.. figure.HitZones],
         DirectionObject = figure[HumanBone.Spine].Add(new SceneObject("Direction")),
         handDirectionObject = figure[HumanBone.RightHand].Add(new SceneObject("Hand direction")),
-        FeetAudioSource = figure.Root.Add(new SceneObject("Feet")).Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 30 }),
+        FeetAudioSource = figure.Root.Add(new SceneObject("Feet")).Add(Footsteps()),
 
         movementType = movement,
         TPSpeed = Pace(),
         FPSpeed = Pace(),
         TDSpeed = Pace(),
         CameraParameters = Looking(),
+
+        // A camera that has fallen back cannot be pulled in far enough to get out of a wall.
+        SmoothCameraWhenMoving = false,
 
         CrouchIdleNoise = 0.5f,
         IdleNoise = 2,
@@ -67,11 +70,14 @@ public sealed partial class Hero
         blipDeathTexture = MapIcons.Dead,
     };
 
+    static AudioSource Footsteps() => new() { SpatialBlend = 1, MinDistance = 3, MaxDistance = 30 };
+
     // The same in all directions, as the strides are: at any other pace the feet would slide.
     static CharacterHelper.Speeds Pace() => new()
     {
         NormForwardSpeed = 4, NormBackwardSpeed = 4, NormLateralSpeed = 4,
         RunForwardSpeed = 8, RunBackwardSpeed = 8, RunLateralSpeed = 8,
         CrouchForwardSpeed = 2, CrouchBackwardSpeed = 2, CrouchLateralSpeed = 2,
+        JumpSpeed = 70,
     };
 }

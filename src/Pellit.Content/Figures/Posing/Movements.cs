@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Content.Figures;
 
-/// <summary>What a human does when not walking: standing, jumping, falling and landing. None of it moves the root.</summary>
+/// <summary>What a human does when not walking: standing, jumping, falling and landing.</summary>
 public static class Movements
 {
     static readonly Pose Squat = Poses.Standing.WithHands(ArmPose.Hanging(BodySide.Right, swing: 30f, bend: 50f, spread: 24f)) with
@@ -43,6 +43,14 @@ public static class Movements
     public static Movement StartFalling { get; } =
         Movement.Through((0f, Striding(0.3f, front: new(0.24f, 0.1f), back: new(-0.26f, 0.06f))), (0.4f, Poses.Falling));
 
+    /// <summary>The same in mid-stride, carried on clear of the edge.</summary>
+    public static Movement RunOff { get; } = StartFalling with
+    {
+        Length = 0.8f,
+        PoseAt = time => StartFalling.PoseAt(MathF.Min(time, StartFalling.Length)),
+        RootAt = time => new RootPose(Vector3.Forward * Gaits.Walk.Speed * time * (1f - 0.5f * time), 0f),
+    };
+
     /// <summary>Treads the air, with the arms circling for balance.</summary>
     public static Movement Fall { get; } = Movement.Holding(Poses.Falling, length: 0.9f).Changed((pose, time) =>
     {
@@ -65,8 +73,8 @@ public static class Movements
     public static Movement LandHard { get; } = Movement.Through(
         (0f, Squat), (0.12f, Grounded(0.6f)), (0.42f, Grounded(0.56f)), (0.95f, Poses.Standing)).Raising(0f, Gait.StepEvent, 1f);
 
-    /// <summary>The first stride after a landing, sunk at the knees.</summary>
-    public static Movement LandRunning { get; } = Gaits.Walk.Loop().InPlace.Changed((pose, time) =>
+    /// <summary>The first stride after a landing, sunk at the knees. It travels, or every leap would end in a dead stop.</summary>
+    public static Movement LandRunning { get; } = Gaits.Walk.Loop().Changed((pose, time) =>
     {
         var give = Scalar.Sin(180f * Scalar.Progress(-0.05f, 0.35f, time));
         return pose with { Hips = pose.Hips + Vector3.Down * 0.14f * give, Torso = pose.Torso + new Vector3(14f * give, 0f, 0f) };

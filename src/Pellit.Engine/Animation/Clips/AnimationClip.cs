@@ -22,6 +22,19 @@ public sealed record AnimationClip(string Name, float Length, bool Loops = false
 
     public bool HasEvent(string method) => Array.Exists(Events, call => call.Method == method);
 
+    /// <summary>The same poses along a path that bends to the right by so many degrees a second.</summary>
+    public AnimationClip Veering(float turnRate)
+    {
+        RootPose[] path = [.. RootPath];
+        for (var index = 1; index < path.Length; index++)
+        {
+            var step = RootPath[index - 1].StepTo(RootPath[index]);
+            path[index] = path[index - 1].Then(step with { Yaw = step.Yaw + turnRate * Length / (path.Length - 1) });
+        }
+
+        return this with { RootPath = path };
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The place in the clip, from 0 to 1, after playing this many lengths of it.</summary>
