@@ -27,7 +27,7 @@ public sealed partial class Hero
         figure.HeadMesh.Layer = Layers.Head;
 
         var character = figure.Root.Add(Character(figure));
-        figure.Root.Add(new InventoryManager());
+        figure.Root.Add(Arsenal.Equip(new InventoryManager(), figure));
         figure.Root.Add(CameraRig(character));
         return figure.Root;
     }

@@ -39,6 +39,7 @@ public sealed record LevelScene(string Name, string LayoutName)
         return
         [
             .. layout.Objects(IsLight),
+            .. Pickups.For(layout),
             .. starts.Select(start => start.Object),
             Minimap.For(manager, layout),
             new SceneObject("Level") { manager },

@@ -1,0 +1,46 @@
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Content.Weapons;
+
+/// <summary>Every weapon in the game, and how a character comes by them.</summary>
+public static class Arsenal
+{
+    public static Blade Knife { get; } = new Knife();
+    public static Blade Axe { get; } = new Axe();
+    public static Firearm Pistol { get; } = new Pistol();
+    public static Firearm MachinePistol { get; } = new MachinePistol();
+    public static Firearm Shotgun { get; } = new Shotgun();
+    public static Firearm Rifle { get; } = new Rifle();
+    public static Firearm Carbine { get; } = new Carbine();
+    public static Firearm SniperRifle { get; } = new SniperRifle();
+    public static Firearm Flamethrower { get; } = new Flamethrower();
+    public static Firearm Minigun { get; } = new Minigun();
+    public static Firearm RocketLauncher { get; } = new RocketLauncher();
+    public static Firearm GrenadeLauncher { get; } = new GrenadeLauncher();
+
+    /// <summary>One for each slot, in the order in which they are bought.</summary>
+    public static IReadOnlyList<Weapon> Shop { get; } = [Knife, Pistol, Shotgun, Rifle, SniperRifle, Flamethrower, Minigun, RocketLauncher];
+
+    /// <summary>Those that can only be found.</summary>
+    public static IReadOnlyList<Weapon> Finds { get; } =
+        [MachinePistol, Grenade.Fused, Carbine, Grenade.Sticky, Axe, GrenadeLauncher, Grenade.Flash, Grenade.Contact];
+
+    public static IReadOnlyList<Weapon> All { get; } = [.. Shop, .. Finds];
+
+    /// <summary>Fills a character template's inventory with the shop's weapons, of which it will carry those bought, and with fists.</summary>
+    public static InventoryManager Equip(InventoryManager inventory, Figure figure)
+    {
+        foreach (var weapon in Shop) inventory.slots[weapon.Slot].weaponSlotInInspector.Add(new() { weapon = weapon.Template.Value });
+
+        // Play starts on the entry after the knife, so that has to be the pistol.
+        inventory.slots[Pistol.Slot].weaponSlotInInspector.Add(new() { fistAttack = true });
+        Fists.GiveTo(inventory, figure);
+        inventory.trailMaterial = EffectMaterials.Tracer;
+        inventory.BloodProjector = Effects.BloodStain().Require<ProjectedDecal>();
+        return inventory;
+    }
+
+    /// <summary>What a match offers: every weapon.</summary>
+    public static List<NetworkHelper.WeaponSlot> MatchLoadout() =>
+        [.. All.Select(weapon => new NetworkHelper.WeaponSlot { weapon = weapon.Template.Get<WeaponController>(), slot = weapon.Slot })];
+}

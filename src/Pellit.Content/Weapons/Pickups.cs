@@ -1,0 +1,102 @@
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Scripts.PickupItem;
+
+namespace Halvorne.Pellit.Content.Weapons;
+
+/// <summary>Health, ammunition and weapons that hover over a glowing ring until they are taken.</summary>
+public static class Pickups
+{
+    const int HealthAmount = 35;
+    const uint HealthGlow = 0x3FD968, AmmunitionGlow = 0xFFB82E, WeaponGlow = 0x3FB4FF;
+
+    // From the camera, which in third person is well behind the character. No more, as an item in the sights holds fire.
+    const int LookingDistance = 6;
+
+    const float HoverHeight = 0.6f, WeaponScale = 1.5f, SmallestWeapon = 0.4f;
+
+    static readonly Vector3 TouchSize = new(1.4f, 1.6f, 1.4f);
+
+    // Most count at once, and most are taken in passing.
+    static readonly (PickUpMethod Method, bool IsStored)[] Manners =
+        [(PickUpMethod.Collider, false), (PickUpMethod.Both, true), (PickUpMethod.Collider, false), (PickUpMethod.Both, false), (PickUpMethod.Raycast, true)];
+
+    /// <summary>The items for a level's spots. Its ammunition is for the guns that the player has bought.</summary>
+    public static IEnumerable<SceneObject> For(Layout layout) =>
+        Stock(layout, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)));
+
+    /// <summary>The items for a match, which are the same for every player.</summary>
+    public static IEnumerable<SceneObject> ForMatch(Layout layout) => Stock(layout, Arsenal.Shop);
+
+    public static SceneObject Health(string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) => Offer(
+        Supply(SupplyModels.HealthKit), spot, HealthGlow, new PickupItem
+        {
+            type = TypeOfPickUp.Health,
+            pickUpId = id,
+            method = method,
+            autoApply = !isStored,
+            healthAmount = HealthAmount,
+            inventoryTexture = SupplyModels.HealthKit.Picture,
+            blipTexture = MapIcons.Health,
+            pickUpAudio = Cues.Health,
+        });
+
+    public static SceneObject Ammo(string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) =>
+        Offer(Supply(SupplyModels.Box(kind)), spot, AmmunitionGlow, new PickupItem
+        {
+            type = TypeOfPickUp.Ammo,
+            pickUpId = id,
+            method = method,
+            autoApply = !isStored,
+            ammoName = kind.Name,
+            ammoAmount = kind.PerBox,
+            inventoryTexture = SupplyModels.Box(kind).Picture,
+            blipTexture = MapIcons.Ammo,
+            pickUpAudio = Cues.Ammunition,
+        });
+
+    public static SceneObject Weapon(string id, Vector3 spot, Weapon weapon)
+    {
+        var copy = weapon.Template.Value.InertCopy();
+        copy.Name = weapon.Name;
+
+        // Larger than life, to be seen from afar. The hand that takes it gives it its own size again.
+        var scale = MathF.Max(WeaponScale, SmallestWeapon / weapon.Model.Bounds.Size.Length());
+        copy.LocalScale = new Vector3(scale);
+        return Offer(copy, spot, WeaponGlow, new PickupItem
+        {
+            type = TypeOfPickUp.Weapon,
+            pickUpId = id,
+            inventorySlot = weapon.Slot + 1,
+            blipTexture = MapIcons.Weapon,
+        });
+    }
+
+    static IEnumerable<SceneObject> Stock(Layout layout, IEnumerable<Weapon> carried)
+    {
+        Ammunition[] kinds = [.. carried.OfType<Firearm>().Select(gun => gun.Ammunition).Reverse().DefaultIfEmpty(Ammunition.Pistol)];
+
+        // So that levels do not all hold the same finds.
+        var firstFind = layout.Name.Length;
+        return
+        [
+            .. layout.Markers.HealthKits.Select((spot, index) => Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
+            .. layout.Markers.Ammunition.Select((spot, index) =>
+                Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored)),
+            .. layout.Markers.Weapons.Select((spot, index) => Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
+        ];
+
+        static (PickUpMethod Method, bool IsStored) Manner(int index) => Manners[index % Manners.Length];
+    }
+
+    static SceneObject Supply(SupplyModel supply) => WeaponModel.Part(supply.Model.Mesh.Name, supply.Model)
+        .With(new BoxCollider { Centre = supply.Model.Mesh.Bounds.Centre, Size = supply.Model.Mesh.Bounds.Size }, new RigidBody());
+
+    static SceneObject Offer(SceneObject thing, Vector3 spot, uint colour, PickupItem item)
+    {
+        (item.distance, item.colliderSize) = (LookingDistance, TouchSize / thing.LocalScale.X);
+        var halo = SupplyModels.Halo(colour).At(Vector3.Down * HoverHeight / thing.LocalScale.X);
+        halo.LocalScale = Vector3.One / thing.LocalScale.X;
+        return thing.With(item, new PickupDisplay { Halo = thing.Add(halo) }).At(spot + Vector3.Up * HoverHeight);
+    }
+}
