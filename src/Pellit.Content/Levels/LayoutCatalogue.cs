@@ -6,6 +6,7 @@ public static class LayoutCatalogue
     static readonly OrderedDictionary<string, Lazy<Layout>> Layouts = new()
     {
         ["Map_v1"] = new(ContainerPort.Build),
+        ["Apocalyptic_World"] = new(RuinedCity.Build),
     };
 
     public static IEnumerable<string> Names => Layouts.Keys;

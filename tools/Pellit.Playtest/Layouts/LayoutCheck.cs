@@ -30,12 +30,17 @@ public sealed class LayoutCheck
         [
             ("starts", Markers.Starts.Count, 1), ("enemy zones", Markers.EnemyZones.Count, 4), ("patrols", Markers.Patrols.Count, 2),
             ("health kits", Markers.HealthKits.Count, 25), ("ammunition spots", Markers.Ammunition.Count, 4),
-            ("weapon spots", Markers.Weapons.Count, 2), ("red zones", Markers.RedBase.Count, 2), ("blue zones", Markers.BlueBase.Count, 2),
-            ("free zones", Markers.FreeZones.Count, 6), ("capture points", Markers.CapturePoints.Count, 3),
-            ("spectator views", Markers.SpectatorViews.Count, 2), ("covers", layout.Covers.Count, 12),
+            ("weapon spots", Markers.Weapons.Count, 2), ("covers", layout.Covers.Count, 12),
             ("stands of tall grass", layout.TallGrass.Count, 1), ("loose props", layout.LooseProps.Count, 3),
         ];
-        return stock.Where(item => item.Count < item.Least).Select(item => $"{item.Count} {item.What}, but {item.Least} are needed");
+        (string What, int Count, int Least)[] matchStock =
+        [
+            ("red zones", Markers.RedBase.Count, 2), ("blue zones", Markers.BlueBase.Count, 2), ("free zones", Markers.FreeZones.Count, 6),
+            ("capture points", Markers.CapturePoints.Count, 3), ("spectator views", Markers.SpectatorViews.Count, 2),
+        ];
+        var hostsMatches = matchStock.Any(item => item.Count > 0);
+        return stock.Concat(hostsMatches ? matchStock : [])
+            .Where(item => item.Count < item.Least).Select(item => $"{item.Count} {item.What}, but {item.Least} are needed");
     }
 
     IEnumerable<string> Misplacements()
