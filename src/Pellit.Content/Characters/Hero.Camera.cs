@@ -4,7 +4,8 @@ namespace Halvorne.Pellit.Content.Characters;
 
 public sealed partial class Hero
 {
-    const float NearPlane = 0.1f;
+    // The eyes come close to a weapon's sights, while the scope's camera has to see past the barrel.
+    const float FieldOfView = 65, NearPlane = 0.04f, ScopeNearPlane = 1.2f;
 
     static readonly Sprite Cursor = VectorSprite.Icon(nameof(Cursor), VectorSprite.Circle(12, 12, 0.8), VectorSprite.Circle(12, 12, 7));
 
@@ -17,14 +18,14 @@ public sealed partial class Hero
     static SceneObject CameraRig(Controller character)
     {
         var rig = new SceneObject("Camera rig") { Tag = Camera.MainTag };
-        return rig.With(new Camera { Near = NearPlane }, new AudioListener(), new CameraController
+        return rig.With(new Camera { FieldOfView = FieldOfView, Near = NearPlane }, new AudioListener(), new CameraController
         {
             Controller = character,
             CameraPosition = rig.Add(new SceneObject("Eyes")),
-            AimCamera = rig.Add(new SceneObject("Scope camera")).Add(new Camera { Near = NearPlane, Depth = 2 }),
+            AimCamera = rig.Add(new SceneObject("Scope camera") { Active = false }).Add(new Camera { Near = ScopeNearPlane, Depth = 2 }),
             CameraOffset = new()
             {
-                normDistance = 1.9f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
+                normDistance = 2.2f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
                 aimDistance = 2.9f, aimCameraOffsetX = 0.6f, aimCameraOffsetY = 0.05f,
 
                 // From above the character stands low in the picture, which leaves more of it for what lies ahead.
@@ -43,7 +44,7 @@ public sealed partial class Hero
         tpSmoothX = 0.02f, tpSmoothY = 0.07f,
         fpXMouseSensitivity = 2.6f, fpYMouseSensitivity = 2.3f,
         fpAimXMouseSensitivity = 1.3f, fpAimYMouseSensitivity = 1.2f,
-        fpXSmooth = 1.5f, fpYSmooth = 1.5f,
+        fpXSmooth = 1.5f, fpYSmooth = 1.5f, fpAimDepth = 45,
         tdXMouseSensitivity = 1.8f, tdSmoothX = 0.04f,
         bobbingValues = new() { bobbingAmplitude = 0.4f, bobbingDuration = Gaits.Walk.CycleTime * 1.5f },
         CursorImage = Cursor,

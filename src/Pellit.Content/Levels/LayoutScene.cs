@@ -19,7 +19,7 @@ public static class LayoutScene
         .. layout.Solids.Select(solid => Body("Solid", solid)),
         .. layout.Covers.Select(cover => Body("Cover", cover, isCover: true)),
         .. layout.TallGrass.Select(grass => Body("Tall grass", grass, isGrass: true)),
-        .. layout.Roofs.Select(roof => Body("Roof", roof.Solid).With(Look(roof.Model, isStatic: true))),
+        .. Roofs(layout),
         .. layout.LooseProps.Select(LooseProp),
         .. layout.Smoke.Where(smoke => !isLight || smoke.Item.BlocksSight).Select(Smoke),
         .. layout.Fires.Select(fire => new SceneObject("Fire") { Position = fire.Position }.With(Effects.Blaze(fire.Item.Size))),
@@ -77,6 +77,20 @@ public static class LayoutScene
 
         if (solid.Substance is { } substance) body.Add(new Surface { Material = Surfaces.Of(substance), Cover = isCover, Grass = isGrass });
         return body;
+    }
+
+    // The camera overhead hides only the first ceiling over the player's head, so each one takes those above it along.
+    static IEnumerable<SceneObject> Roofs(Layout layout)
+    {
+        List<(Solid Solid, MeshRenderer Look)> lower = [];
+        foreach (var (solid, model) in layout.Roofs.OrderBy(roof => roof.Solid.Centre.Y))
+        {
+            var look = Look(model, isStatic: true);
+            var roof = Body("Roof", solid).With(look);
+            if (lower.FindLast(other => solid.Spans(other.Solid.Centre)).Look is { } below) roof.Add(new ShownWith { Leader = below });
+            lower.Add((solid, look));
+            yield return roof;
+        }
     }
 
     static SceneObject LooseProp(Fixture prop) => Body("Loose prop", prop.Solid).With(

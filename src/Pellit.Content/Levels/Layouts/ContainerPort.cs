@@ -243,7 +243,7 @@ static class ContainerPort
     {
         level.Start((-46, -18.5), facing: 55);
         level.Start((-48, -13), facing: 70);
-        level.Start((-22.5, -33), facing: 0);
+        level.Start((-18, -25), facing: 20);
         level.EnemyZones((47, 25), (32, 7), (47, -8), (34, -38), (14, -34), (18, Deck, 43), (-47, 24));
         level.Patrol("quay", (-20, 16), (-8, 14), (12, 14), (28, 17), (21, 23), (-8, 25));
         level.Patrol("yard", (-12, 3), (0, 10), (14, 4), (18, -4), (30, -3), (18, -13), (-14, -13));

@@ -12,6 +12,9 @@ public sealed partial class CameraController
 
     const float CameraTilt = -1;
 
+    // How far short of a wall the camera stops, and the nearest that one can push it to the head.
+    const float WallMargin = 0.12f, NearestToHead = 0.35f;
+
     // Five degrees past a half turn, because the camera looks over the shoulder.
     const float AimPointDistance = 5, AimPointTurn = 185;
 
@@ -34,12 +37,17 @@ public sealed partial class CameraController
     /// <summary>Where the head would be if the character stood still.</summary>
     Vector3 SteadyHead => Controller.Object.Position with { Y = floorHeight + Controller.headHeight };
 
+    Vector3 ShoulderOffset => new(CurrentOffsetX, CurrentOffsetY, CurrentDistance);
+
+    /// <summary>Where its offset puts the camera, before <see cref="StayOutOfWalls"/> has had a say.</summary>
+    Vector3 ShoulderSpot => MainCamera.PointToWorld(ShoulderOffset);
+
     void ResetShoulderOffset()
     {
         CurrentDistance = desiredDistance = CameraOffset.Distance;
         CurrentOffsetX = desiredOffsetX = CameraOffset.tpCameraOffsetX;
         CurrentOffsetY = CameraOffset.tpCameraOffsetY;
-        preOcclededCamera?.LocalPosition = new Vector3(CurrentOffsetX, CurrentOffsetY, CurrentDistance);
+        preOcclededCamera?.LocalPosition = ShoulderOffset;
     }
 
     void PrepareThirdPerson()
@@ -61,7 +69,7 @@ public sealed partial class CameraController
 
     void tpCheckIfOccluded()
     {
-        if (IsHiddenFromHead(Object.Position)) PullIn();
+        if (IsHiddenFromHead(ShoulderSpot)) PullIn();
         else if (preOcclededCamera.Exists()) LetOut(preOcclededCamera.Position);
     }
 
@@ -98,7 +106,7 @@ public sealed partial class CameraController
 
     /// <summary>Casts a ray through the camera, from <paramref name="lead"/> units before it.</summary>
     bool HitsAcross(Vector3 direction, float lead, float length) =>
-        Physics.CastRay(Object.Position - direction * lead, direction, out _, length);
+        Physics.CastRay(ShoulderSpot - direction * lead, direction, out _, length);
 
     void TPCameraUpdate()
     {
@@ -106,15 +114,25 @@ public sealed partial class CameraController
         SmoothPivot(Parameters.tpSmoothX, Parameters.tpSmoothY);
 
         var settled = setCameraType;
-        Place(_position, new Vector3(CurrentOffsetX, CurrentOffsetY, CurrentDistance));
+        Place(_position, ShoulderOffset);
 
         var followsHead = Controller.CameraFollowCharacter || Controller.headHeight == Controller.Unmeasured
             || Controller.isJump || Controller.isCrouch;
         if (settled || canViewTarget) MainCamera.Face(followsHead || !settled ? Head.Position : SteadyHead);
+        if (settled) StayOutOfWalls();
 
         // The orbit point behind the character, mirrored through the head.
         var behind = desiredBodyLookAtPosition - Head.Position;
         BodyLookAt.Position = Head.Position + (Quaternion.About(Vector3.Up, AimPointTurn) * behind) with { Y = -behind.Y };
+    }
+
+    // Pulling in takes up to a quarter of a second, and a quick turn of the mouse would show the inside of a wall for that long.
+    void StayOutOfWalls()
+    {
+        var boom = Object.Position - Head.Position;
+        if (!Physics.CastSphere(Head.Position, WallMargin, boom, out var wall, boom.Length(), Layers.Scenery)) return;
+
+        if (!wall.Collider.IsTrigger) Object.Position = Head.Position + boom.LimitedTo(MathF.Max(wall.Distance, NearestToHead));
     }
 
     void SmoothPivot(float levelTime, float heightTime) => _position = new Vector3(
