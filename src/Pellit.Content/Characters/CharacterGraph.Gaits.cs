@@ -71,8 +71,8 @@ public sealed partial class CharacterGraph
         AddRing(upright & !sprint, "Aim_Walk", walk, Poses.Ready, radius: 1f);
         AddRing(upright & sprint, "Aim_Run", run, Poses.Ready, radius: 1f);
 
-        // Here the clips set the pace, so they are at full stride long before the slowly eased axes are.
-        const float fullStride = 0.45f;
+        // Here the clips set the pace, so they are at full stride before the eased axes are.
+        const float fullStride = 0.6f;
         var strafing = Outside & !Aiming & allDirections & move;
         AddRing(strafing & !crouch & !sprint, "Strafe_Walk", walk, Poses.Standing, fullStride);
         AddRing(strafing & !crouch & sprint, "Strafe_Run", run, Poses.Standing, fullStride);

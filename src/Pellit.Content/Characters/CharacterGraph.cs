@@ -8,6 +8,9 @@ namespace Halvorne.Pellit.Content.Characters;
 /// </summary>
 public sealed partial class CharacterGraph
 {
+    // The direction also sets the pace of a character that aims. At an agility of 1 it takes a second to sidestep a shot.
+    const float DirectionAgility = 2.5f;
+
     readonly AnimationGraph graph = new();
     readonly GraphLayer body;
     readonly AnimatorParameter horizontal, vertical, angle, cameraAngle, fallingHeight, runMultiplier, crouchShare;
@@ -16,7 +19,8 @@ public sealed partial class CharacterGraph
 
     CharacterGraph()
     {
-        (horizontal, vertical) = (graph.Number(CharacterParams.Horizontal), graph.Number(CharacterParams.Vertical));
+        horizontal = graph.Number(CharacterParams.Horizontal, agility: DirectionAgility);
+        vertical = graph.Number(CharacterParams.Vertical, agility: DirectionAgility);
         (angle, cameraAngle) = (graph.Number(CharacterParams.Angle), graph.Number(CharacterParams.CameraAngle));
         fallingHeight = graph.Number(CharacterParams.FallingHeight);
         runMultiplier = graph.Number(CharacterParams.RunAnimationMultiplier, initial: 1f);

@@ -18,9 +18,13 @@ public sealed partial class Animator
         if (Find(name) is { } parameter && float.IsFinite(value)) Playing.Values[parameter.Index] = value;
     }
 
-    /// <summary>Moves a number toward a target, by about 63% of the way in each damping time.</summary>
-    public void Ease(string name, float target, float dampingTime, float frameTime) =>
-        Set(name, dampingTime > 0f ? float.Lerp(target, Number(name), MathF.Exp(-frameTime / dampingTime)) : target);
+    /// <summary>Moves a number toward a target, by about 63% of the way in each damping time at an agility of 1.</summary>
+    public void Ease(string name, float target, float dampingTime, float frameTime)
+    {
+        if (Find(name) is not { Agility: var agility }) return;
+
+        Set(name, dampingTime > 0f ? float.Lerp(target, Number(name), MathF.Exp(-agility * frameTime / dampingTime)) : target);
+    }
 
     /// <summary>Switches a trigger on, until a transition uses it.</summary>
     public void Fire(string trigger) => Set(trigger, true);

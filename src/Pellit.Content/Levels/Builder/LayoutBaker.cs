@@ -13,13 +13,14 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         Solid[] built = [.. fixedSolids[false].Select(Solid.Of)];
         Solid[] covers = [.. near.Where(shape => shape.Has(Role.Cover)).Select(Solid.Of)];
         var barriers = near.Where(shape => shape.Has(Role.Barrier)).Select(shape => Solid.Of(shape) with { Substance = null });
+        var furnishings = Furnishings();
         return new Layout(name, area, atmosphere, ambientSound, markers)
         {
-            Scenery = BakeScenery(new Shading([.. built, .. covers], terrain)),
+            Scenery = BakeScenery(new Shading([.. built, .. covers], terrain), apart: [.. furnishings.SelectMany(room => room)]),
             Solids = [.. built, .. fixedSolids[true].Select(ground => Solid.MeshOf([ground])), .. barriers, .. Edges(area)],
             Covers = covers,
             TallGrass = [.. near.Where(shape => shape.Has(Role.TallGrass)).Select(Solid.Of)],
-            Roofs = Fixtures(Role.Roof, Solid.MeshOf),
+            Roofs = Fixtures(Role.Roof, Solid.MeshOf, furnishings),
             LooseProps = Fixtures(Role.Loose, solids => Solid.Of(solids[0])),
             Lamps = Notes<Lamp>(near),
             Smoke = Notes<Smoke>(shapes),
@@ -27,10 +28,10 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         };
     }
 
-    SceneryPart[] BakeScenery(Shading shading)
+    SceneryPart[] BakeScenery(Shading shading, HashSet<PlacedShape> apart)
     {
         var assemblers = Enum.GetValues<SceneryKind>().ToDictionary(kind => kind, _ => new MeshAssembler());
-        foreach (var shape in shapes.Where(shape => IsFixed(shape) && !shape.Has(Role.Hidden)))
+        foreach (var shape in shapes.Where(shape => IsFixed(shape) && !shape.Has(Role.Hidden) && !apart.Contains(shape)))
         {
             var kind = KindOf(shape);
             var faces = kind is SceneryKind.Main or SceneryKind.Detail ? shading.Darken(shape) : shape.Faces();
@@ -41,14 +42,33 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         return [.. assemblers.Select(pair => new SceneryPart(pair.Value.ToModel($"{pair.Key} scenery"), pair.Key))];
     }
 
-    Fixture[] Fixtures(Role role, Func<IReadOnlyList<PlacedShape>, Solid> solidOf) =>
+    Fixture[] Fixtures(Role role, Func<IReadOnlyList<PlacedShape>, Solid> solidOf, ILookup<Mark, PlacedShape>? carried = null) =>
     [
-        .. near.Where(shape => shape.Has(role)).GroupBy(shape => shape.Marks.First(mark => mark.Value.Equals(role))).Select(group =>
+        .. Pieces(role).Select(piece =>
         {
-            var solid = solidOf([.. group.Where(shape => shape.Has(Role.Solid))]);
-            return new Fixture(solid, solid.Enclose(group.Where(shape => !shape.Has(Role.Hidden))));
+            var solid = solidOf([.. piece.Where(shape => shape.Has(Role.Solid))]);
+            return new Fixture(solid, solid.Enclose(piece.Concat(carried?[piece.Key] ?? []).Where(shape => !shape.Has(Role.Hidden))));
         }),
     ];
+
+    IEnumerable<IGrouping<Mark, PlacedShape>> Pieces(Role role) =>
+        near.Where(shape => shape.Has(role)).GroupBy(shape => shape.Marks.First(mark => mark.Value.Equals(role)));
+
+    /// <summary>What stands on each upper floor. It is drawn as part of that floor, so as not to hang in the air when that is hidden.</summary>
+    ILookup<Mark, PlacedShape> Furnishings()
+    {
+        var roofs = Pieces(Role.Roof).Select(roof => (roof.Key, Box: Solid.BoundsOf(roof.Where(shape => shape.Has(Role.Solid))))).ToList();
+        var rooms = roofs.SelectMany(floor => roofs
+            .Where(above => above.Box.Min.Y > floor.Box.Max.Y && above.Box.Contains(floor.Box.Centre with { Y = above.Box.Centre.Y }))
+            .OrderBy(above => above.Box.Min.Y).Take(1)
+            .Select(ceiling => (floor.Key, Box: new Bounds(floor.Box.Min, floor.Box.Max with { Y = ceiling.Box.Centre.Y }))));
+
+        return rooms
+            .SelectMany(room => near.Where(shape => IsFixed(shape) && IsIn(room.Box, shape.Bounds)).Select(shape => (room.Key, shape)))
+            .ToLookup(held => held.Key, held => held.shape);
+
+        static bool IsIn(Bounds room, Bounds box) => room.Contains(box.Min) && room.Contains(box.Max);
+    }
 
     bool IsTerrain(PlacedShape shape) => terrain is not null && shape.Has(terrain);
 

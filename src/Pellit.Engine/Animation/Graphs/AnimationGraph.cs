@@ -30,7 +30,7 @@ public sealed class AnimationGraph : IAsset
 
     public AnimatorParameter Flag(string name, bool initial = false) => Add(name, ParameterKind.Flag, initial ? 1f : 0f);
 
-    public AnimatorParameter Number(string name, float initial = 0f) => Add(name, ParameterKind.Number, initial);
+    public AnimatorParameter Number(string name, float initial = 0f, float agility = 1f) => Add(name, ParameterKind.Number, initial, agility);
 
     public AnimatorParameter Trigger(string name) => Add(name, ParameterKind.Trigger, 0f);
 
@@ -43,9 +43,9 @@ public sealed class AnimationGraph : IAsset
 
     internal AnimatorParameter? Find(string name) => parametersByName.GetValueOrDefault(name);
 
-    AnimatorParameter Add(string name, ParameterKind kind, float initial)
+    AnimatorParameter Add(string name, ParameterKind kind, float initial, float agility = 1f)
     {
-        var parameter = new AnimatorParameter(name, kind, initial, parameters.Count);
+        var parameter = new AnimatorParameter(name, kind, initial, parameters.Count) { Agility = agility };
         parametersByName.Add(name, parameter);
         parameters.Add(parameter);
         return parameter;

@@ -12,6 +12,9 @@ public sealed class AnimatorParameter
 
     internal float Initial { get; }
 
+    /// <summary>How many times faster than usual the number follows a damped write.</summary>
+    internal float Agility { get; init; }
+
     internal int Index { get; }
 
     public Condition IsOn => new(values => values[Index] != 0f, Kind == ParameterKind.Trigger ? [Index] : []);
