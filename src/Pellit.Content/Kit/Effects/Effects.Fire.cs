@@ -27,13 +27,13 @@ public static partial class Effects
             Box = new Vector3(0, 0, 0.6f),
             Acceleration = Vector3.Up * 0.4f,
             Spin = 60,
-            Size = (0.6f, 1.3f),
-            Colours = ColourRamp.Fading(Colour.Hex(0xF0EDE8, 0.45f), fadeIn: 0.04f),
+            Size = (0.16f, 1.1f),
+            Colours = ColourRamp.Fading(Colour.Hex(0xF0EDE8, 0.3f), fadeIn: 0.04f),
         }),
         Layer("Exhaust", EffectMaterials.Fire, speed: -3, lifetime: 0.05f, Burst(2) with
         {
             Box = new Vector3(0, 0, 0.4f),
-            Size = (0.75f, 0.5f),
+            Size = (0.4f, 0.28f),
             Colours = FireColours,
         }));
 

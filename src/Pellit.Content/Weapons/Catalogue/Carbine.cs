@@ -45,7 +45,7 @@ sealed class Carbine() : Firearm(slot: 3, Carry.Rifle with { EyeRelief = 0.13f }
         weapon.ScopeScreen = weapon.Object.Add(Optics.Eyepiece(ScopeRadius - 0.002f).At(Model.Sight));
         weapon.bulletTypeInspectorTab = BulletsSettings.AutomaticFire;
 
-        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 24, reserve: 96, Handling.MagazineChange(1.9f), Reticle.Cross(12));
+        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 24, reserve: 96, Handling.MagazineChange(1.9f), Reticle.Cross(20));
         (attack.visualizeBullets, attack.attackNoiseRadiusMultiplier) = (false, 2);
         return
         [

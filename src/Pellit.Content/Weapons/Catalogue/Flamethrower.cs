@@ -44,7 +44,7 @@ sealed class Flamethrower() : Firearm(slot: 5, Carry.Hip with { InView = new(0.1
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var attack = Loaded(weapon, TypeOfAttack.Flame, rounds: 8, reserve: 24, Handling.MagazineChange(2.3f), Reticle.Brackets(34));
+        var attack = Loaded(weapon, TypeOfAttack.Flame, rounds: 8, reserve: 24, Handling.MagazineChange(2.3f), Reticle.Brackets(54));
         (attack.weapon_damage, attack.AttackAudio, attack.WeaponAttacks) = (70, WeaponSounds.Flame, [Handling.Shudder()]);
         attack.attackEffects = [Effects.FlameJet(Reach).Require<ParticleEmitter>()];
         attack.AttackCollider = HitVolume(attack.AttackSpawnPoint!, Tags.Fire, (0, 0, Reach / 2), (1.1, 1.1, Reach));

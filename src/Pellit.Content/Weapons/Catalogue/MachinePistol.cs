@@ -40,7 +40,7 @@ sealed class MachinePistol() : Firearm(slot: 1, Carry.Rifle, Ammunition.Pistol, 
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 32, reserve: 128, Handling.MagazineChange(1.6f), Reticle.Cross(18));
+        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 32, reserve: 128, Handling.MagazineChange(1.6f), Reticle.Cross(28));
         (attack.autoAttack, attack.attackDistance) = (true, 30);
         return [Shooting(attack, WeaponSounds.MachinePistol, kick: 0.8f, automatic: new(Damage: 13, Interval: 0.07f, Scatter: 0.03f))];
     }

@@ -46,7 +46,7 @@ sealed class Minigun() : Firearm(slot: 6, Carry.Hip, Ammunition.Belt, WeaponWeig
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var attack = Loaded(weapon, TypeOfAttack.Minigun, rounds: 150, reserve: 300, Handling.MagazineChange(2.8f), Reticle.Cross(22));
+        var attack = Loaded(weapon, TypeOfAttack.Minigun, rounds: 150, reserve: 300, Handling.MagazineChange(2.8f), Reticle.Cross(36));
         (attack.Barrel, attack.barrelRotationAxes) = (weapon.Object.Find(nameof(Model.Rotor)), Helper.RotationAxes.Z);
         return [Shooting(attack, WeaponSounds.Minigun, kick: 0.7f, automatic: new(Damage: 18, Interval: 0.06f, Scatter: 0.03f))];
     }

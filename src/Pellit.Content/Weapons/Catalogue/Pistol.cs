@@ -38,7 +38,7 @@ sealed class Pistol() : Firearm(slot: 1, Carry.Pistol, Ammunition.Pistol, Weapon
     private protected override List<Attack> Attacks(WeaponController weapon) =>
     [
         Shooting(
-            Loaded(weapon, TypeOfAttack.Bullets, rounds: 12, reserve: 60, Handling.MagazineChange(1.5f), Reticle.Dashes(13)),
+            Loaded(weapon, TypeOfAttack.Bullets, rounds: 12, reserve: 60, Handling.MagazineChange(1.5f), Reticle.Dashes(20)),
             WeaponSounds.Pistol, kick: 1.5f, single: new(Damage: 25, Interval: 0.2f, Scatter: 0.01f)),
     ];
 }

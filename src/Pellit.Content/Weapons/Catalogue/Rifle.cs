@@ -48,7 +48,7 @@ sealed class Rifle() : Firearm(slot: 3, Carry.Rifle, Ammunition.Rifle, WeaponWei
     private protected override List<Attack> Attacks(WeaponController weapon) =>
     [
         Shooting(
-            Loaded(weapon, TypeOfAttack.Bullets, rounds: 30, reserve: 120, Handling.MagazineChange(1.9f), Reticle.Cross(14)),
+            Loaded(weapon, TypeOfAttack.Bullets, rounds: 30, reserve: 120, Handling.MagazineChange(1.9f), Reticle.Cross(22)),
             WeaponSounds.Rifle, kick: 1,
             single: new(Damage: 24, Interval: 0.2f, Scatter: 0.01f), automatic: new(Damage: 18, Interval: 0.1f, Scatter: 0.02f)),
         Lobbing(

@@ -36,7 +36,7 @@ sealed class RocketLauncher() : Firearm(slot: 7, Carry.Tube, Ammunition.Rockets,
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var reload = Handling.RoundLoading(2.1f, opening: Model.MagazineAt, staysInSight: true);
+        var reload = Handling.RoundLoading(2.1f, opening: Model.MagazineGrip, staysInSight: true);
         var attack = Loaded(weapon, TypeOfAttack.Rockets, rounds: 1, reserve: 6, reload, Reticle.Ring);
         (attack.weapon_damage, attack.RateOfAttack, attack.FlySpeed) = (150, 1, 32);
         (attack.AttackAudio, attack.WeaponAttacks) = (WeaponSounds.Rocket, [Handling.Shot(kick: 2, 0.45f)]);

@@ -39,7 +39,7 @@ sealed class Shotgun() : Firearm(slot: 2, Carry.Rifle, Ammunition.Shotgun, Weapo
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 6, reserve: 30, Handling.CartridgeLoading(2.3f), Reticle.Brackets(28));
+        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 6, reserve: 30, Handling.CartridgeLoading(2.3f), Reticle.Brackets(44));
         Shooting(attack, WeaponSounds.Shotgun, Kick, single: new(Damage: 20, Interval: 0.9f, Scatter: 0.06f));
         (attack.WeaponAttacks, attack.Shell) = ([Handling.PumpedShot(Kick)], Rounds.Spent(Rounds.Cartridge));
         (attack.spawnShellsImmediately, weapon.isShotgun) = (false, true);

@@ -47,7 +47,7 @@ sealed class SniperRifle() : Firearm(slot: 4, Carry.Rifle with { EyeRelief = 0.1
         return
         [
             Shooting(
-                Loaded(weapon, TypeOfAttack.Bullets, rounds: 5, reserve: 20, Handling.MagazineChange(2.2f), Reticle.Cross(22)),
+                Loaded(weapon, TypeOfAttack.Bullets, rounds: 5, reserve: 20, Handling.MagazineChange(2.2f), Reticle.Cross(36)),
                 WeaponSounds.Sniper, kick: 2.1f, single: new(Damage: 100, Interval: 1.2f, Scatter: 0.002f)),
         ];
     }

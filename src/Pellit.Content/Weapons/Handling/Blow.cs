@@ -7,10 +7,10 @@ public sealed record Blow(string Name, Bearing WindUp, Bearing Contact, Bearing 
     public const float ContactShare = 0.42f;
 
     public static Blow Slash { get; } = new(
-        "slash", new(0.14, 0.12, -0.1, -20, 40, -50), new(-0.1, 0.06, 0.14, 30, -20, -75), new(-0.4, -0.1, -0.02, 40, -75, -80));
+        "slash", new(0.12, 0.18, -0.04, -20, 40, -40), new(-0.08, 0.13, 0.14, 25, 0, -65), new(-0.38, 0.02, 0.04, 35, -55, -70));
 
     public static Blow Backhand { get; } = new(
-        "backhand", new(-0.34, 0.12, -0.08, -10, -60, 60), new(-0.1, 0.07, 0.14, 30, 10, 75), new(0.22, -0.08, 0, 40, 65, 80));
+        "backhand", new(-0.34, 0.16, -0.02, -10, -40, 50), new(-0.14, 0.12, 0.14, 25, 20, 60), new(0.18, 0.02, 0.04, 35, 70, 65));
 
     public static Blow Stab { get; } = new(
         "stab", new(0.05, -0.02, -0.18, 25, 0, 0), new(-0.14, 0.09, 0.2, 52, -4, 0), new(-0.13, 0.07, 0.17, 52, -4, -20));

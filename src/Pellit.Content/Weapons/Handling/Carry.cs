@@ -7,12 +7,12 @@ public sealed record Carry
 
     public static Carry Pistol { get; } = new()
     {
-        InView = new(0.115, 0.495, 0.47, yaw: -2),
+        InView = new(0.145, 0.48, 0.51, yaw: -3),
         Lowered = new(0.05, 0.16, 0.34, pitch: 38, yaw: -8),
         Raised = new(0.08, 0.47, 0.5),
         Blocked = new(0.08, 0.42, 0.28, pitch: -58, yaw: -12),
-        EyeRelief = 0.37f,
-        ChestTurn = 12,
+        EyeRelief = 0.39f,
+        ChestTurn = 18,
     };
 
     /// <summary>Over the right shoulder.</summary>
@@ -36,7 +36,7 @@ public sealed record Carry
     };
 
     /// <summary>Seen through the holder's own eyes. The clips are made round this bearing.</summary>
-    public Bearing InView { get; init; } = new(0.135, 0.445, 0.39, yaw: -2);
+    public Bearing InView { get; init; } = new(0.155, 0.44, 0.4, yaw: -3);
 
     /// <summary>At rest and aimed, as others see it.</summary>
     public Bearing Lowered { get; init; } = new(0.14, 0.2, 0.23, pitch: 20, yaw: -40);

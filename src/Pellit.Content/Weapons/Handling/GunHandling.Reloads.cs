@@ -7,8 +7,8 @@ public sealed partial class GunHandling
 {
     const string Visibility = nameof(InventoryManager.ChangeMagazineVisibility), ChangeHands = nameof(InventoryManager.ChangeParent);
 
-    static readonly Bearing Canted = new(-0.035, 0.055, 0.02, pitch: -16, yaw: -20, roll: -26), Slapped = new(0, 0.018, 0, pitch: -4);
-    static readonly Bearing Dipped = new(-0.02, -0.05, -0.14, pitch: 4, yaw: -30, roll: -8);
+    static readonly Bearing Canted = new(-0.03, 0.075, 0.04, pitch: -16, yaw: -20, roll: -26), Slapped = new(0, 0.018, 0, pitch: -4);
+    static readonly Bearing Dipped = new(-0.01, 0.03, -0.06, pitch: -6, yaw: -34, roll: -14);
     static readonly Bearing AtBelt = new(-0.14, -0.36, -0.06, pitch: 40, yaw: 40);
 
     /// <summary>The left hand strips the magazine, fetches another from the belt and slaps it home.</summary>
@@ -38,8 +38,8 @@ public sealed partial class GunHandling
     /// <summary>The left hand takes the gun, while the right one thumbs cartridges into its belly.</summary>
     public AnimationClip CartridgeLoading(float seconds)
     {
-        var turned = new Bearing(-0.03, 0.06, 0, pitch: -20, yaw: -24, roll: 42);
-        var (port, pouch) = (new Bearing(0.012, -0.005, 0.11, pitch: -24, roll: -20), new Bearing(0.04, -0.17, 0.02, pitch: 20));
+        var turned = new Bearing(-0.02, 0.11, 0.03, pitch: -12, yaw: -32, roll: -48);
+        var (port, pouch) = (new Bearing(-0.015, -0.005, 0.11, pitch: -24, roll: 20), new Bearing(0.08, -0.15, 0, pitch: 20));
         var gun = Over(seconds, (0, default), (0.17f, turned), (0.8f, turned), (0.97f, default));
         var hand = Over(
             seconds, (0.2f, model.Handle), (0.28f, pouch), (0.36f, port), (0.44f, pouch), (0.52f, port), (0.6f, pouch), (0.68f, port),

@@ -27,6 +27,7 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
     {
         (weapon.weight, weapon.numberOfUsedHands, weapon.autoReload) = (weight, IsOneHanded ? 1 : 2, true);
         weapon.Object.Add(new SceneObject(MuzzleName).At(Model.Muzzle));
+        if (Model.Magazine is { } magazine) AddSpare(weapon.Object, magazine);
         weapon.Attacks = Attacks(weapon);
     }
 
@@ -91,5 +92,12 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
         attack.WeaponAttacks = [Handling.Shot(kick: 1.8f, 0.4f)];
         (attack.AttackAudio, attack.Explosion) = (WeaponSounds.GrenadeLauncher, Blasts.Fiery());
         return attack;
+    }
+
+    void AddSpare(SceneObject gun, Model magazine)
+    {
+        var spare = gun.Add(WeaponModel.Part("Spare magazine", magazine));
+        spare.Active = false;
+        gun.Add(new SpareMagazine { Spare = spare, InHand = HumanRig.Grip(BodySide.Left), InMagazine = Model.MagazineGrip - Model.MagazineAt });
     }
 }

@@ -13,7 +13,7 @@ public sealed class Grenade(string name, Action<MeshBuilder> casing, Action<Atta
     const int Count = 3, Damage = 120;
     const float ThrowSeconds = 0.7f, FuseSeconds = 3, ThrowSpeed = 15, Radius = 0.05f;
 
-    static readonly FreeHandling Handling = new(nameof(Grenade), new Bearing(0.17, 0.485, 0.45, pitch: -14, yaw: 8, roll: -24), grip: 0.5f);
+    static readonly FreeHandling Handling = new(nameof(Grenade), new Bearing(0.16, 0.51, 0.5, pitch: -14, yaw: 8, roll: -24), grip: 0.5f);
 
     public static Grenade Fused { get; } = new("Grenade", body =>
     {

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Weapons;
 /// <summary>A crosshair: a middle, and strokes that stand round it at a distance.</summary>
 public sealed record Reticle(CrosshairType Parts, float Gap)
 {
-    const float PartSize = 24;
+    const float PartSize = 40;
 
     static readonly Sprite
         Dot = VectorSprite.Icon(nameof(Dot), VectorSprite.Circle(12, 12, 1.5)),

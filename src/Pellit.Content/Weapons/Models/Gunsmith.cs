@@ -16,10 +16,11 @@ sealed class Gunsmith : MeshBuilder
     }
 
     public Piece Block(Paint paint, double width, Pair z, Pair y, float bevel = Edge) =>
-        Box(paint, (width, y.Y - y.X, z.Y - z.X), bevel).At(0, (y.X + y.Y) / 2, (z.X + z.Y) / 2);
+        Box(paint, (width, y.Y - y.X, z.Y - z.X), bevel).FadeFrom(Underside(paint)).At(0, (y.X + y.Y) / 2, (z.X + z.Y) / 2);
 
     /// <summary>A side view of (z, y) points with bevelled edges.</summary>
-    public Piece Profile(Paint paint, double width, params Pair[] outline) => Extrude(paint, (float)width, outline, Edge);
+    public Piece Profile(Paint paint, double width, params Pair[] outline) =>
+        Extrude(paint, (float)width, outline, Edge).FadeFrom(Underside(paint));
 
     public Piece Rod(Paint paint, double radius, Pair z, double y = 0, int sides = 10) => Turned(paint, y, [(radius, z.X), (radius, z.Y)], sides);
 
@@ -67,7 +68,7 @@ sealed class Gunsmith : MeshBuilder
         Block(Polymer, 0.034, (z - 0.025, z + 0.03), (foot, foot + 0.012)).At(x, 0, 0);
         Block(Amber, 0.038, (z - 0.016, z - 0.004), (foot + 0.003, foot + 0.009), bevel: 0.001f).At(x, 0, 0);
         Sleeve(Blued, 0.0255, 0.0035, (z, z + 0.016), dot, sides: 8).At(x, 0, 0);
-        Sphere(RedDot, 0.0011f, sides: 6).At(x, dot, z + 0.008);
+        Sphere(GreenDot, 0.0015f, sides: 6).At(x, dot, z + 0.008);
         return (Triple)(x, dot, z);
     }
 
@@ -98,4 +99,7 @@ sealed class Gunsmith : MeshBuilder
         Cylinder(Alloy, 0.009f, 0.026f, sides: 8).At(0, axis + 0.012, middle);
         return (Triple)(0, axis, z.X);
     }
+
+    // Parts darken downward, which sets each off from the one below it.
+    static Colour Underside(Paint paint) => paint.Colour.Shaded(0.72f);
 }

@@ -139,8 +139,14 @@ public static partial class IKHelper
 
         // Several sets of angles name one rotation, so the goal is compared in the form in which angles are read back.
         var goalAngles = Quaternion.FromAngles(pose.RightRotation).EulerAngles;
-        return Helper.ReachedPositionAndRotationAccurate(
+        var hasArrived = Helper.ReachedPositionAndRotationAccurate(
             right.LocalPosition, pose.RightPosition, right.LocalEulerAngles, goalAngles, ArrivalDegrees, ArrivalDistance);
+        if (!hasArrived) return false;
+
+        // Just before the eye, what is left of the way would put the sights degrees off the line of fire.
+        right.At(pose.RightPosition, pose.RightRotation);
+        if (leftHand) left.At(pose.LeftPosition, pose.LeftRotation);
+        return true;
     }
 
     /// <summary>Moves an object for one frame toward a local pose: straight at a speed, and turning by a share of what is left.</summary>
