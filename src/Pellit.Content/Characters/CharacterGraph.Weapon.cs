@@ -46,7 +46,8 @@ public sealed partial class CharacterGraph
         new[] { attacking, followThrough }.To(idle, !attack, fade: 0.08f, after: 0.9f);
         attacking.To(followThrough, !attack, fade: 0f, inStep: true);
 
-        var carrying = move & (canWalkWithWeapon | noWeapons);
+        // Hand targets keep the offset from the hands that they have when a take ends, so until then the arms must not swing.
+        var carrying = move & ((canWalkWithWeapon & hasWeaponTaken) | noWeapons);
         new[] { idle, walk, run }.To(idle, !carrying).To(walk, carrying & !sprint).To(run, carrying & sprint);
     }
 }

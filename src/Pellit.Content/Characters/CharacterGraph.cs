@@ -15,7 +15,7 @@ public sealed partial class CharacterGraph
     readonly GraphLayer body;
     readonly AnimatorParameter horizontal, vertical, angle, cameraAngle, fallingHeight, runMultiplier, crouchShare;
     readonly Condition move, sprint, crouch, jump, onFloor, onFloorAhead, allDirections, firstPerson, topDown;
-    readonly Condition aim, attack, reload, launchGrenade, canWalkWithWeapon, noWeapons;
+    readonly Condition aim, attack, reload, launchGrenade, canWalkWithWeapon, hasWeaponTaken, noWeapons;
 
     CharacterGraph()
     {
@@ -36,7 +36,7 @@ public sealed partial class CharacterGraph
         allDirections = Flag(CharacterParams.MovementInAllDirections);
         (aim, attack, reload) = (Flag(CharacterParams.Aim), Flag(CharacterParams.Attack), Flag(CharacterParams.Reload));
         (canWalkWithWeapon, noWeapons) = (Flag(CharacterParams.CanWalkWithWeapon), Flag(CharacterParams.NoWeapons));
-        launchGrenade = Flag(CharacterParams.LaunchGrenade);
+        (launchGrenade, hasWeaponTaken) = (Flag(CharacterParams.LaunchGrenade), Flag(CharacterParams.HasWeaponTaken));
         AddParametersThatSteerNothing();
 
         body = graph.Layer(inverseKinematics: true);
@@ -54,7 +54,7 @@ public sealed partial class CharacterGraph
         string[] flags =
         [
             CharacterParams.ThirdPerson, CharacterParams.MoveButtonHasPressed, CharacterParams.PressMoveAxis,
-            CharacterParams.Pause, CharacterParams.HasWeaponTaken, CharacterParams.TakeWeapon,
+            CharacterParams.Pause, CharacterParams.TakeWeapon,
             CharacterParams.Forward, CharacterParams.ForwardRight, CharacterParams.Right, CharacterParams.BackwardRight,
             CharacterParams.Backward, CharacterParams.BackwardLeft, CharacterParams.Left, CharacterParams.ForwardLeft,
         ];

@@ -5,6 +5,9 @@ namespace Halvorne.Pellit.Content.Weapons;
 /// <summary>Every weapon in the game, and how a character comes by them.</summary>
 public static class Arsenal
 {
+    // Tracers are thin and orange. Solid, and tinted toward yellow, they show against brick and sand too.
+    static readonly Material Tracer = new() { Name = nameof(Tracer), Colour = new(1, 1.8f, 1), Blending = Blending.Fade, IsLit = false };
+
     public static Blade Knife { get; } = new Knife();
     public static Blade Axe { get; } = new Axe();
     public static Firearm Pistol { get; } = new Pistol();
@@ -35,7 +38,7 @@ public static class Arsenal
         // Play starts on the entry after the knife, so that has to be the pistol.
         inventory.slots[Pistol.Slot].weaponSlotInInspector.Add(new() { fistAttack = true });
         Fists.GiveTo(inventory, figure);
-        inventory.trailMaterial = EffectMaterials.Tracer;
+        inventory.trailMaterial = Tracer;
         inventory.BloodProjector = Effects.BloodStain().Require<ProjectedDecal>();
         return inventory;
     }

@@ -13,7 +13,7 @@ public static class Pickups
     // From the camera, which in third person is well behind the character. No more, as an item in the sights holds fire.
     const int LookingDistance = 6;
 
-    const float HoverHeight = 0.6f, WeaponScale = 1.5f, SmallestWeapon = 0.4f;
+    const float HoverHeight = 0.6f, WeaponScale = 1.5f, SmallestWeapon = 0.6f;
 
     static readonly Vector3 TouchSize = new(1.4f, 1.6f, 1.4f);
 

@@ -105,6 +105,7 @@ public sealed class CharacterGraphTests : IDisposable
     {
         Animator.Set(CharacterParams.Move, true);
         Animator.Set(CharacterParams.CanWalkWithWeapon, true);
+        Animator.Set(CharacterParams.HasWeaponTaken, true);
         Animator.Play(1, CharacterStates.TakeWeapon);
         Assert.Equal(["Take Weapon", "Idle", "Walk"], StatesOver(60));
 

@@ -21,7 +21,7 @@ public sealed record Outfit
     public Paint Boots { get; init; } = 0x3D332Cu;
 
     /// <summary>Null for bare hands.</summary>
-    public Paint? Gloves { get; init; } = (Paint)0x34363Bu;
+    public Paint? Gloves { get; init; } = (Paint)0x6E5A44u;
 
     /// <summary>The hat or helmet.</summary>
     public Paint Hat { get; init; } = 0x555E47u;

@@ -5,7 +5,9 @@ namespace Halvorne.Pellit.Content.Weapons;
 /// <summary>How health and ammunition look, and the light that draws the eye to a pick-up.</summary>
 static class SupplyModels
 {
-    const float HaloRadius = 0.55f;
+    const float HaloRadius = 0.5f, ShaftHeight = 1.7f;
+
+    static readonly Finish Shaft = new(new Material { Name = nameof(Shaft), Blending = Blending.Fade, IsLit = false, IsDoubleSided = true });
 
     static readonly Dictionary<Ammunition, SupplyModel> Boxes =
         Arsenal.All.OfType<Firearm>().Select(gun => gun.Ammunition).Distinct().ToDictionary(kind => kind, Crate);
@@ -20,14 +22,15 @@ static class SupplyModels
 
     public static SupplyModel Box(Ammunition kind) => Boxes[kind];
 
-    /// <summary>A ring on the ground with motes rising from it.</summary>
+    /// <summary>A ring on the ground, with a shaft of light and motes rising from it.</summary>
     public static SceneObject Halo(uint rgb)
     {
         var colour = Colour.Hex(rgb);
         var ring = Gunsmith.Make("Ring", halo =>
         {
             halo.Torus(Paint.Glow(rgb), HaloRadius, 0.035f, sides: 20, roundness: 4).At(0, 0.04, 0);
-            halo.Cylinder(Paint.Sheer(rgb, 0.25f), HaloRadius, 0.01f, sides: 20).At(0, 0.035, 0);
+            halo.Cylinder(new Paint(colour with { A = 0 }, Shaft), HaloRadius, ShaftHeight, sides: 20)
+                .FadeFrom(colour with { A = 0.3f }).On(0, 0.035, 0);
         });
         var motes = Effects.Layer("Motes", EffectMaterials.Spark, speed: 0, lifetime: 1.5f, new ParticleStyle
         {
