@@ -3,6 +3,9 @@ namespace Halvorne.Pellit.Scripts;
 /// <summary>The root of a scene's interface: the HUD, the menus and their gamepad focus, the on-screen controls and the minimap.</summary>
 public sealed partial class UIManager : Component
 {
+    /// <summary>What a scene's manager logs when it has been given no interface to copy.</summary>
+    public const string MissingTemplate = "UI Manager was not be loaded.";
+
     public UIHelper.CharacterUI CharacterUI = new();
     public singlePlayerGame SinglePlayerGame = new();
     public multiplayerGameLobby MultiplayerGameLobby = new();
@@ -30,6 +33,15 @@ public sealed partial class UIManager : Component
     public RoomManager? roomManager;
 
     public Button? ButtonFor(OnScreenButton role) => uiButtons[(int)role];
+
+    /// <summary>Hides every menu and screen, and the HUD.</summary>
+    public void HideEverything()
+    {
+        HideAllSinglePlayerMenus();
+        HideAllMultiplayerLobbyUI();
+        HideAllMultiplayerRoomUI();
+        CharacterUI.DisableAll();
+    }
 
     public void HideAllSinglePlayerMenus()
     {

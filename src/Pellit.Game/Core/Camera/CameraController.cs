@@ -167,7 +167,7 @@ public sealed partial class CameraController : Component
         }
 
         preOcclededCamera = World.Create("preOclCamera", MainCamera);
-        BodyLookAt = World.Create("BodyLookAt");
+        if (!BodyLookAt.Exists()) BodyLookAt = World.Create("BodyLookAt");
         Object.SetParent(MainCamera, keepWorldPose: true);
         Object.SetPose(Vector3.Zero, Quaternion.Identity);
     }

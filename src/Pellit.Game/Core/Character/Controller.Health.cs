@@ -17,6 +17,17 @@ public sealed partial class Controller
 
     bool IsImmortal => Preferences.GetInt(PreferenceKeys.Immortality) == 1;
 
+    /// <summary>Turns the character into a ragdoll with empty hands.</summary>
+    public void Collapse()
+    {
+        ReleaseRagdoll();
+        anim.Enabled = false;
+        WeaponManager.Enabled = false;
+        Enabled = false;
+        WeaponManager.StopRoutines();
+        HeldWeapon?.Object.Destroy();
+    }
+
     void CheckHealth()
     {
         if (IsImmortal) PlayerHealth = MathF.Max(PlayerHealth, ImmortalHealth);
@@ -36,17 +47,11 @@ public sealed partial class Controller
 
     void Die()
     {
-        ReleaseRagdoll();
+        Collapse();
         if (blipRawImage.Exists() && blipDeathTexture is not null) blipRawImage.Texture = blipDeathTexture;
         if (UIManager.Exists()) HideInterface();
 
-        anim.Enabled = false;
-        WeaponManager.Enabled = false;
-        Enabled = false;
-        WeaponManager.StopRoutines();
-
         CameraController.Camera.LayerCullingShow(Layers.Head);
-        HeldWeapon?.Object.Destroy();
         foreach (var enemy in World.FindAll<EnemyController>()) enemy.Players.Clear();
 
         if (CharacterSync.Exists()) CharacterSync.Destroy();

@@ -47,7 +47,7 @@ public sealed partial class GameManager : Component, IMinimapSettings
     {
         if (!UIManager.Exists())
         {
-            Log.Error("UI Manager was not be loaded.");
+            Log.Error(UIManager.MissingTemplate);
             Enabled = false;
             return;
         }

@@ -6,7 +6,10 @@ public static partial class NetworkHelper
     public sealed class PreMatchMenu
     {
         public SceneObject? MainObject;
+        public Label? Status;
 
-        public void DisableAll() => UIHelper.Hide(MainObject);
+        public void ActivateAll() => UIHelper.Show(MainObject, Status);
+
+        public void DisableAll() => UIHelper.Hide(MainObject, Status);
     }
 }

@@ -7,7 +7,10 @@ public static partial class NetworkHelper
     {
         public SceneObject? MainObject;
         public Button? LaunchButton;
+        public Label? RestartTimer;
 
-        public void DisableAll() => UIHelper.Hide(MainObject, LaunchButton);
+        public void ActivateAll() => UIHelper.Show(MainObject, LaunchButton, RestartTimer);
+
+        public void DisableAll() => UIHelper.Hide(MainObject, LaunchButton, RestartTimer);
     }
 }

@@ -20,9 +20,11 @@ public sealed partial class InventoryManager
         else if (type == InventorySections.Ammo) UseAmmoKit();
     }
 
-    /// <summary>Heals the character, without an upper limit, and tells the match.</summary>
+    /// <summary>Heals the character, without an upper limit, and tells the match. A remote copy is told its health instead.</summary>
     public void Heal(int amount)
     {
+        if (IsRemoteCopy) return;
+
         Controller.PlayerHealth += amount;
         Sender?.UseHealthKit();
     }

@@ -17,6 +17,20 @@ public sealed partial class InventoryManager
         }
     }
 
+    /// <summary>Destroys all that is in the slots. The inventory fills them anew when it is next enabled.</summary>
+    public void EmptySlots()
+    {
+        NullWeapons();
+        foreach (var entry in AllEntries()) entry.weapon.OrNull()?.Destroy();
+        foreach (var slot in slots)
+        {
+            slot.weaponSlotInGame.Clear();
+            slot.currentWeaponInSlot = 0;
+        }
+
+        (WeaponController, currentWeapon, hasAnyWeapon, allWeaponsCount) = (null, null, false, 0);
+    }
+
     void FindWeapons()
     {
         SetEquippedWeapons();

@@ -72,7 +72,6 @@ public sealed partial class PickupItem
     {
         Enabled = false;
         var weapon = Object.Require<WeaponController>();
-        weapon.isMultiplayerWeapon = inventory.Controller.isMultiplayerCharacter;
         WeaponsHelper.SetWeaponController(weapon, inventory, inventory.Controller);
 
         if (inventorySlot is >= 1 and <= InventoryManager.SlotCount) PlaceWeaponInInventory(inventorySlot - 1, inventory, weapon);

@@ -19,6 +19,13 @@ public sealed partial class WeaponController
         else Log.Error("(Weapon) <color=red>Missing components</color>: [FireCollider]. Add it, otherwise the flamethrower won't attack.");
     }
 
+    /// <summary>Shows and sounds one frame of the flame on a replica, which burns nobody.</summary>
+    public void ShowFlame()
+    {
+        if (!attackAudioPlay) Ignite();
+        SprayFlame();
+    }
+
     public void FireAttackOff()
     {
         if (attackAudioPlay) Speaker?.Stop();
@@ -54,7 +61,7 @@ public sealed partial class WeaponController
         }
 
         attack.curAmmo = MathF.Max(attack.curAmmo - Time.FrameTime, 0);
-        MultiplayerFire = true;
+        if (!isMultiplayerWeapon) MultiplayerFire = true;
         foreach (var effect in attack.attackEffects) effect?.Object.Copy(nozzle.Position, nozzle.Rotation);
     }
 }

@@ -29,6 +29,7 @@ public static partial class WeaponsHelper
 
         weapon.WeaponManager = manager;
         weapon.Controller = controller;
+        weapon.isMultiplayerWeapon = controller.isMultiplayerCharacter;
         weapon.Enabled = true;
     }
 
