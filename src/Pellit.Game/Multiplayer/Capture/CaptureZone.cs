@@ -16,7 +16,8 @@ public sealed class CaptureZone(ZoneKeys keys, MatchStats hud, Teams owner)
     public required Image? CapturedFill { get; init; }
 
     /// <summary>Looked up each time, since the HUD makes its markers when it is first shown.</summary>
-    public TextureImage? ScreenTarget => keys == ZoneKeys.B ? hud.B_ScreenTarget : keys == ZoneKeys.C ? hud.C_ScreenTarget : hud.A_ScreenTarget;
+    public TextureImage? ScreenTarget =>
+        keys == ZoneKeys.B ? hud.B_ScreenTarget : keys == ZoneKeys.C ? hud.C_ScreenTarget : hud.A_ScreenTarget;
 
     /// <summary>The team that <see cref="Progress"/> belongs to.</summary>
     public Teams LastCapturedTeam { get; set; }

@@ -34,7 +34,8 @@ public sealed partial class CharacterSync
     {
         RoomManager?.ShowScorePopup(score, ReasonFor(type));
         Room.OwnPlayer.Properties.Add(PlayerKeys.Score, score);
-        if (RoomManager is { MatchTarget: MatchTarget.Points }) Room.AddScore(controller.MyTeam == Teams.Red ? Teams.Red : Teams.Blue, score);
+        if (RoomManager is { MatchTarget: MatchTarget.Points })
+            Room.AddScore(controller.MyTeam == Teams.Red ? Teams.Red : Teams.Blue, score);
     }
 
     /// <summary>Pays those who hurt this character before its killer did, if the match has teams.</summary>
@@ -105,8 +106,8 @@ public sealed partial class CharacterSync
     void NameKiller(string name)
     {
         controller.KillerName = name;
-        var killer = World.FindAll<Controller>().FindLast(other => other.CharacterName == name && other.HeldWeapon?.weaponImage is not null);
-        if (killer is not null) controller.KilledWeaponImage = killer.HeldWeapon?.weaponImage;
+        foreach (var killer in World.FindAll<Controller>().Where(other => other.CharacterName == name))
+            controller.KilledWeaponImage = killer.HeldWeapon?.weaponImage ?? controller.KilledWeaponImage;
     }
 
     void CreditKiller(RoomManager match)
@@ -120,8 +121,11 @@ public sealed partial class CharacterSync
         }
     }
 
-    void CalculatePlayerPlace(RoomManager match) =>
-        Owner.Properties[PlayerKeys.Place] = 1 + LivePlayerCount(match.useTeams ? Room.OtherPlayers.Of(controller.MyTeam) : Room.OtherPlayers);
+    void CalculatePlayerPlace(RoomManager match)
+    {
+        var rivals = match.useTeams ? Room.OtherPlayers.Of(controller.MyTeam) : Room.OtherPlayers;
+        Owner.Properties[PlayerKeys.Place] = LivePlayerCount(rivals) + 1;
+    }
 
     void ReplayDeath()
     {

@@ -123,7 +123,8 @@ public sealed partial class Lobby
     {
         isConnected = connected;
         var menu = Screens.MainMenu;
-        foreach (var button in UIHelper.Present(menu.PlayButton, menu.AllRoomsButton, menu.CreateRoomButton)) button.Interactable = connected;
+        foreach (var button in UIHelper.Present(menu.PlayButton, menu.AllRoomsButton, menu.CreateRoomButton))
+            button.Interactable = connected;
     }
 
     void ShowPing() => ShowStatus($"Connected | Ping - {Client.Ping} ms");

@@ -9,12 +9,12 @@ public sealed partial class Lobby
     public bool showModePlayers, showModeTimeLimit, showModeScoreLimit, showModeDescription, showModeRoundsCount;
     public bool showWeaponName, showWeaponDamage, showWeaponRateOfAttack, showWeaponAmmo, showWeaponScatter, showWeaponWeight;
 
-    string Describe(GameMode mode) => Compose(
-        (showModePlayers, $"Players - [min: {mode.Sides * mode.minPlayerCount}  max: {mode.Capacity}]"),
-        (showModeScoreLimit, $"  |  {DescribeTarget(mode)}"),
-        (showModeRoundsCount && mode.matchTarget != GameMode.WithoutPurpose, $"  |  Rounds - {mode.Rounds}"),
-        (showModeTimeLimit, $"  |  Time Limit - {(mode.TimeLimit ? mode.targetTime : "∞")} min."),
-        (showModeDescription, $"\n\n{mode.Description}"));
+    string Describe(GameMode mode) => string.Concat(
+        If(showModePlayers, $"Players - [min: {mode.Sides * mode.minPlayerCount}  max: {mode.Capacity}]"),
+        If(showModeScoreLimit, $"  |  {DescribeTarget(mode)}"),
+        If(showModeRoundsCount && mode.matchTarget != GameMode.WithoutPurpose, $"  |  Rounds - {mode.Rounds}"),
+        If(showModeTimeLimit, $"  |  Time Limit - {(mode.TimeLimit ? mode.targetTime : "∞")} min."),
+        If(showModeDescription, $"\n\n{mode.Description}"));
 
     static string DescribeTarget(GameMode mode) => mode switch
     {
@@ -28,15 +28,14 @@ public sealed partial class Lobby
     {
         var attack = weapon.Attacks[0];
         var bullets = attack.AttackType == WeaponsHelper.TypeOfAttack.Bullets ? attack.BulletsSettings[0] : null;
-        return Compose(
-            (showWeaponName, $"<size=50>{weapon.Object.Name}</size>\n"),
-            (showWeaponDamage, $"\nDamage: {bullets?.weapon_damage ?? attack.weapon_damage}"),
-            (showWeaponAmmo, $"\nAmmo: {attack.maxAmmo} / {attack.inventoryAmmo}"),
-            (showWeaponScatter, $"\nScatter: {bullets?.ScatterOfBullets ?? attack.ScatterOfBullets}"),
-            (showWeaponRateOfAttack, $"\nRate of Shoot: {attack.RateOfAttack}"),
-            (showWeaponWeight, $"\nWeight: {weapon.weight}"));
+        return string.Concat(
+            If(showWeaponName, $"<size=50>{weapon.Object.Name}</size>\n"),
+            If(showWeaponDamage, $"\nDamage: {bullets?.weapon_damage ?? attack.weapon_damage}"),
+            If(showWeaponAmmo, $"\nAmmo: {attack.maxAmmo} / {attack.inventoryAmmo}"),
+            If(showWeaponScatter, $"\nScatter: {bullets?.ScatterOfBullets ?? attack.ScatterOfBullets}"),
+            If(showWeaponRateOfAttack, $"\nRate of Shoot: {attack.RateOfAttack}"),
+            If(showWeaponWeight, $"\nWeight: {weapon.weight}"));
     }
 
-    static string Compose(params IEnumerable<(bool IsShown, FormattableString Text)> pieces) =>
-        string.Concat(pieces.Where(piece => piece.IsShown).Select(piece => piece.Text.ToString(CultureInfo.InvariantCulture)));
+    static string If(bool isShown, FormattableString text) => isShown ? text.ToString(CultureInfo.InvariantCulture) : "";
 }

@@ -23,7 +23,8 @@ public static partial class NetworkHelper
 
     /// <summary>Adds the avatars of the living to a container, and after them those of the gone and the dead, dimmed.</summary>
     public static void InstantiateIcons(
-        IEnumerable<RoomPlayer> allPlayers, List<RoomPlayer> leftPlayers, List<RoomPlayer> deadPlayers, SceneObject? parent, TextureImage iconPrefab)
+        IEnumerable<RoomPlayer> allPlayers, List<RoomPlayer> leftPlayers, List<RoomPlayer> deadPlayers,
+        SceneObject? parent, TextureImage iconPrefab)
     {
         if (!parent.Exists()) return;
 

@@ -26,11 +26,11 @@ public sealed partial class RoomManager
 
     void ClearPlayerList(bool onlyStartMenu)
     {
-        var board = Screens.PauseMenu;
-        if (!onlyStartMenu)
-            ListRows.Clear(ListRows.In(board.BlueTeamScrollView), ListRows.In(board.RedTeamScrollView), ListRows.In(board.NotTeamsScrollView));
-
         ListRows.Clear(Screens.StartMenu.PlayersContent);
+        if (onlyStartMenu) return;
+
+        var board = Screens.PauseMenu;
+        ListRows.Clear(ListRows.In(board.RedTeamScrollView), ListRows.In(board.BlueTeamScrollView), ListRows.In(board.NotTeamsScrollView));
     }
 
     void AddPlayersToList(bool onlyStartMenu)

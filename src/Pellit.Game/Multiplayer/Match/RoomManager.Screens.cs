@@ -134,14 +134,18 @@ public sealed partial class RoomManager
         var password = Room.Properties[RoomKeys.Password].Text.Length > 0 ? " | password: ****" : "";
         ListRows.WritePlain(board.CurrentGameAndPassword, name + password);
 
-        foreach (var label in (Label?[])[board.RedTeamTotalWins, board.BlueTeamTotalWins, board.RedTeamScore, board.BlueTeamScore])
-            label?.Text = Blank;
-        foreach (var label in (Label?[])[board.RedTeamName, results.RedTeamName]) label?.Text = Preferences.GetText(PreferenceKeys.RedTeamName);
-        foreach (var label in (Label?[])[board.BlueTeamName, results.BlueTeamName]) label?.Text = Preferences.GetText(PreferenceKeys.BlueTeamName);
+        WriteAll(Blank, board.RedTeamTotalWins, board.BlueTeamTotalWins, board.RedTeamScore, board.BlueTeamScore);
+        WriteAll(Preferences.GetText(PreferenceKeys.RedTeamName), board.RedTeamName, results.RedTeamName);
+        WriteAll(Preferences.GetText(PreferenceKeys.BlueTeamName), board.BlueTeamName, results.BlueTeamName);
 
         curFirstPlaceBackgroundColor = Hud.FirstPlaceStatsBackground?.Colour ?? Colour.Clear;
         curPlayerBackgroundColor = Hud.PlayerStatsBackground?.Colour ?? Colour.Clear;
         BindButtons();
+    }
+
+    static void WriteAll(string text, params ReadOnlySpan<Label?> labels)
+    {
+        foreach (var label in labels) label?.Text = text;
     }
 
     void BindButtons()

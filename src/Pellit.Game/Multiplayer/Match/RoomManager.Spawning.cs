@@ -109,7 +109,8 @@ public sealed partial class RoomManager
         var name = Preferences.GetText(PreferenceKeys.CharacterPrefabName);
 
         // The copies start with this health, so it must not be the last life's when they are made.
-        if (World.Resource<Template>(name) is { } template) OwnPlayer.Properties[PlayerKeys.Health] = template.Get<Controller>().PlayerHealth;
+        if (World.Resource<Template>(name) is { } template)
+            OwnPlayer.Properties[PlayerKeys.Health] = template.Get<Controller>().PlayerHealth;
 
         DestroyCamera();
         Player = Network.Spawn(name, position, Quaternion.About(Vector3.Up, yaw));

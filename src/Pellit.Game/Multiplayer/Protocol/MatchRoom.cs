@@ -61,7 +61,13 @@ public static class MatchRoom
 
     /// <summary>The properties that every round starts with.</summary>
     public static IEnumerable<(string Key, RoomValue Value)> NewRound(int round) =>
-        [(RoomKeys.RedScore, 0), (RoomKeys.BlueScore, 0), .. ZoneKeys.Neutral, (RoomKeys.Countdown, CountdownSeconds), (RoomKeys.Round, round)];
+    [
+        (RoomKeys.Round, round),
+        (RoomKeys.Countdown, CountdownSeconds),
+        (RoomKeys.RedScore, 0),
+        (RoomKeys.BlueScore, 0),
+        .. ZoneKeys.Neutral,
+    ];
 
     static (string, RoomValue)[] Rules(GameMode mode) =>
     [
