@@ -6,4 +6,5 @@ public static class Tags
     public const string Player = "Player";
     public const string Fire = "Fire";
     public const string MeleeCollider = "Melee Collider";
+    public const string CoverPoint = "CoverPoint";
 }
