@@ -1,0 +1,82 @@
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Scripts.Helper.NextPointAction;
+
+namespace Halvorne.Pellit.Content.Enemies;
+
+/// <summary>Mans a layout: makes its spawn zones and patrol routes, and the spawn table that keeps them filled.</summary>
+/// <param name="markers">The layout's.</param>
+/// <param name="force">The kinds of enemy, which take the table's lines in turn.</param>
+public sealed class Garrison(Markers markers, IReadOnlyList<Template> force)
+{
+    const int Guards = 6, Hunters = 2;
+
+    // Seconds. Guards take up their rounds one by one, and hunters come later still, so that a level opens quietly.
+    const float FirstGuard = 3, GuardInterval = 1.5f, FirstHunter = 12;
+
+    // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.
+    const int Waves = 6, WaveStrength = 4;
+    const float FirstWave = 20, WaveInterval = 14;
+
+    const float WaypointWait = 1, LeastWaypointGap = 5;
+
+    readonly SceneObject root = new("Garrison");
+
+    /// <summary>Fills in the manager's table, and gives the object that holds the zones and routes, for the scene.</summary>
+    public SceneObject Man(GameManager manager, bool isSurvival)
+    {
+        var rounds = markers.Patrols.Select(Round).ToList();
+        var sweep = Sweep("Sweep", [.. markers.Patrols.Select(patrol => patrol.Waypoints[0]), markers.Starts[0].Centre], RandomPoint);
+        var prowl = Sweep("Prowl", [markers.Starts[0].Centre, .. markers.HealthKits], ClosestPoint);
+
+        manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
+        for (var guard = 0; guard < Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
+        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunter % 2 == 1 ? sweep : prowl, FirstHunter * hunter);
+        Enlist(Post(markers.CapturePoints[1].Centre), FirstHunter);
+
+        if (!isSurvival) return root;
+
+        var hunt = Sweep("Hunt", [markers.Starts[0].Centre, .. markers.HealthKits], RandomPoint);
+        for (var wave = 0; wave < Waves; wave++) Enlist(wave % 2 == 0 ? hunt : prowl, FirstWave + wave * WaveInterval, WaveStrength);
+        return root;
+
+        void Enlist(MovementBehavior route, float seconds, int count = 1) => manager.Enemies.Add(new()
+        {
+            enemyPrefab = force[manager.Enemies.Count % force.Count].Get<EnemyController>(),
+            movementBehavior = route,
+            spawnTimeout = seconds,
+            count = count,
+            spawnConstantly = true,
+        });
+    }
+
+    SpawnZone Zone(Zone zone) => root
+        .Add(new SceneObject("Enemy zone") { Position = zone.Centre, LocalScale = new Vector3(zone.Width) })
+        .Add(new SpawnZone { spawnDirection = zone.Yaw });
+
+    /// <summary>Round and round, with a rest at every third waypoint.</summary>
+    MovementBehavior Round(PatrolRoute patrol) =>
+        Route(patrol.Name, patrol.Waypoints.Select((place, index) => Waypoint(place, NextPoint, index % 3 == 1 ? WaypointWait : 0)));
+
+    /// <summary>Across the whole layout without a rest, so that nowhere stays safe.</summary>
+    MovementBehavior Sweep(string name, IEnumerable<Vector3> places, Helper.NextPointAction action)
+    {
+        List<Vector3> apart = [];
+        foreach (var place in places)
+        {
+            if (apart.TrueForAll(other => other.DistanceTo(place) > LeastWaypointGap)) apart.Add(place);
+        }
+
+        // Going from each to the closest would soon circle among three neighbours, so every other step is drawn at random.
+        return Route(name, apart.Select((place, index) => Waypoint(place, index % 2 == 0 ? action : RandomPoint)));
+    }
+
+    /// <summary>A sentry walks there and stays.</summary>
+    MovementBehavior Post(Vector3 place) => Route("Post", [Waypoint(place, Stop)]);
+
+    MovementBehavior Route(string name, IEnumerable<MovementBehavior.Behavior> waypoints) =>
+        root.Add(new SceneObject(name)).Add(new MovementBehavior { points = [.. waypoints] });
+
+    MovementBehavior.Behavior Waypoint(Vector3 place, Helper.NextPointAction action, float wait = 0) =>
+        new() { point = root.Add(new SceneObject("Waypoint").At(place)), action = action, waitTime = wait };
+}
