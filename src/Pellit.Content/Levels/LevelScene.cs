@@ -1,4 +1,5 @@
 using Halvorne.Pellit.Content.Characters;
+using Halvorne.Pellit.Content.Enemies;
 using Halvorne.Pellit.Content.Screens;
 using Halvorne.Pellit.Scripts;
 
@@ -40,6 +41,7 @@ public sealed record LevelScene(string Name, string LayoutName)
         [
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
+            new Garrison(layout.Markers, Forces.Of(LayoutName)).Man(manager, IsSurvival),
             .. starts.Select(start => start.Object),
             Minimap.For(manager, layout),
             new SceneObject("Level") { manager },
