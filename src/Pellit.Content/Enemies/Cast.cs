@@ -8,7 +8,7 @@ public static class Cast
 {
     /// <summary>Keeps its distance and fires from cover: flank it, or catch it as it rises.</summary>
     public static Template Rifleman { get; } = new(() => Humans.Soldier(
-        "Rifleman", Outfits.Rifleman, Phrases.Rifleman, Bearings.Rifleman, Drills.Rifle,
+        "Rifleman", Outfits.Rifleman, Phrases.Rifleman, Carriages.Rifleman, Drills.Rifle,
         Enemy(health: 70, sight: 40, reach: 27, new()
         {
             AttackType = Bullets, Damage = 6, RateOfAttack = 0.9f, Scatter = 0.32f, UseReload = true, InventoryAmmo = 6,
@@ -17,7 +17,7 @@ public static class Cast
 
     /// <summary>Comes close and sprays on the move, but is a long time reloading.</summary>
     public static Template Gunner { get; } = new(() => Humans.Soldier(
-        "Gunner", Outfits.Gunner, Phrases.Gunner, Bearings.Gunner, Drills.MachineGun,
+        "Gunner", Outfits.Gunner, Phrases.Gunner, Carriages.Gunner, Drills.MachineGun,
         Enemy(health: 100, sight: 32, reach: 16, new()
         {
             AttackType = Bullets, Damage = 2, RateOfAttack = 0.16f, Scatter = 0.45f, UseReload = true, InventoryAmmo = 12,
@@ -26,16 +26,16 @@ public static class Cast
 
     /// <summary>Punishes standing still.</summary>
     public static Template Rocketeer { get; } = new(() => Humans.Soldier(
-        "Rocketeer", Outfits.Rocketeer, Phrases.Rocketeer, Bearings.Rocketeer, Drills.Launcher,
+        "Rocketeer", Outfits.Rocketeer, Phrases.Rocketeer, Carriages.Rocketeer, Drills.Launcher,
         Enemy(health: 70, sight: 40, reach: 24, new()
         {
             AttackType = Rockets, Damage = 24, RateOfAttack = 4, Scatter = 0.25f, UseReload = true, InventoryAmmo = 2,
-            Rocket = Rocket(), Explosion = Blast(), AttackAudio = WeaponSounds.Rocket,
+            Rocket = Rocket(), Explosion = Blasts.Fiery(), AttackAudio = WeaponSounds.Rocket,
         })));
 
     /// <summary>Slow and tough, and deadly once it is near.</summary>
     public static Template FlameTrooper { get; } = new(() => Humans.Soldier(
-        "Flame trooper", Outfits.FlameTrooper, Phrases.FlameTrooper, Bearings.FlameTrooper, Drills.Torch,
+        "Flame trooper", Outfits.FlameTrooper, Phrases.FlameTrooper, Carriages.FlameTrooper, Drills.Torch,
         Enemy(health: 150, sight: 24, reach: 5, new()
         {
             AttackType = Fire, Damage = 18, UseReload = true, InventoryAmmo = 3,
@@ -44,7 +44,7 @@ public static class Cast
 
     /// <summary>Easy to outwalk, hard to stop.</summary>
     public static Template Shambler { get; } = new(() => Humans.Undead(
-        "Shambler", Outfits.Shambler, Phrases.Shambler, Bearings.Shambler, stoop: 15,
+        "Shambler", Outfits.Shambler, Phrases.Shambler, Carriages.Shambler, stoop: 15,
         Enemy(health: 110, sight: 32, reach: 1.55f, new()
         {
             AttackType = Melee, Damage = 16, RateOfAttack = 1.4f,
@@ -53,7 +53,7 @@ public static class Cast
 
     /// <summary>Frail, but faster than a walk, and it charges without a moment's doubt. It forgets whom it cannot see or hear.</summary>
     public static Template Runner { get; } = new(() => Humans.Undead(
-        "Runner", Outfits.Runner, Phrases.Runner, Bearings.Runner, stoop: 28,
+        "Runner", Outfits.Runner, Phrases.Runner, Carriages.Runner, stoop: 28,
         Enemy(health: 45, sight: 26, reach: 1.5f, new()
         {
             AttackType = Melee, Damage = 8, RateOfAttack = 1.15f,
@@ -93,7 +93,7 @@ public static class Cast
 
     static SceneObject Rocket() => new("Rocket")
     {
-        new MeshRenderer(Arms.Rocket.Mesh, Arms.Rocket.Materials),
+        new MeshRenderer(Rounds.Rocket.Mesh, Rounds.Rocket.Materials),
         new TrailRenderer
         {
             Material = EffectMaterials.Tracer, Duration = 0.5f, Width = 0.5f, WidthCurve = new Curve((0, 0.3f), (1, 1)),
@@ -101,11 +101,4 @@ public static class Cast
         },
         Effects.Afterburner(Colour.Hex(0xFF8A2A), width: 0.5f).At(Vector3.Back * 0.25f, new(0, 180, 0)),
     };
-
-    static SceneObject Blast()
-    {
-        var bang = Fittings.Speaker();
-        (bang.Clip, bang.PlaysWhenEnabled) = (WeaponSounds.Explosion, true);
-        return Effects.Explosion(size: 0.7f).With(bang);
-    }
 }

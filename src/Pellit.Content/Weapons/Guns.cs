@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Content.Weapons;
 public static class Guns
 {
     public static WeaponModel Rifle => Arsenal.Rifle.Model;
-    public static WeaponModel MachinePistol => Arsenal.MachinePistol.Model;
+    public static WeaponModel Minigun => Arsenal.Minigun.Model;
     public static WeaponModel RocketLauncher => Arsenal.RocketLauncher.Model;
     public static WeaponModel Flamethrower => Arsenal.Flamethrower.Model;
 }

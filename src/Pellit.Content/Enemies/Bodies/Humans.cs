@@ -7,22 +7,22 @@ static class Humans
 {
     const float Height = 1.8f, Radius = 0.4f;
 
+    // A rocket that started inside the gun's collider would burst there.
+    const float MuzzleClearance = 0.05f;
+
     // From the upper-body bone: wide, since a blow is not aimed, and as long as the reach at which it is struck.
     static readonly Bounds BlowVolume = new(new(-0.7f, -0.5f, 0), new(0.7f, 1.3f, 1.75f));
 
-    public static SceneObject Soldier(string name, Outfit outfit, Phrases voice, Bearing bearing, Drill drill, EnemyController enemy)
+    public static SceneObject Soldier(string name, Outfit outfit, Phrases voice, Carriage carriage, Drill drill, EnemyController enemy)
     {
-        var figure = Dress(name, outfit, bearing, enemy, stoop: 0);
-        var (arms, attack) = (drill.Arms, enemy.OwnAttack);
-        var shape = arms.Model.Mesh.Bounds;
-        var muzzle = new SceneObject("Muzzle").At(arms.Muzzle);
+        var figure = Dress(name, outfit, carriage, enemy, stoop: 0);
+        var (gun, attack) = (drill.Gun, enemy.OwnAttack);
+        var muzzle = new SceneObject("Muzzle").At(gun.Muzzle + Vector3.Forward * MuzzleClearance);
 
-        enemy.Weapon = figure[HumanBone.RightHand].Add(new SceneObject(arms.Name)
-        {
-            new MeshRenderer(arms.Model.Mesh, arms.Model.Materials),
-            new BoxCollider { Centre = shape.Centre, Size = shape.Size },
-            muzzle,
-        }.At(HumanRig.Grip(BodySide.Right)));
+        enemy.Weapon = figure[HumanBone.RightHand].Add(gun.ToObject())
+            .With(new BoxCollider { Centre = gun.Bounds.Centre, Size = gun.Bounds.Size })
+            .With(muzzle);
+        enemy.Weapon.SetLocalPose(gun.InRightHand.Position, gun.InRightHand.Rotation);
 
         drill.ApplyTo(attack);
         attack.AttackSpawnPoints = [muzzle];
@@ -30,18 +30,18 @@ static class Humans
         return Fittings.Fit(figure.Root, enemy, voice, Height, Radius);
     }
 
-    public static SceneObject Undead(string name, Outfit outfit, Phrases voice, Bearing bearing, float stoop, EnemyController enemy)
+    public static SceneObject Undead(string name, Outfit outfit, Phrases voice, Carriage carriage, float stoop, EnemyController enemy)
     {
-        var figure = Dress(name, outfit, bearing, enemy, stoop);
+        var figure = Dress(name, outfit, carriage, enemy, stoop);
         enemy.OwnAttack.DamageColliders = [Volume(figure, Tags.MeleeCollider, BlowVolume)];
         return Fittings.Fit(figure.Root, enemy, voice, Height, Radius);
     }
 
     /// <summary>The stoop is the degrees by which it usually leans forward; its eyes look up by as much.</summary>
-    static Figure Dress(string name, Outfit outfit, Bearing bearing, EnemyController enemy, float stoop)
+    static Figure Dress(string name, Outfit outfit, Carriage carriage, EnemyController enemy, float stoop)
     {
         var figure = new Figure(name, outfit);
-        bearing.ApplyTo(enemy);
+        carriage.ApplyTo(enemy);
         enemy.directionObject = figure[HumanBone.Spine].Add(new SceneObject("Eyes").At(HumanRig.Eyes, new(-stoop, 0, 0)));
         enemy.BodyParts = [.. figure.HitZones];
         (enemy.headMultiplier, enemy.bodyMultiplier, enemy.handsMultiplier, enemy.legsMultiplier) = (10, 1, 0.5f, 0.5f);

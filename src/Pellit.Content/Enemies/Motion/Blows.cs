@@ -8,23 +8,23 @@ static class Blows
     /// <summary>Both arms from overhead. It is slow enough to step away from, and hurts only as it comes down.</summary>
     public static AnimationClip Smash => field ??= Timed(
         Movement.Through(
-            (0f, Bearings.Groping),
-            (0.3f, Lunging(Bearings.Groping, -0.4f).WithHands(Arm(swing: 165, bend: 40, spread: 18))),
-            (0.48f, Lunging(Bearings.Groping, 1).WithHands(Arm(swing: 80, bend: 10, spread: 0))),
-            (0.62f, Lunging(Bearings.Groping, 1).WithHands(Arm(swing: 45, bend: 20, spread: 6))),
-            (1.05f, Bearings.Groping)),
+            (0f, Carriages.Groping),
+            (0.3f, Lunging(Carriages.Groping, -0.4f).WithHands(Arm(swing: 165, bend: 40, spread: 18))),
+            (0.48f, Lunging(Carriages.Groping, 1).WithHands(Arm(swing: 80, bend: 10, spread: 0))),
+            (0.62f, Lunging(Carriages.Groping, 1).WithHands(Arm(swing: 45, bend: 20, spread: 6))),
+            (1.05f, Carriages.Groping)),
         lands: 0.42f).ToClip(nameof(Smash));
 
-    public static AnimationClip Clout => field ??= Timed(Swipe(Bearings.Groping, length: 1f), lands: 0.38f).ToClip(nameof(Clout));
+    public static AnimationClip Clout => field ??= Timed(Swipe(Carriages.Groping, length: 1f), lands: 0.38f).ToClip(nameof(Clout));
 
-    public static AnimationClip Claw => field ??= Timed(Swipe(Bearings.Prowling, length: 0.6f), lands: 0.22f).ToClip(nameof(Claw));
+    public static AnimationClip Claw => field ??= Timed(Swipe(Carriages.Prowling, length: 0.6f), lands: 0.22f).ToClip(nameof(Claw));
 
     /// <summary>A snap without warning. It has no events for the volume, which is then live from the start.</summary>
     public static AnimationClip Bite => field ??= Movement.Through(
-            (0f, Bearings.Prowling),
-            (0.1f, Lunging(Bearings.Prowling, 1.1f).WithHands(Arm(swing: 115, bend: 35, spread: 20))),
-            (0.25f, Lunging(Bearings.Prowling, 0.8f).WithHands(Arm(swing: 80, bend: 85, spread: 8))),
-            (0.55f, Bearings.Prowling))
+            (0f, Carriages.Prowling),
+            (0.1f, Lunging(Carriages.Prowling, 1.1f).WithHands(Arm(swing: 115, bend: 35, spread: 20))),
+            (0.25f, Lunging(Carriages.Prowling, 0.8f).WithHands(Arm(swing: 80, bend: 85, spread: 8))),
+            (0.55f, Carriages.Prowling))
         .Raising(0, nameof(EnemyController.PlayAttackSound)).ToClip(nameof(Bite));
 
     static Movement Swipe(Pose stance, float length) => Movement.Through(

@@ -3,7 +3,7 @@ namespace Halvorne.Pellit.Scripts;
 // The fall, and what the player earns by it.
 public sealed partial class EnemyController
 {
-    const int MoneyPerKill = 5, ScorePerKill = 50;
+    const int MoneyPerKill = 5;
 
     /// <summary>The template of the remains of an enemy that is not human. Without one it vanishes.</summary>
     public SceneObject? ragdoll;
@@ -28,21 +28,14 @@ public sealed partial class EnemyController
 
     void PayForKill()
     {
-        var kills = Raise(PreferenceKeys.CountEnemyKill, 1);
-        Raise(PreferenceKeys.CountEnemyKillAll, 1);
-        Raise(PreferenceKeys.AllMoney, MoneyPerKill);
+        Preferences.Add(PreferenceKeys.CountEnemyKill, 1);
+        Preferences.Add(PreferenceKeys.CountEnemyKillAll, 1);
+        Preferences.Add(PreferenceKeys.AllMoney, MoneyPerKill);
         if (!GameManagerPortal.Exists()) return;
 
-        GameManagerPortal.CheckRecord(kills * ScorePerKill);
+        GameManagerPortal.CheckRecord(Preferences.GetInt(PreferenceKeys.CountEnemyKill) * GameManagerPortal.ScorePerKill);
         GameManagerPortal.UpdateText();
         GameManagerPortal.Kill();
-    }
-
-    int Raise(string key, int amount)
-    {
-        var total = Preferences.GetInt(key) + amount;
-        Preferences.SetInt(key, total);
-        return total;
     }
 
     void CreateRagdoll()

@@ -1,7 +1,7 @@
 namespace Halvorne.Pellit.Content.Enemies;
 
 /// <summary>The gaits by which each human enemy is known from afar. Each is baked when first needed.</summary>
-static class Bearings
+static class Carriages
 {
     /// <summary>Arms out for a victim, head lolling.</summary>
     public static readonly Pose Groping = Poses.Upright with
@@ -20,28 +20,28 @@ static class Bearings
     static readonly Pose Straddling = (Poses.Upright with { Hips = Vector3.Down * 0.07f }).WithFeet(new FootPose(new(0.17f, 0, 0), Yaw: 14));
 
     /// <summary>A brisk march, and a low dash from cover to cover.</summary>
-    public static Bearing Rifleman => field ??= new(nameof(Rifleman), Poses.Ready, Armed(1.7f), Armed(4.2f) with { Lean = 12 },
+    public static Carriage Rifleman => field ??= new(nameof(Rifleman), Poses.Ready, Armed(1.7f), Armed(4.2f) with { Lean = 12 },
         sideStepping: Armed(3.2f) with { Lean = 0 });
 
     /// <summary>A rolling swagger.</summary>
-    public static Bearing Gunner => field ??= new(nameof(Gunner), Poses.Ready,
+    public static Carriage Gunner => field ??= new(nameof(Gunner), Poses.Ready,
         Armed(1.5f) with { Posture = Straddling, Sway = 0.055f, Twist = 7, Lean = -3 }, Armed(3.6f) with { Sway = 0.04f },
         sideStepping: Armed(1.9f) with { Posture = Straddling, Lean = 0, Twist = 0 });
 
     /// <summary>Long, slow strides under a load.</summary>
-    public static Bearing Rocketeer => field ??= new(nameof(Rocketeer), Poses.Ready,
+    public static Carriage Rocketeer => field ??= new(nameof(Rocketeer), Poses.Ready,
         Armed(1.3f) with { CycleTime = 1.25f, Lean = 7, Bob = -0.03f }, Armed(3f));
 
     /// <summary>A heavy stamp.</summary>
-    public static Bearing FlameTrooper => field ??= new(nameof(FlameTrooper), Poses.Ready,
+    public static Carriage FlameTrooper => field ??= new(nameof(FlameTrooper), Poses.Ready,
         Armed(1.3f) with { Posture = Straddling, Lift = 0.15f, Bob = 0.03f, Sway = 0.06f, StepVolume = 0.8f },
         Armed(3.1f) with { Posture = Straddling, Sway = 0.05f, StepVolume = 1 });
 
     /// <summary>Drags a leg, however it hurries.</summary>
-    public static Bearing Shambler => field ??= new(nameof(Shambler), Groping, Lurch(1f), Lurch(2.3f));
+    public static Carriage Shambler => field ??= new(nameof(Shambler), Groping, Lurch(1f), Lurch(2.3f));
 
     /// <summary>Skulks, then sprints with flailing arms.</summary>
-    public static Bearing Runner => field ??= new(nameof(Runner), Prowling,
+    public static Carriage Runner => field ??= new(nameof(Runner), Prowling,
         Gait.At(1.9f) with { Posture = Prowling, CycleTime = 0.8f, ArmSwing = 0, Twist = 10 },
         Gait.At(5.4f) with { Lean = 30, Twist = 16, ArmSwing = 75, ElbowBend = 35 });
 

@@ -3,12 +3,12 @@ using Halvorne.Pellit.Scripts;
 namespace Halvorne.Pellit.Content.Enemies;
 
 /// <summary>How a human enemy carries itself: the clips of its whole body, made from a stance and a gait or two.</summary>
-sealed class Bearing
+sealed class Carriage
 {
     readonly AnimationClip idle, crouch, walk, run, turnLeft, turnRight;
     readonly AnimationClip[] looks, flinches, sideSteps;
 
-    public Bearing(string name, Pose stance, Gait walking, Gait running, Gait? sideStepping = null)
+    public Carriage(string name, Pose stance, Gait walking, Gait running, Gait? sideStepping = null)
     {
         idle = Movement.Breathing(stance).ToClip($"{name} idle");
         crouch = Movements.CrouchIdle.ToClip($"{name} crouch");

@@ -1,0 +1,105 @@
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Scripts.WeaponsHelper;
+
+namespace Halvorne.Pellit.Playtest;
+
+// It shoots at the trunk of the nearest enemy in sight, as a middling player would.
+public sealed partial class Autopilot
+{
+    const float GunRange = 26, BladeRange = 6, BladeReach = 1.7f;
+
+    /// <summary>It backs away from an enemy that is nearer than this.</summary>
+    const float Elbowroom = 5;
+
+    /// <summary>How far off the target it still fires, in metres.</summary>
+    const float AimTolerance = 0.3f;
+
+    /// <summary>Seconds between two looks for a new target, and that it side-steps one way.</summary>
+    const float GlanceInterval = 0.25f, WeaveTime = 1.6f;
+
+    readonly List<EnemyController> enemies = [];
+    EnemyController? target;
+    float nextGlanceAt;
+
+    WeaponController? Gun => hero.HeldWeapon is { } held && IsLoadedGun(held) ? held : null;
+
+    bool CarriesLoadedGun => Array.Exists(hero.WeaponManager.slots,
+        static slot => slot.weaponSlotInGame.Exists(static entry => entry.Controller is { } weapon && IsLoadedGun(weapon)));
+
+    static bool IsLoadedGun(WeaponController weapon) =>
+        weapon.ActiveAttack is { AttackType: TypeOfAttack.Bullets or TypeOfAttack.Minigun } attack && attack.curAmmo + attack.inventoryAmmo > 0;
+
+    static Vector3 TrunkOf(EnemyController enemy) => (enemy.anim.Bone(HumanBone.Chest) ?? enemy.allBodyColliders[0].Object).Position;
+
+    float DistanceTo(Component other) => Position.DistanceTo(other.Object.Position);
+
+    void ChooseTarget()
+    {
+        if (target is { IsRunning: false }) target = null;
+        if (World.Time.Now < nextGlanceAt) return;
+
+        nextGlanceAt = World.Time.Now + GlanceInterval;
+        World.FindAll(enemies);
+        enemies.RemoveAll(static enemy => !enemy.IsRunning);
+        if (target is not null && DistanceTo(target) < Elbowroom && IsInSight(target)) return;
+
+        var range = CarriesLoadedGun ? GunRange : BladeRange;
+        target = null;
+        foreach (var enemy in enemies)
+        {
+            if (DistanceTo(enemy) < range && IsInSight(enemy)) (target, range) = (enemy, DistanceTo(enemy));
+        }
+    }
+
+    // From the camera, which is where shots are aimed from.
+    bool IsInSight(EnemyController enemy) => !World.Physics.CastLine(Camera.Position, TrunkOf(enemy), out _, Layers.Scenery)
+        && !World.Physics.CastLine(Position + Vector3.Up * EyeHeight, TrunkOf(enemy), out _, Layers.Scenery);
+
+    void TendWeapon()
+    {
+        var isWellArmed = Gun is not null || (!CarriesLoadedGun && hero.HeldWeapon?.ActiveAttack.AttackType == TypeOfAttack.Melee);
+        if (!isWellArmed && World.Time.FrameCount % GameTime.FramesPerSecond == 0) controls.Tap(Key.Q);
+        if (Gun?.ActiveAttack is { inventoryAmmo: > 0 } attack && attack.curAmmo <= (target is null ? attack.maxAmmo / 2 : 0)) controls.Tap(Key.R);
+    }
+
+    void Fight(EnemyController enemy)
+    {
+        var (trunk, distance) = (TrunkOf(enemy), DistanceTo(enemy));
+        var miss = Scalar.Tan(MathF.Min(controls.LookAt(Camera, trunk), 45)) * Camera.Position.DistanceTo(trunk);
+
+        if (Gun is { } gun)
+        {
+            if (miss < AimTolerance) PullTrigger(gun);
+            if (!HoldsGround) Manoeuvre(enemy, distance);
+        }
+        else if (!CarriesLoadedGun)
+        {
+            if (distance < BladeReach) controls.Tap(Key.MouseLeft);
+            else if (!HoldsGround) Approach(enemy.Object.Position);
+        }
+    }
+
+    void PullTrigger(WeaponController gun)
+    {
+        if (gun.ActiveAttack.IsAutomatic) controls.Hold(Key.MouseLeft);
+        else controls.Tap(Key.MouseLeft);
+    }
+
+    void Manoeuvre(EnemyController enemy, float distance)
+    {
+        var away = (Position - enemy.Object.Position).Flat.Unit;
+        var aside = Vector3.Cross(away, Vector3.Up) * ((int)(World.Time.Now / WeaveTime) % 2 == 0 ? 1 : -1);
+
+        // An item in the sights holds fire, until it is taken.
+        if (hero.WeaponManager.isPickUp) controls.Tap(Key.E);
+
+        if (distance < Elbowroom) StepIfFirm(away);
+        else if (errand is PickupItem item && item.Exists()) Approach(item.Object.Position);
+        else if (enemy.OwnAttack.AttackType == AIHelper.AttackTypes.Rockets) StepIfFirm(aside);
+    }
+
+    void StepIfFirm(Vector3 direction)
+    {
+        if (World.Navigation.NearestPoint(Position + direction, range: 0.4f) is not null) controls.Walk(Camera, direction);
+    }
+}

@@ -1,0 +1,84 @@
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Playtest;
+
+/// <summary>
+/// Plays a single-player level by keyboard and mouse alone, in third or first person. It reads the world as freely as it likes, but
+/// changes nothing in it. In a scene without a character to play it only lets time pass.
+/// </summary>
+public sealed partial class Autopilot(Playthrough play)
+{
+    const float EyeHeight = 1.5f, LookAhead = 20;
+
+    readonly Controls controls = new(play);
+    readonly Wayfinder wayfinder = new(play.World);
+    Controller hero = null!;
+
+    /// <summary>It stays where it is, and only turns and fights.</summary>
+    public bool HoldsGround { get; init; }
+
+    World World => play.World;
+
+    SceneObject Camera => hero.thisCamera;
+
+    Vector3 Position => hero.Object.Position;
+
+    /// <summary>Decides on this frame's input, and plays the frame.</summary>
+    public void Step()
+    {
+        if (World.Find<GameManager>()?.PlayedCharacter is { PlayerHealth: > 0, isPause: false } character)
+        {
+            hero = character;
+            Decide();
+        }
+
+        controls.Send();
+        play.Step();
+    }
+
+    public void Play(float seconds) => PlayUntil(() => false, seconds);
+
+    /// <summary>Plays until something is true, or the time is up, and lets go of the keys.</summary>
+    /// <returns>Whether it came true.</returns>
+    public bool PlayUntil(Func<bool> condition, float seconds)
+    {
+        for (int frame = 0; frame < seconds * GameTime.FramesPerSecond && !condition(); frame++) Step();
+        controls.Send();
+        return condition();
+    }
+
+    /// <summary>Plays until the level is won or lost, or the time is up.</summary>
+    /// <returns>Whether it was won.</returns>
+    public bool Win(float seconds)
+    {
+        PlayUntil(() => Result != LevelResults.Undecided, seconds);
+        return Result == LevelResults.Won;
+    }
+
+    string Result => World.Preferences.GetText(PreferenceKeys.Win);
+
+    void Decide()
+    {
+        ChooseTarget();
+        TendWeapon();
+        if (!HoldsGround) ChooseErrand();
+
+        if (target is not null) Fight(target);
+        else if (errand.Exists()) Run(errand);
+    }
+
+    /// <summary>Walks toward a place and looks where it is going.</summary>
+    void Travel(Vector3 goal)
+    {
+        var direction = Approach(goal);
+        controls.LookAt(Camera, Position + Vector3.Up * EyeHeight + direction * LookAhead);
+    }
+
+    Vector3 Approach(Vector3 goal)
+    {
+        var direction = wayfinder.Direction(Position, goal);
+        controls.Walk(Camera, direction);
+        if (wayfinder.IsDodging) controls.Tap(Key.Space);
+        return direction;
+    }
+}
