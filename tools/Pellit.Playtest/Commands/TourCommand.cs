@@ -3,7 +3,7 @@ using Halvorne.Pellit.Content;
 
 namespace Halvorne.Pellit.Playtest.Commands;
 
-/// <summary>Opens each scene and plays it for a while. An error line fails the scene.</summary>
+/// <summary>Opens each scene and lets the autopilot play it for a while. An error line fails the scene.</summary>
 static class TourCommand
 {
     const int Stages = 4;
@@ -44,9 +44,10 @@ static class TourCommand
         try
         {
             using var play = new Playthrough(scene, new PlayOptions { Window = window });
+            var pilot = new Autopilot(play);
             for (int stage = 1; stage <= Stages; stage++)
             {
-                play.Wait(SecondsPerStage);
+                pilot.Play(SecondsPerStage);
                 if (shots is not null) play.SavePicture(Path.Combine(shots, $"{scene}-{stage}.png"));
             }
 

@@ -41,7 +41,7 @@ public sealed partial class Autopilot
     }
 
     // Kits that would have to be used from the wheel are left lying.
-    Component? Supplies()
+    PickupItem? Supplies()
     {
         if (hero.PlayerHealth < LowHealth && Nearest(items, item => item is { type: TypeOfPickUp.Health, autoApply: true }) is { } kit) return kit;
         if (Gun?.ActiveAttack is { } attack && attack.inventoryAmmo >= attack.maxAmmo) return null;
