@@ -33,7 +33,7 @@ public static class Arsenal
     /// <summary>Fills a character template's inventory with the shop's weapons, of which it will carry those bought, and with fists.</summary>
     public static InventoryManager Equip(InventoryManager inventory, Figure figure)
     {
-        foreach (var weapon in Shop) inventory.slots[weapon.Slot].weaponSlotInInspector.Add(new() { weapon = weapon.Template.Value });
+        foreach (var weapon in Shop) inventory.slots[weapon.Slot].weaponSlotInInspector = [new() { weapon = weapon.Template.Value }];
 
         // Play starts on the entry after the knife, so that has to be the pistol.
         inventory.slots[Pistol.Slot].weaponSlotInInspector.Add(new() { fistAttack = true });

@@ -7,27 +7,30 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Fixtures;
 
-/// <summary>The real hero with one real weapon drawn, at the origin of a paved yard, facing a wall.</summary>
+/// <summary>The real hero with real weapons, at the origin of a paved yard, facing a wall.</summary>
 public static class ShootingRange
 {
     public const float WallDistance = 14;
 
-    /// <summary>Opens the range, and waits until the weapon is ready.</summary>
-    public static Playthrough Open(Weapon weapon, CharacterHelper.CameraType view, PlayOptions? options = null, Func<SceneObject[]>? extras = null)
+    const float SettlingSeconds = 0.6f;
+
+    /// <summary>Opens the range, and waits until the first of the weapons is ready.</summary>
+    public static Playthrough Open(
+        IEnumerable<Weapon> weapons, CharacterHelper.CameraType view, Func<SceneObject[]>? extras = null, PlayOptions? options = null)
     {
-        var play = Playthrough.Of(() => [.. Scene(weapon, view), .. extras?.Invoke() ?? []], options);
-        play.WaitUntil(() => play.Hero is { HeldWeapon.canAttack: true } hero && hero.anim.IsOn(CharacterParams.HasWeaponTaken));
-        play.Wait(0.5f);
+        var play = Playthrough.Of(() => [.. Scene(weapons, view), .. extras?.Invoke() ?? []], options);
+        play.WaitForWeapon();
         return play;
     }
 
-    public static IEnumerable<SceneObject> Scene(Weapon weapon, CharacterHelper.CameraType view)
+    /// <summary>The hero has the knife in the first slot, and these weapons and then fists in the second.</summary>
+    public static IEnumerable<SceneObject> Scene(IEnumerable<Weapon> weapons, CharacterHelper.CameraType view)
     {
-        // Two slots, of which the second is drawn first.
         World.Current.Preferences.SetInt(PreferenceKeys.Weapon, 2);
         var hero = Heroes.Ranger.Build();
         hero.Require<Controller>().TypeOfCamera = view;
-        hero.Require<InventoryManager>().slots[1].weaponSlotInInspector[0].weapon = weapon.Template.Value;
+        hero.Require<InventoryManager>().slots[1].weaponSlotInInspector =
+            [.. weapons.Select(weapon => new WeaponsHelper.WeaponSlotInInventory { weapon = weapon.Template.Value }), new() { fistAttack = true }];
 
         var start = new SceneObject("Start") { LocalScale = new Vector3(0.001f) }.Add<SpawnZone>();
         var manager = new GameManager
@@ -52,6 +55,25 @@ public static class ShootingRange
         public Controller Hero => play.Find<Controller>();
 
         public WeaponController Weapon => play.Hero.HeldWeapon ?? throw new PlaythroughException("The hero holds no weapon.");
+
+        public WeaponsHelper.Attack Attack => play.Weapon.ActiveAttack;
+
+        /// <summary>Plays on until a weapon has been drawn and the hands have settled on it.</summary>
+        public void WaitForWeapon()
+        {
+            play.WaitUntil(() => play.Hero is { HeldWeapon.canAttack: true } hero && hero.anim.IsOn(CharacterParams.HasWeaponTaken));
+            play.Wait(SettlingSeconds);
+        }
+
+        /// <summary>Brings the crosshair onto a point with the mouse.</summary>
+        public void LookAt(Vector3 point)
+        {
+            for (var frame = 0; frame < GameTime.FramesPerSecond; frame++)
+            {
+                var way = play.Hero.thisCamera.DirectionToLocal(point - play.Hero.thisCamera.Position);
+                play.MoveMouse(new Vector2(Scalar.Atan2(way.X, way.Z), Scalar.Atan2(way.Y, way.Z)));
+            }
+        }
     }
 
     static SceneObject Block(Paint paint, Triple size, Triple at)

@@ -1,0 +1,114 @@
+using Halvorne.Pellit.Content.Figures;
+using Halvorne.Pellit.Content.Weapons;
+using Halvorne.Pellit.Playtest.Fixtures;
+using static Halvorne.Pellit.Scripts.CharacterHelper;
+
+namespace Halvorne.Pellit.Scripts.Tests.Weapons;
+
+/// <summary>The real weapons in the real hero's hands.</summary>
+public sealed class HandlingTests
+{
+    const float OnTheGrip = 0.025f;
+
+    static readonly Firearm[] Firearms = [.. Arsenal.All.OfType<Firearm>()];
+
+    [Theory]
+    [InlineData(CameraType.FirstPerson, false)]
+    [InlineData(CameraType.FirstPerson, true)]
+    [InlineData(CameraType.ThirdPerson, false)]
+    [InlineData(CameraType.ThirdPerson, true)]
+    [InlineData(CameraType.TopDown, false)]
+    public void Every_gun_fires_and_reloads_with_the_left_hand_back_on_its_grip(CameraType view, bool crouched)
+    {
+        using var play = ShootingRange.Open(Firearms, view);
+        if (crouched) play.Tap(Key.C);
+
+        foreach (var gun in Firearms)
+        {
+            play.Wait(1.5f);
+            play.WaitForWeapon();
+            Assert.Equal(gun.Name, play.Weapon.Object.Name);
+            AssertHeld(play, gun, "drawn");
+
+            var attack = play.Attack;
+            (attack.autoAttack, attack.curAmmo) = (false, 1);
+            play.Press(Key.MouseLeft);
+            play.WaitUntil(() => attack.curAmmo == 0, what: $"{gun.Name} has fired");
+            play.Release(Key.MouseLeft);
+            AssertHeld(play, gun, "fired");
+
+            play.WaitUntil(() => attack.curAmmo == attack.maxAmmo, what: $"{gun.Name} has reloaded");
+            play.Wait(1.2f);
+            AssertHeld(play, gun, "reloaded");
+            Assert.Equal(gun.Model.Magazine is null ? 0 : 1, attack.TempMagazine.Count);
+            play.Tap(Key.Q);
+        }
+    }
+
+    [Fact]
+    public void Aiming_lines_the_sights_up_with_the_eye_even_if_the_gun_was_drawn_at_a_run()
+    {
+        using var play = ShootingRange.Open([Arsenal.Knife, .. Firearms], CameraType.FirstPerson);
+        foreach (var gun in Firearms)
+        {
+            play.Hero.Object.Position = Vector3.Back * 40;
+            play.Press(Key.W, Key.LeftShift);
+            play.Tap(Key.Q);
+            play.Wait(2);
+            play.Release(Key.W, Key.LeftShift);
+            play.Wait(1);
+            Assert.True(play.Weapon.Object.Forward.AngleTo(play.Hero.thisCamera.Forward) < 5, $"{gun.Name} is askew");
+
+            play.Tap(Key.MouseRight);
+            play.Wait(1);
+            var eye = play.Hero.thisCamera;
+            var offCentre = (play.Weapon.Object.PointToWorld(gun.Model.Sight) - eye.Position).AngleTo(eye.Forward);
+            Assert.True(offCentre < 0.5f, $"{gun.Name}'s sight is {offCentre}° off");
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraType.FirstPerson)]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.TopDown)]
+    public void A_rifle_pulls_back_from_a_wall_and_will_not_reload_there(CameraType view)
+    {
+        using var play = ShootingRange.Open([Arsenal.Rifle], view);
+        if (view == CameraType.ThirdPerson) play.Tap(Key.MouseRight);
+        play.Attack.curAmmo = 10;
+
+        play.Hold(Key.W, 6);
+        play.Tap(Key.R);
+        Assert.True(play.Weapon is { DetectObject: true, isReloadEnabled: false }, $"at {play.Hero.Object.Position}");
+        AssertHeld(play, Arsenal.Rifle, "at the wall");
+
+        play.Hold(Key.S, 1);
+        play.Wait(1.5f);
+        Assert.True(play.Weapon is { DetectObject: false, AreHandsSettled: true });
+        Assert.InRange(play.Weapon.Object.Forward.AngleTo(Vector3.Forward), 0, 10);
+    }
+
+    [Fact]
+    public void A_scope_takes_two_presses_from_third_person_and_a_third_returns()
+    {
+        using var play = ShootingRange.Open([Arsenal.SniperRifle], CameraType.ThirdPerson);
+        var picture = play.Hero.UIManager.CharacterUI.aimPlaceholder!.Object;
+
+        var seen = Enumerable.Range(0, 3).Select(_ =>
+        {
+            play.Tap(Key.MouseRight);
+            play.Wait(1.5f);
+            return (play.Hero.TypeOfCamera, play.Weapon.isAimEnabled, picture.Active);
+        });
+
+        Assert.Equal([(CameraType.ThirdPerson, true, false), (CameraType.FirstPerson, true, true), (CameraType.ThirdPerson, false, false)], seen);
+    }
+
+    static void AssertHeld(Playthrough play, Firearm gun, string when)
+    {
+        var palm = play.Hero.BodyObjects.LeftHand.PointToWorld(HumanRig.Grip(BodySide.Left));
+        var gap = palm.DistanceTo(play.Weapon.Object.PointToWorld(gun.Model.Support.At));
+        Assert.True(gap < OnTheGrip, $"{gun.Name}, {when}: the left hand is {gap} off its grip");
+        Assert.Same(play.Hero.BodyObjects.RightHand, play.Weapon.Object.Parent);
+    }
+}
