@@ -19,7 +19,7 @@ public sealed record Blow(string Name, Bearing WindUp, Bearing Contact, Bearing 
         "chop", new(0.04, 0.28, -0.2, -50, 0, -12), new(-0.12, 0.08, 0.16, 45, -8, -12), new(-0.2, -0.24, 0.02, 85, -14, -12));
 
     public static Blow Punch { get; } = new(
-        "punch", new(0.02, -0.01, -0.07), new(-0.13, 0.08, 0.24, 28, 4, 60), new(-0.12, 0.07, 0.2, 26, 4, 55));
+        "punch", new(0.02, -0.01, -0.07), new(-0.11, 0.05, 0.24, 30, 4, 28), new(-0.1, 0.04, 0.2, 28, 4, 24));
 
     public static Blow Throw { get; } = new(
         "throw", new(0.12, 0.24, -0.4, -60, 10, 0), new(-0.02, 0.22, 0.1, -10, 0, 30), new(-0.16, -0.2, 0.06, 55, -20, 50));

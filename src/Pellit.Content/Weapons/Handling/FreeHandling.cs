@@ -12,7 +12,7 @@ public sealed class FreeHandling(string name, Bearing right, float grip)
     // The shoulders turn into a blow by this many degrees for each unit that the hand goes forward or across.
     const float TwistPerReach = 110;
 
-    static readonly Bearing Guard = new(-0.18, 0.475, 0.47, pitch: -32, yaw: 18, roll: -28), Running = new(0, -0.05, -0.04, pitch: 10);
+    static readonly Bearing Guard = new(-0.17, 0.505, 0.47, pitch: -36, yaw: 14, roll: -62), Running = new(0, -0.05, -0.04, pitch: 10);
     static readonly Bearing Readied = new(0.01, 0.03, -0.02, pitch: -8), Blocked = new(0, -0.04, -0.14, pitch: -14);
 
     // Seen from outside, hands that are held up before the eyes look stiff.

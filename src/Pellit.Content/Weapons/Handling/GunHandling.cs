@@ -16,8 +16,7 @@ public sealed partial class GunHandling(WeaponModel model, Carry carry)
         return Record(carry.InView, sighted, carry.InView);
     }
 
-    // A left hand that travels by itself does not follow into a crouch, so there the gun has to stay where it is.
-    public WeaponInfo ThirdPerson(bool isOneHanded) => Record(carry.Lowered, carry.Raised, isOneHanded ? carry.Lowered : carry.Lowered + Hunched);
+    public WeaponInfo ThirdPerson() => Record(carry.Lowered, carry.Raised, carry.Lowered + Hunched);
 
     /// <summary>The gun jumps back and up, and settles.</summary>
     /// <param name="kick">1 suits a rifle.</param>

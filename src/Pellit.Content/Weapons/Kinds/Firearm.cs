@@ -16,16 +16,14 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
 
     private protected GunHandling Handling => field ??= new GunHandling(Model, carry);
 
-    bool IsOneHanded => carry == Carry.Pistol;
-
     private protected override WeaponAnimation Carrying() => Handling.Carrying();
 
     private protected override WeaponInfo PoseRecord(CharacterHelper.CameraType view) =>
-        view == CharacterHelper.CameraType.FirstPerson ? Handling.FirstPerson() : Handling.ThirdPerson(IsOneHanded);
+        view == CharacterHelper.CameraType.FirstPerson ? Handling.FirstPerson() : Handling.ThirdPerson();
 
     private protected sealed override void Arm(WeaponController weapon)
     {
-        (weapon.weight, weapon.numberOfUsedHands, weapon.autoReload) = (weight, IsOneHanded ? 1 : 2, true);
+        (weapon.weight, weapon.autoReload) = (weight, true);
         weapon.Object.Add(new SceneObject(MuzzleName).At(Model.Muzzle));
         if (Model.Magazine is { } magazine) AddSpare(weapon.Object, magazine);
         weapon.Attacks = Attacks(weapon);
