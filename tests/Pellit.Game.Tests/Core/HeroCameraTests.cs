@@ -18,6 +18,18 @@ public class HeroCameraTests
     }
 
     [Fact]
+    public void Looking_down_in_first_person_does_not_lean_the_eyes_through_a_wall()
+    {
+        using var ground = new ProvingGround();
+        ground.NextView();
+        ground.AddBlock(new Vector3(0, 3, 0.9f), new Vector3(40, 6, 1));
+
+        ground.Play.MoveMouse(new Vector2(0, -500), seconds: 1);
+
+        Assert.InRange(ground.Rig.Object.Position.Z, 0.2f, 0.35f);
+    }
+
+    [Fact]
     public void Aiming_zooms_and_tilts_the_upper_body_and_quick_toggles_leave_the_normal_view_as_it_was()
     {
         using var ground = new ProvingGround();

@@ -68,7 +68,9 @@ public sealed partial class CameraController
     {
         TurnPivotAndBody(desiredRotation);
         Bob(anchor);
-        MainCamera.Position = anchor.Position;
+
+        // Looking up or down leans the head out further than the capsule reaches.
+        MainCamera.Position = ShortOfWalls(anchor.Position);
     }
 
     void GlideToAnchor(SceneObject anchor, Quaternion desiredRotation)

@@ -12,9 +12,6 @@ public sealed partial class CameraController
 
     const float CameraTilt = -1;
 
-    // How far short of a wall the camera stops, and the nearest that one can push it to the head.
-    const float WallMargin = 0.12f, NearestToHead = 0.35f;
-
     // Five degrees past a half turn, because the camera looks over the shoulder.
     const float AimPointDistance = 5, AimPointTurn = 185;
 
@@ -39,7 +36,7 @@ public sealed partial class CameraController
 
     Vector3 ShoulderOffset => new(CurrentOffsetX, CurrentOffsetY, CurrentDistance);
 
-    /// <summary>Where its offset puts the camera, before <see cref="StayOutOfWalls"/> has had a say.</summary>
+    /// <summary>Where its offset puts the camera, whatever wall may hold it back.</summary>
     Vector3 ShoulderSpot => MainCamera.PointToWorld(ShoulderOffset);
 
     void ResetShoulderOffset()
@@ -119,20 +116,13 @@ public sealed partial class CameraController
         var followsHead = Controller.CameraFollowCharacter || Controller.headHeight == Controller.Unmeasured
             || Controller.isJump || Controller.isCrouch;
         if (settled || canViewTarget) MainCamera.Face(followsHead || !settled ? Head.Position : SteadyHead);
-        if (settled) StayOutOfWalls();
+
+        // Pulling in takes up to a quarter of a second, and a quick turn of the mouse would show the inside of a wall for that long.
+        if (settled) Object.Position = ShortOfWalls(Object.Position);
 
         // The orbit point behind the character, mirrored through the head.
         var behind = desiredBodyLookAtPosition - Head.Position;
         BodyLookAt.Position = Head.Position + (Quaternion.About(Vector3.Up, AimPointTurn) * behind) with { Y = -behind.Y };
-    }
-
-    // Pulling in takes up to a quarter of a second, and a quick turn of the mouse would show the inside of a wall for that long.
-    void StayOutOfWalls()
-    {
-        var boom = Object.Position - Head.Position;
-        if (!Physics.CastSphere(Head.Position, WallMargin, boom, out var wall, boom.Length(), Layers.Scenery)) return;
-
-        if (!wall.Collider.IsTrigger) Object.Position = Head.Position + boom.LimitedTo(MathF.Max(wall.Distance, NearestToHead));
     }
 
     void SmoothPivot(float levelTime, float heightTime) => _position = new Vector3(

@@ -6,6 +6,8 @@ namespace Halvorne.Pellit.Scripts;
 /// </summary>
 public sealed partial class CameraController : Component
 {
+    const float WallMargin = 0.12f;
+
     public Controller Controller = null!;
     public CharacterHelper.CameraOffset CameraOffset = new();
 
@@ -213,6 +215,14 @@ public sealed partial class CameraController : Component
 
         Controller.BodyLookAt(BodyLookAt);
         Controller.BodyRotate();
+    }
+
+    /// <summary>As far as the camera gets toward a spot. It sets out from above the capsule, as a leaning head may be in a wall.</summary>
+    Vector3 ShortOfWalls(Vector3 spot)
+    {
+        var start = Controller.Object.Position with { Y = Head.Position.Y };
+        var isBlocked = Physics.CastSphere(start, WallMargin, spot - start, out var wall, start.DistanceTo(spot), Layers.Scenery);
+        return isBlocked && !wall.Collider.IsTrigger ? Vector3.StepToward(start, spot, wall.Distance) : spot;
     }
 
     /// <inheritdoc cref="Controller.Ease"/>
