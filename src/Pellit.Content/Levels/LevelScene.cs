@@ -39,6 +39,7 @@ public sealed record LevelScene(string Name, string LayoutName)
 
         return
         [
+            LevelShell.Build(Name),
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
             new Garrison(layout.Markers, Forces.Of(LayoutName)).Man(manager, IsSurvival),

@@ -7,7 +7,12 @@ public class Texture : IAsset
 {
     public const int BytesPerPixel = 4;
 
+    // Half the cores at most, so that the game keeps its pace while pictures are being made.
+    static readonly TaskFactory Background = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
     readonly Lazy<byte[]> pixels;
+    Task? painting;
 
     /// <summary>A transparent picture, to be written through <see cref="Pixels"/>.</summary>
     public Texture(int width, int height) : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
@@ -42,6 +47,9 @@ public class Texture : IAsset
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Whether <see cref="Pixels"/> can be read without waiting. If not, another thread sets about painting them.</summary>
+    public bool PaintInBackground() => pixels.IsValueCreated || (painting ??= Background.StartNew(() => Pixels)).IsCompleted;
 
     /// <summary>A picture painted lazily from the colour at each pixel's centre, given from (0, 0) to (1, 1).</summary>
     public static Texture Painted(string name, int width, int height, Func<Vector2, Colour> colourAt, bool repeats = true) =>

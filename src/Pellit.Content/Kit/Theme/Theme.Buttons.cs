@@ -5,7 +5,7 @@ public static partial class Theme
     static StateLooks<Colour> AccentLooks =>
         new(Accent, Colour.Hex(0xFFD066), Colour.Hex(0xD98F12), Colour.Hex(0x8A8676, 0.7f));
 
-    static StateLooks<Colour> SlateLooks =>
+    public static StateLooks<Colour> SlateLooks =>
         new(Slate, Colour.Hex(0x566E9E), Colour.Hex(0x283246), Slate with { A = 0.45f });
 
     static StateLooks<Colour> RowLooks =>

@@ -34,7 +34,7 @@ static class ControlsChart
 
     public static SceneObject Build() => World.Current.Application.IsPhone ? ForTouch() : ForDesktop();
 
-    static SceneObject ForDesktop()
+    public static SceneObject ForDesktop()
     {
         PlayerAction[] walking = [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBackward, PlayerAction.MoveRight];
         var walkingKeys = string.Join(' ', walking.Select(action => BindingNames.Key(action).English));
@@ -48,7 +48,7 @@ static class ControlsChart
             [Header(("COMBAT", "БОЙ")), .. Fighting.Select(line => Binding(line.Name, line.Action))]);
     }
 
-    static SceneObject ForTouch() => Halves(
+    public static SceneObject ForTouch() => Halves(
         [
             Line(Body(Move).Growing(), Caption(("Drag at the lower left", "Ведите слева внизу"))),
             Line(Body(Look).Growing(), Caption(("Drag on the right", "Ведите справа"))),

@@ -5,8 +5,16 @@ public sealed class TextureImage : Widget
 {
     static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
+    bool isAwaited;
+
     public Texture? Texture { get; set; }
     public TextureFit Fit { get; set; }
+
+    /// <summary>
+    /// For a texture that is slow to paint: nothing shows until another thread has done that, and then a <see cref="Translucency"/> on
+    /// the same object fades it in.
+    /// </summary>
+    public bool PaintsInBackground { get; set; }
 
     internal override SpriteFrame? Shape => Texture is null ? null : Frame;
 
@@ -24,5 +32,13 @@ public sealed class TextureImage : Widget
         }
     }
 
-    internal override void Paint(Painter painter) => Frame.Paint(painter);
+    internal override void Paint(Painter painter)
+    {
+        bool wasAwaited = isAwaited;
+        isAwaited = PaintsInBackground && Texture?.PaintInBackground() == false;
+        if (isAwaited) return;
+
+        if (wasAwaited) Get<Translucency>()?.FadeIn();
+        else Frame.Paint(painter);
+    }
 }

@@ -12,7 +12,9 @@ public sealed class Translucency : Element
 
     internal float Strength => Opacity * Scalar.Smooth(shown);
 
-    protected internal override void OnEnabled() => shown = FadeInTime > 0 ? 0 : 1;
+    internal void FadeIn() => shown = FadeInTime > 0 ? 0 : 1;
+
+    protected internal override void OnEnabled() => FadeIn();
 
     protected internal override void OnFrame()
     {

@@ -1,0 +1,91 @@
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Content.Kit.Theme;
+
+namespace Halvorne.Pellit.Content.Screens;
+
+/// <summary>The main menu: the title, a tile for each game pack and the ways to everything else, in front of the hero's camp.</summary>
+public sealed partial class MenuScene
+{
+    const float TitleType = 150, SmallButtonHeight = 54;
+
+    static readonly Vector2 TileSize = new(336, 296);
+
+    readonly GameManagerPortal manager = ShellParts.Manager();
+
+    public static SceneDefinition Definition => new(SceneNames.IntroMenu, () => new MenuScene().Build());
+
+    IEnumerable<SceneObject> Build()
+    {
+        SceneObject extras = Extras(), games = OtherGames();
+        return
+        [
+            manager.Object,
+            .. Lookout.Objects(Lookout.Evening, from: (-1.5, 1.05, -3.7), focus: (-1.72, 1.12, 0)),
+            Poser.Striking(Poser.OnWatch, at: (0, 0, 0), facing: 205),
+            ShellParts.Screen("Menu",
+                Logo().Pinned(Anchor.TopLeft).Into(out manager.text),
+                Group("Buttons",
+                    TopBar().Pinned(Anchor.TopRight),
+                    Column(Grid(4, TileSize, [.. Destination.All.Select(PackTile)]), BottomBar(extras, games)).Spaced(24)
+                        .Pinned(Anchor.BottomLeft)).Into(out manager.btn)),
+            Overlay("Panels", CanvasOrders.Menus,
+                Options().Into(out manager.options), Records().Into(out manager.records), Consent().Into(out manager.accept), extras, games),
+        ];
+    }
+
+    SceneObject Logo() => Column(
+        Row(Glyph(Sprites.Slashes, 124).Coloured(Accent), Readout("PELLIT", TitleType)).High(TitleType),
+        Row(
+            Figure(Icons.Star, Heading("").Into(out manager.level)),
+            Figure(Icons.Skull, Body("").Into(out manager.totalKill)),
+            Body("").Verbatim().Shadowed().Into(out manager.playerNameText),
+            LevelShell.Bonuses()).High(64)).Aligned(Anchor.TopLeft);
+
+    static SceneObject Figure(Sprite icon, SceneObject label) => Plate(Glyph(icon, 30).Coloured(Accent), label).Spaced(12);
+
+    SceneObject TopBar() => Row(
+        LanguageSwitch(),
+        RoundButton(Icons.Trophy).Named("Records").OnClick(manager.RecordsOn),
+        RoundButton(Icons.Gear).Named("Options").OnClick(manager.OptionOn),
+        RoundButton(Icons.Exit).Named("Quit").OnClick(World.Current.Application.Quit));
+
+    SceneObject LanguageSwitch()
+    {
+        var marks = new ByLanguage();
+        return Row(Language("EN", "en", out marks.Otherwise), Language("RU", "ru", out marks.InRussian)).Spaced(8).With(marks);
+
+        SceneObject Language(string caption, string code, out SceneObject mark) =>
+            PlainButton(caption).Padded(new Insets(0, 4, 0, 0)).Wide(92).OnClick(() => manager.SwitchLanguage(code))
+                .With(Box("Chosen").Backed(Sprites.Rim, Accent, ControlRadius).Stretched().Floating().Into(out mark));
+    }
+
+    // Its corners are not part of it.
+    static SceneObject RoundButton(Sprite icon) => Box(icon.Name, Glyph(icon)).Sized(ControlHeight, ControlHeight)
+        .With(new Image { Sprite = Sprites.Disc }, new Button { Colours = SlateLooks, ClickSound = Cues.Click }, new RaycastMask());
+
+    static SceneObject BottomBar(SceneObject extras, SceneObject games) => Row(
+        PrimaryButton(("Play online", "Игра по сети"), Icons.People).Growing().LeadingTo(PellitGame.Lobby),
+        PlainButton(("Shop", "Магазин"), Icons.Cart).Growing().LeadingTo(SceneNames.Shop),
+        PlainButton(("Extras", "Разное"), Icons.Gift).Growing().OnClick(() => extras.Active = true),
+        PlainButton(("More games", "Другие игры"), Icons.Link).Growing().OnClick(() => games.Active = true).ShownIf(HasGameLinks));
+
+    static SceneObject PackTile(Destination destination) => Box(destination.Title,
+            Glyph(Icons.Map, 64).Coloured(Slate).Pinned(Anchor.Top, 0, 56),
+            RoundedMask(13,
+                Picture(destination.Picture, 0, 0, TextureFit.Cover).Along(Anchor.Top, TileSize.Y - 76)
+                    .Set<TextureImage>(picture => picture.PaintsInBackground = true).With(new Translucency { FadeInTime = 0.5f }),
+                Patch(Sprites.FadeUpward, Night).Along(Anchor.Bottom, 120).Set<AnchoredRect>(fade => fade.Offset = new(0, 70)),
+                Patch(null, Night).Along(Anchor.Bottom, 71)).Stretched(2),
+            Column(
+                Column(Heading(destination.Title).Shadowed(), Caption(destination.Place).Coloured(Bright with { A = 0.8f }).Shadowed()).Spaced(-4),
+                Row(
+                    SmallButton(("Play", "Играть"), Icons.Play, Accent).Growing(4).Launching(destination, isSurvival: false),
+                    SmallButton(("Survival", "Выживание"), Icons.Skull, Muted).Growing(5.4f).Launching(destination, isSurvival: true)).Spaced(8))
+            .Spaced(8).Aligned(Anchor.BottomLeft, stretch: true).Stretched(12))
+        .OnGlass(radius: 16);
+
+    static SceneObject SmallButton(Phrase caption, Sprite icon, Colour iconColour) =>
+        Row(Glyph(icon, 22).Coloured(iconColour), Caption(caption).Coloured(Bright).Set<Label>(label => label.Face = FontFace.Bold))
+            .Named(caption.English).Spaced(6).Aligned(Anchor.Centre).Padded(new Insets(6, 4, 6, 0)).Sized(0, SmallButtonHeight)
+            .Clickable(Sprites.Raised, SlateLooks, radius: 10);
+}

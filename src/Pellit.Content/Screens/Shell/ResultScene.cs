@@ -1,0 +1,67 @@
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Scripts;
+using static Halvorne.Pellit.Content.Kit.Theme;
+
+namespace Halvorne.Pellit.Content.Screens;
+
+/// <summary>A scene that follows a level: how it went, the player's figures, and the ways on.</summary>
+/// <param name="Onward">The button that starts another level of the same pack.</param>
+public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Colour Colour, Sprite Icon, Atmosphere Hour)
+{
+    const float PanelWidth = 780;
+
+    public static ResultScene Won { get; } = new(SceneNames.Win,
+        ("Level complete", "Уровень пройден"), ("Next level", "Следующий уровень"), Success, Icons.Trophy,
+        Atmosphere.Noon with { SunBearing = 215, SunHeight = 35 });
+
+    public static ResultScene Lost { get; } = new(SceneNames.Lose,
+        ("You were defeated", "Вы проиграли"), ("Try again", "Ещё раз"), Danger, Icons.Skull, Atmosphere.Night with { SunBearing = 215 });
+
+    public static ResultScene SurvivalOver { get; } = new(SceneNames.LoseSurvival,
+        ("Survival over", "Выживание окончено"), ("Try again", "Ещё раз"), Accent, Icons.Flag, Lookout.Evening);
+
+    public static IReadOnlyList<ResultScene> All { get; } = [Won, Lost, SurvivalOver];
+
+    public SceneDefinition Definition => new(Name, Build);
+
+    bool IsWon => Name == SceneNames.Win;
+
+    IEnumerable<SceneObject> Build()
+    {
+        var manager = ShellParts.Manager();
+        return
+        [
+            manager.Object,
+            .. Lookout.Objects(Hour, from: (-1.4, 1.3, -4.6), focus: (-1.3, 1.15, 0)),
+            Poser.Striking(IsWon ? Poser.Cheering : Poser.Beaten, at: (0, 0, 0), facing: 205),
+            ShellParts.Screen("Result", Summary(manager).Pinned(Anchor.Left, Margin)),
+            AdvertCard.Build().With(new AdvertInterstitial()),
+        ];
+    }
+
+    SceneObject Summary(GameManagerPortal manager) => Panel(
+            Row(Glyph(Icon, 72).Coloured(Colour), Title(Headline).Growing()).Spaced(24),
+            Divider(),
+            Figures(manager),
+            Divider(),
+            PrimaryButton(Onward, IsWon ? Icons.Play : Icons.Restart)
+                .Launching(Destination.Of(World.Current.Shared<LastLevel>().Scene), isSurvival: Name == SceneNames.LoseSurvival),
+            Row(
+                PlainButton(("Shop", "Магазин"), Icons.Cart).Growing().LeadingTo(SceneNames.Shop),
+                PlainButton(("Main menu", "Главное меню"), Icons.Home).Growing().LeadingTo(SceneNames.IntroMenu)))
+        .Padded(48).Spaced(24).Wide(PanelWidth).FadingIn();
+
+    // The second set of labels is written in Russian whatever the language, so it shows only then.
+    static SceneObject Figures(GameManagerPortal manager)
+    {
+        var (russian, sets) = (new LevelInMenu(), new ByLanguage());
+        return Column(
+            Lines(out manager.countEnemyKill, out manager.totalKill, out manager.level).Into(out sets.Otherwise),
+            Lines(out russian.countEnemyKill, out russian.totalKill, out russian.level).Into(out sets.InRussian)).With(russian, sets);
+
+        static SceneObject Lines(out Label kills, out Label allKills, out Label level) =>
+            Column(Line(Icons.Crosshair, out kills), Line(Icons.Skull, out allKills), Line(Icons.Star, out level));
+
+        static SceneObject Line(Sprite icon, out Label label) => Row(Glyph(icon).Coloured(Accent), Heading("").Into(out label)).High(48);
+    }
+}
