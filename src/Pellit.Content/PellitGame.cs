@@ -18,6 +18,7 @@ public static class PellitGame
         [
             MenuScene.Definition with { Name = Lobby },
             MenuScene.Definition,
+            ShopScene.Definition,
             .. ResultScene.All.Select(result => result.Definition),
             .. LevelCatalogue.All.Select(level => level.Definition),
             .. Attractions.All.Select(attraction => attraction.Scene),

@@ -20,8 +20,9 @@ public sealed partial class MenuScene
         return
         [
             manager.Object,
-            .. Lookout.Objects(Lookout.Evening, from: (-1.5, 1.05, -3.7), focus: (-1.72, 1.12, 0)),
-            Poser.Striking(Poser.OnWatch, at: (0, 0, 0), facing: 205),
+            .. Lookout.Objects(Lookout.Dusk, from: (-1.5, 1.05, -3.7), focus: (-1.72, 1.12, 0)),
+            Poser.OnWatch(),
+            Overlay("Shade", CanvasOrders.Shade, SideShade(width: 1700)),
             ShellParts.Screen("Menu",
                 Logo().Pinned(Anchor.TopLeft).Into(out manager.text),
                 Group("Buttons",

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>What every single-player level carries of the shell: its goal, earnings, bonuses, banners and music.</summary>
 public static class LevelShell
 {
-    const float GoalWidth = 520, EarningsWidth = 270;
+    const float GoalWidth = 470, EarningsWidth = 270;
 
     // The corner itself is the pause button's.
     const float CornerWidth = 160;

@@ -11,7 +11,11 @@ public static class Lookout
 {
     const float QuayEdge = 9, SeaLevel = -2.4f;
 
-    public static readonly Atmosphere Evening = Atmosphere.Sunset with { SunBearing = 232, SunHeight = 17 };
+    public static readonly Atmosphere Dusk = Atmosphere.Sunset with
+    {
+        SunBearing = 118, SunHeight = 15, Sunlight = 0xFFB26E, SunIntensity = 1.25f, CloudCover = 0.35f,
+        Zenith = 0x1B2660, Horizon = 0xF2946A, Clouds = 0xE8907C, SkyLight = 0x7478B0, GroundLight = 0x6A5664, FogEnd = 900,
+    };
 
     static readonly Lazy<Layout> Camp = new(Build);
 
@@ -25,7 +29,7 @@ public static class Lookout
 
     static Layout Build()
     {
-        var camp = new LevelBuilder("Lookout", width: 16, depth: 16) { Atmosphere = Evening };
+        var camp = new LevelBuilder("Lookout", width: 16, depth: 16) { Atmosphere = Dusk };
         Quay(camp);
         Stores(camp);
         Roadstead(camp);
@@ -34,8 +38,8 @@ public static class Lookout
 
     static void Quay(LevelBuilder camp)
     {
-        camp.Sea(0x3A6C96, SeaLevel);
-        camp.Ground(new Paint(0xB8AFA2, Finish.Paving), (-60, -20), (60, QuayEdge));
+        camp.Sea(0x2C5484, SeaLevel);
+        camp.Ground(new Paint(0x9C968E, Finish.Paving), (-60, -20), (60, QuayEdge));
         camp.Line(Harbour.QuayWall, (-60, QuayEdge), (60, QuayEdge));
         camp.Stripe(RoadYellow, [(-40, 6.5), (40, 6.5)]);
         camp.Row(Harbour.Bollard(), (-18, 8), (18, 8), count: 7);
@@ -44,21 +48,24 @@ public static class Lookout
 
     static void Stores(LevelBuilder camp)
     {
-        camp.Add(Containers.Stack(1, Containers.Short, 1), (9.5, 5), facing: 60);
-        camp.Add(Goods.CratePile(), (4.6, 5.2), facing: 200);
-        camp.Add(Goods.Sandbags(), (-4.5, 5), facing: 170);
-        camp.Add(Goods.Barrels(Teal), (-8.5, 6));
-        camp.Add(Goods.Cases(), (-12, 4), facing: 20);
-        camp.Add(Street.Lamp(isLit: true), (2.4, 7.4), facing: 200);
+        camp.Add(Goods.Crate(), (3.3, 5.2), facing: 200);
+        camp.Add(Goods.Barrel(Teal), (4.7, 6));
+        camp.Add(Containers.Stack(1, Containers.Short, 1), (12, 5), facing: 60);
+        camp.Add(Goods.Sandbags(), (-6.5, 5.5), facing: 170);
+        camp.Add(Goods.Barrels(Teal), (-10.5, 6));
+        camp.Add(Street.Lamp(isLit: true), (-8.5, 7.4), facing: 160);
     }
 
     static void Roadstead(LevelBuilder camp)
     {
-        camp.Add(Ships.FarFreighter(Red), (-6, SeaLevel, 150), facing: 280).Distant();
-        camp.Add(Ships.Tug(Red), (-30, SeaLevel, 60), facing: 70).Distant();
-        camp.Add(Harbour.Lighthouse(breakwater: 90), (-38, SeaLevel, 115)).Distant();
-        camp.Row(Harbour.Buoy(Green), (-4, SeaLevel, 40), (14, SeaLevel, 60), count: 2).Distant();
-        camp.Add(Horizon.Skyline(260, 46, 0x9C94A8, Paint.Glow(0xFFD9A0)), (110, SeaLevel, 290), facing: 190);
-        camp.Add(Horizon.Hills(900, 80, 0x56645E), (0, SeaLevel, 420), facing: 180);
+        const float FarQuay = 170;
+        camp.Add(Ships.Tug(Red), (7, SeaLevel, 85), facing: 70).Distant();
+        camp.Add(Ships.FarFreighter(Blue), (-50, SeaLevel, 230), facing: 280).Distant();
+        camp.Add(Harbour.Lighthouse(breakwater: 90), (-78, SeaLevel, 150)).Distant();
+        camp.Add(Structures.Platform(Concrete, width: 200, depth: 40, height: -SeaLevel), (140, SeaLevel, FarQuay)).Distant();
+        camp.Add(Harbour.Crane(Red, "1"), (62, FarQuay), facing: 270).Repeat(2, (52, 0, 0)).Distant();
+        camp.Add(Containers.FarStack(1, 2, 3, 2, 1), (88, FarQuay - 8), facing: 90).Distant();
+        camp.Add(Horizon.Skyline(420, 52, 0x5A5878, Paint.Glow(0xFFCE8A)), (150, SeaLevel, 380), facing: 190);
+        camp.Add(Horizon.Hills(1100, 42, 0x3E4666), (-100, SeaLevel, 560), facing: 180);
     }
 }

@@ -18,7 +18,7 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
         ("You were defeated", "Вы проиграли"), ("Try again", "Ещё раз"), Danger, Icons.Skull, Atmosphere.Night with { SunBearing = 215 });
 
     public static ResultScene SurvivalOver { get; } = new(SceneNames.LoseSurvival,
-        ("Survival over", "Выживание окончено"), ("Try again", "Ещё раз"), Accent, Icons.Flag, Lookout.Evening);
+        ("Survival over", "Выживание окончено"), ("Try again", "Ещё раз"), Accent, Icons.Flag, Lookout.Dusk);
 
     public static IReadOnlyList<ResultScene> All { get; } = [Won, Lost, SurvivalOver];
 
@@ -33,7 +33,7 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
         [
             manager.Object,
             .. Lookout.Objects(Hour, from: (-1.4, 1.3, -4.6), focus: (-1.3, 1.15, 0)),
-            Poser.Striking(IsWon ? Poser.Cheering : Poser.Beaten, at: (0, 0, 0), facing: 205),
+            IsWon ? Poser.Cheering() : Poser.Beaten(),
             ShellParts.Screen("Result", Summary(manager).Pinned(Anchor.Left, Margin)),
             AdvertCard.Build().With(new AdvertInterstitial()),
         ];
