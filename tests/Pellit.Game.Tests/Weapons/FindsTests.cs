@@ -16,7 +16,7 @@ public sealed class FindsTests
             Pickups.Health("kit", new(0, 0, 5), PickupItem.PickUpMethod.Both, isStored: true),
             Pickups.Ammo("rounds", new(0, 0, 7), Ammunition.Pistol),
             Pickups.Weapon("axe", new(0, 0, 9), Arsenal.Axe),
-            Pickups.Weapon("gun", new(0, 0, 11), Arsenal.MachinePistol),
+            Pickups.Weapon("gun", new(0, 0, 11), Arsenal.Pistol),
         ]);
         var pistol = play.Attack;
         play.Hero.PlayerHealth = 40;
@@ -25,7 +25,8 @@ public sealed class FindsTests
 
         Assert.Equal((75, 1, 96), (play.Hero.PlayerHealth, play.Hero.WeaponManager.HealthKits.Count, pistol.inventoryAmmo));
         Assert.Equal(2, play.Hero.WeaponManager.slots[0].weaponSlotInGame.Count);
-        Assert.Equal((Arsenal.MachinePistol.Name, Vector3.One), (play.Weapon.Object.Name, play.Weapon.Object.LocalScale));
+        Assert.NotSame(pistol, play.Attack);
+        Assert.Equal(Vector3.One, play.Weapon.Object.LocalScale);
         Assert.DoesNotContain(play.Hero.Object.Tree(), part => part.Name == "Halo");
     }
 
@@ -68,6 +69,25 @@ public sealed class FindsTests
         }
 
         Assert.Equal(Arsenal.Pistol.Name, play.Weapon.Object.Name);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(-10, false)]
+    public void A_found_flash_grenade_whitens_the_screen_only_if_it_is_in_view(float lookAtZ, bool isBlinded)
+    {
+        using var play = ShootingRange.Open([Arsenal.Pistol], CameraType.FirstPerson, () => [Pickups.Weapon("flash", new(0, 0, 2), Grenade.Flash)]);
+        play.Hold(Key.W, 0.7f);
+        play.Tap(Key.Q);
+        play.Tap(Key.Q);
+        play.WaitForWeapon();
+
+        play.Tap(Key.MouseLeft);
+        play.Wait(0.5f);
+        play.LookAt(new Vector3(1, 1, lookAtZ));
+        play.Wait(1.5f);
+
+        Assert.Equal(isBlinded, play.Hero.UIManager.CharacterUI.flashPlaceholder!.Object.Active);
     }
 
     [Fact]

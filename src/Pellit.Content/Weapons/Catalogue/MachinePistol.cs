@@ -5,7 +5,8 @@ using static Halvorne.Pellit.Content.Weapons.GunPaints;
 namespace Halvorne.Pellit.Content.Weapons;
 
 /// <summary>A stubby automatic that fires by itself at whoever is in its sights.</summary>
-sealed class MachinePistol() : Firearm(slot: 1, Carry.Rifle, Ammunition.Pistol, WeaponWeight.Light)
+/// <remarks>It ignores the trigger, so it keeps out of the pistol's slot, where finding it would put it straight into the hands.</remarks>
+sealed class MachinePistol() : Firearm(slot: 6, Carry.Rifle, Ammunition.Pistol, WeaponWeight.Light)
 {
     private protected override WeaponModel Shape()
     {
@@ -40,7 +41,7 @@ sealed class MachinePistol() : Firearm(slot: 1, Carry.Rifle, Ammunition.Pistol, 
 
     private protected override List<Attack> Attacks(WeaponController weapon)
     {
-        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 32, reserve: 128, Handling.MagazineChange(1.6f), Reticle.Cross(28));
+        var attack = Loaded(weapon, TypeOfAttack.Bullets, rounds: 32, reserve: 192, Handling.MagazineChange(1.6f), Reticle.Cross(28));
         (attack.autoAttack, attack.attackDistance) = (true, 30);
         return [Shooting(attack, WeaponSounds.MachinePistol, kick: 0.8f, automatic: new(Damage: 13, Interval: 0.07f, Scatter: 0.03f))];
     }

@@ -41,6 +41,7 @@ public abstract class Blade(int slot, int damage, float interval, SoundClip soun
             WeaponAttacksFullBodyCrouch = Swings("crouched", blow => Handling.WithBody(blow, seconds * FullBodySpeed, Poses.Crouching)),
         };
         Reticle.Point.ApplyTo(attack);
+        weapon.Object.Add(new SingleBlow { Volumes = [attack.AttackCollider] });
         (weapon.Attacks, weapon.numberOfUsedHands, weapon.aimForAttack) = ([attack], 1, false);
     }
 

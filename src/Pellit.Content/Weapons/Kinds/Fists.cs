@@ -24,6 +24,7 @@ static class Fists
         (inventory.HandsIdle, inventory.HandsWalk, inventory.HandsRun) = (Carrying.WeaponIdle, Carrying.WeaponWalk, Carrying.WeaponRun);
         (inventory.fistAttackHandsAnimations, inventory.fistAttackFullBodyAnimations) = ([.. Punches], [.. FullBodyPunches]);
         (inventory.LeftHandCollider, inventory.RightHandCollider) = (Volume(figure[HumanBone.LeftHand]), Volume(figure[HumanBone.RightHand]));
+        figure.Root.Add(new SingleBlow { Volumes = [inventory.LeftHandCollider, inventory.RightHandCollider] });
     }
 
     /// <summary>Has a blow make its sound as it sets out.</summary>

@@ -24,7 +24,7 @@ public sealed partial class BodyPartCollider : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Object.Tag == Tags.MeleeCollider) Flag(MeleeAttack, other);
+        if (other.Object.Tag == Tags.MeleeCollider && SingleBlow.Lands(other, Object.Root)) Flag(MeleeAttack, other);
     }
 
     public void WhileInTrigger(Collider other)
