@@ -15,11 +15,15 @@ public static class GameInterface
         var ui = new UIManager();
         return new SceneObject("Interface") { Layer = InterfaceLayer }.With(ui).With(
             Overlay("HUD canvas", CanvasOrders.Hud, Hud.Build(ui.CharacterUI)),
+            Overlay("Match canvas", CanvasOrders.MatchStatus, MatchHud.Build(ui.MultiplayerGameRoom)),
             Overlay("Controls canvas", CanvasOrders.Controls, WheelPanel.Build(ui.CharacterUI.Inventory), TouchControls.Build(ui)),
-            Overlay("Menus canvas", CanvasOrders.Menus, LevelMenus.Build(ui.SinglePlayerGame), GamepadCursor().Into(out ui.gamepadCursor)));
+            Overlay("Menus canvas", CanvasOrders.Menus,
+                LevelMenus.Build(ui.SinglePlayerGame),
+                LobbyScreens.Build(ui.MultiplayerGameLobby),
+                MatchScreens.Build(ui.MultiplayerGameRoom),
+                GamepadCursor().Into(out ui.gamepadCursor)));
     }
 
-    // Scripts put it on the middle of a button, so it hangs below that, clear of the caption.
-    static SceneObject GamepadCursor() => Picture(HudArt.Pointer, 56, 56).Named("Gamepad cursor")
-        .Set<AnchoredRect>(rect => rect.Pivot = new Vector2(0.5f, 1.22f)).Hidden();
+    static SceneObject GamepadCursor() => Picture(null, 0, 0).Named("Gamepad cursor").Coloured(Colour.Clear)
+        .With(Box("Frame").Backed(Sprites.Rim, Bright, PanelRadius).Stretched(-8)).Hidden();
 }

@@ -36,10 +36,9 @@ static class Hud
         .Spaced(12).High(PlateHeight);
 
     static SceneObject Weapon(UIHelper.CharacterUI hud) => Plate(
-            Picture(Icons.Fist.Texture, 168, 80).Named("Weapon").Into(out hud.WeaponAmmoImagePlaceholder),
-            Readout("", 52).Named("Ammunition").Wide(208).Aligned(Anchor.Right).Into(out hud.WeaponAmmo)
-                .Set<Label>(label => label.SmallestFontSize = SmallType))
-        .High(PlateHeight);
+            Readout("", 48).Named("Ammunition").Into(out hud.WeaponAmmo),
+            Picture(Icons.Fist.Texture, 160, 80).Named("Weapon").Into(out hud.WeaponAmmoImagePlaceholder))
+        .Spaced(12).High(PlateHeight);
 
     static SceneObject Crosshair(UIHelper.CharacterUI hud)
     {

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The pictures that only the HUD shows.</summary>
 static class HudArt
 {
-    const int MarkerWidth = 128, MarkerHeight = 384, PointerSide = 96;
+    const int MarkerWidth = 128, MarkerHeight = 384;
 
     /// <summary>Wet red blotches that close in from the edges of the screen.</summary>
     public static readonly Texture Blood = Texture.Painted(nameof(Blood), 640, 360, BloodAt, repeats: false);
@@ -16,10 +16,6 @@ static class HudArt
         Glow(canvas, Theme.Danger.Shaded(0.85f) with { A = 0.8f });
         Emblem(canvas, "M96 62Q58 112 52 168L24 192 52 216Q58 272 96 322 58 192 96 62z", Theme.Danger, edge: 5);
     }).Texture;
-
-    /// <summary>An arrowhead that points up.</summary>
-    public static readonly Texture Pointer = VectorSprite.Draw(nameof(Pointer), PointerSide, PointerSide, canvas =>
-        Emblem(canvas, "M48 12L84 72 48 58 12 72z", Theme.Bright, edge: 14)).Texture;
 
     /// <summary>The upper sector of a ring, within a box of the given size whose top edge the ring touches.</summary>
     public static Sprite Sector(Vector2 size, float inner, float outer, float angle, float gap) =>

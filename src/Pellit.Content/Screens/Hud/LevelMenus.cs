@@ -29,7 +29,7 @@ static class LevelMenus
             Overline(("GRAPHICS QUALITY", "КАЧЕСТВО ГРАФИКИ")),
             Row([.. Qualities.Select((_, level) => QualityButton(menu, level))]),
             Divider(),
-            Row(BackButton().Into(out menu.Back)))
+            Row(BackButton().Hinted(GamepadButtons.East).Into(out menu.Back)))
         .Into(out menu.MainObject).Hidden();
 
     static SceneObject GameOver(UIHelper.SinglePlayerGameOver menu) => Dialog(("Game over", "Конец игры"), MenuWidth,

@@ -14,7 +14,7 @@ static class WheelPanel
 
     // The selected slot rests in its highlighted colour.
     static readonly StateLooks<Colour> SlotLooks =
-        new(Colour.Hex(0x4C618C, 0.94f), Colour.Hex(0xF0A522, 0.97f), Colour.Hex(0xFFD066), Colour.Hex(0x1E2940, 0.66f));
+        new(Colour.Hex(0x4C618C, 0.94f), Colour.Hex(0xF0A522, 0.97f), Colour.Hex(0xFFD066), Colour.Hex(0x1B2438, 0.85f));
 
     public static SceneObject Build(UIHelper.Inventory panel)
     {
@@ -66,7 +66,7 @@ static class WheelPanel
                 Glyph(emblem, 84).Coloured(Bright with { A = 0.12f }),
                 Picture(null, 0, 0).Stretched().Coloured(Colour.Clear).Into(out picture)).High(130),
             Readout("", 40).Aligned(Anchor.Centre).Into(out amount))
-        .High(270);
+        .High(270).Set<Button>(card => card.Colours = card.Colours with { Disabled = Glass });
 
     static SceneObject KitStepper(string kind, out Button? previous, out Label? count, out Button? next) => Box("Stepper",
             Plate(Heading("").Into(out count)).Aligned(Anchor.Centre).Sized(112, ArrowSize),

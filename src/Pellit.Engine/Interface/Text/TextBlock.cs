@@ -25,6 +25,9 @@ sealed partial class TextBlock
     public bool IsAbbreviated { get; private set; }
     public string PlainText => string.Concat(letters.Select(letter => letter.Character));
 
+    // Blanks are no reason to wrap, shrink or cut a text short, but a caret has to stand behind them.
+    bool CountsTrailingBlanks => !style.Wraps && !style.Abbreviates;
+
     Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     public void Set(string newText, TextStyle newStyle, Vector2 newRoom)
@@ -118,7 +121,7 @@ sealed partial class TextBlock
         {
             letter.Position = new Vector2(pen, baseline);
             pen += letter.Advance;
-            if (!style.Wraps || !char.IsWhiteSpace(letter.Character)) width = pen;
+            if (CountsTrailingBlanks || !char.IsWhiteSpace(letter.Character)) width = pen;
         }
 
         lines.Add((start, end, width));

@@ -39,6 +39,8 @@ public sealed partial class CameraController : Component
     /// <summary>Applies the view's values anew each frame, for tuning.</summary>
     public bool cameraDebug;
 
+    bool hasBeenPlaced;
+
     CharacterHelper.CameraParameters Parameters => Controller.CameraParameters;
 
     SceneObject Head => Controller.BodyObjects.Head;
@@ -158,6 +160,7 @@ public sealed partial class CameraController : Component
         else PrepareThirdPerson();
 
         if (Time.Scale > 0) UpdateCameraPosition();
+        else if (!hasBeenPlaced) JumpIntoPlace();
     }
 
     void BuildRig()
@@ -208,8 +211,16 @@ public sealed partial class CameraController : Component
         foreach (var camera in (ReadOnlySpan<Camera?>)[Camera, AimCamera, OverlayCamera]) camera?.LayerCullingToggle(Layers.Head, visible);
     }
 
+    // A level that opens paused, behind its help boards, would otherwise be seen from the world's origin.
+    void JumpIntoPlace()
+    {
+        _position = desiredCameraPosition;
+        UpdateCameraPosition();
+    }
+
     void UpdateCameraPosition()
     {
+        hasBeenPlaced = true;
         if (Controller.IsSeenFromAbove) TDCameraUpdate();
         else TPCameraUpdate();
 

@@ -8,7 +8,7 @@ public sealed partial class UIManager
     const float DirectionCone = 0.95f;
     const float CursorRate = 10;
 
-    /// <summary>Marks the focused button while a gamepad is in use.</summary>
+    /// <summary>Covers the focused button while a gamepad is in use.</summary>
     public TextureImage? gamepadCursor;
     public bool useGamepad;
 
@@ -139,10 +139,16 @@ public sealed partial class UIManager
 
     void AimCursorAtFocus()
     {
-        if (currentButton.Exists()) targetPosition = currentButton.Object.Position;
+        if (currentButton.Exists()) targetPosition = currentButton.Rect.ScreenArea.Centre.AtDepth(0);
     }
 
     // In real time, as most menus are shown over a paused game.
-    void EaseCursor() =>
-        gamepadCursor?.Object.Position = Vector3.Blend(gamepadCursor.Object.Position, targetPosition, CursorRate * GameTime.RealFrameTime);
+    void EaseCursor()
+    {
+        if (gamepadCursor is not { } cursor) return;
+
+        const float Step = CursorRate * GameTime.RealFrameTime;
+        cursor.Object.Position = Vector3.Blend(cursor.Object.Position, targetPosition, Step);
+        if (currentButton.Exists()) cursor.Rect.Size = Vector2.Blend(cursor.Rect.Size, currentButton.Rect.Area.Size, Step);
+    }
 }
