@@ -8,8 +8,8 @@ static class Shortcuts
 {
     public static SceneObject Hinted(this SceneObject button, Key shortcut)
     {
-        var badge = Patch(Sprites.Disc, Bright).Named("Gamepad hint").Sized(38, 38).Pinned(Anchor.TopRight, -10, -12).Floating().Edged()
-            .With(Overline(BindingNames.Gamepad(shortcut)).Coloured(Night).Pinned(Anchor.Centre, 1)).Hidden();
+        var badge = Patch(Sprites.Disc, Night with { A = 0.7f }).Named("Gamepad hint").Sized(38, 38)
+            .With(Overline(BindingNames.Gamepad(shortcut)).Coloured(Bright).Pinned(Anchor.Centre, 1)).Hidden();
         return button.With(badge).With(new GamepadHint { hint = badge });
     }
 }

@@ -20,8 +20,6 @@ static partial class LobbyScreens
         CharacterChoice(lobby.CharactersMenu).Into(out lobby.CharactersMenu.MainObject).Hidden(),
         Rooms(lobby.AllRoomsMenu).Into(out lobby.AllRoomsMenu.MainObject).Hidden(),
         NewRoom(lobby.CreateRoomMenu).Into(out lobby.CreateRoomMenu.MainObject).Hidden(),
-
-        // Nothing switches a room's row on, so the templates are kept out of sight by their parent.
         Group("Templates",
             PictureTile(NetworkHelper.ContentType.GameMode).Into(out lobby.gameModePlaceholder),
             PictureTile(NetworkHelper.ContentType.Map).Into(out lobby.mapPlaceholder),
@@ -35,7 +33,7 @@ static partial class LobbyScreens
         Connection(menu).Pinned(Anchor.TopRight, Margin, Margin),
         MatchPanel(menu).Pinned(Anchor.Left, Margin),
         ProfilePanel(menu).Pinned(Anchor.Right, Margin),
-        PlainButton(("Main menu", "Главное меню"), Icons.Home).OnClick(LeaveLobby).Pinned(Anchor.BottomLeft, Margin, Margin)).FadingIn();
+        WayOut().Pinned(Anchor.BottomLeft, Margin, Margin)).FadingIn();
 
     static SceneObject Connection(UIHelper.LobbyMainUI menu) => Row(
             Glyph(Icons.Signal, 30).Coloured(Accent),
@@ -134,5 +132,9 @@ static partial class LobbyScreens
 
     static SceneObject TopShade() => Patch(Sprites.FadeDownward, Night with { A = 0.75f }).Along(Anchor.Top, 260);
 
-    static void LeaveLobby() => World.Current.Scenes.Load(SceneNames.IntroMenu);
+    static SceneObject WayOut()
+    {
+        var exit = new LoadSceneButton { SceneName = SceneNames.IntroMenu };
+        return PlainButton(("Main menu", "Главное меню"), Icons.Home).With(exit).OnClick(exit.LoadTargetScene);
+    }
 }

@@ -60,5 +60,10 @@ public static class LobbyStage
         static NetworkHelper.CameraPosition Shot(Vector3 from, Vector3 at) => new() { position = from, rotation = Quaternion.Facing(at - from) };
     }
 
-    static AnimationGraph Idling() => IDLE;
+    static AnimationGraph Idling()
+    {
+        var graph = new AnimationGraph();
+        graph.Layer().State(CharacterStates.MainIdle, Movements.Idle.ToClip("Idle"));
+        return graph;
+    }
 }

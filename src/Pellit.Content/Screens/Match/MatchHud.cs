@@ -56,7 +56,9 @@ static class MatchHud
         Faces(Anchor.Right, out stats.BlueTeamPlayersList),
         Picture(Emblems.BlueShield, 60, 0).Into(out stats.BlueTeamLogoPlaceholder));
 
-    static SceneObject Faces(Vector2 alignment, out SceneObject? list) => Row().Named("Faces").Spaced(6).Aligned(alignment).Growing().Into(out list);
+    // The match hangs each face upside down, so the row is turned over to put them right.
+    static SceneObject Faces(Vector2 alignment, out SceneObject? list) =>
+        Row().Named("Faces").At(Vector3.Zero, new Vector3(180, 0, 0)).Spaced(6).Aligned(alignment).Growing().Into(out list);
 
     static SceneObject Places(NetworkHelper.MatchStats stats)
     {

@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The screens of a match, from the wait for players to the result.</summary>
 static partial class MatchScreens
 {
-    const float ButtonWidth = 360;
+    const float ButtonWidth = 400;
 
     // A match mixes screens and buttons, such as the scoreboard with "Play again", so the buttons stand apart and on top.
     public static SceneObject Build(UIManager.multiplayerGameRoom room) => Group("Match screens",
