@@ -7,6 +7,8 @@ public static class LayoutCatalogue
     {
         ["Map_v1"] = new(ContainerPort.Build),
         ["Apocalyptic_World"] = new(RuinedCity.Build),
+        ["Example_Scene_Night"] = new(NeonTown.Build),
+        ["Show"] = new(Fairground.Build),
     };
 
     public static IEnumerable<string> Names => Layouts.Keys;
