@@ -10,6 +10,9 @@ public sealed record PlayOptions
     public bool ShowsHelp { get; init; }
     public Settings Settings { get; init; } = new();
 
+    /// <summary>Is handed the links that the game opens.</summary>
+    public Action<Uri> Browser { get; init; } = _ => { };
+
     /// <summary>Pass an earlier run's to play on after a restart.</summary>
     public Preferences? Preferences { get; init; }
 

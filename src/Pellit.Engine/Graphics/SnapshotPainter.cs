@@ -42,7 +42,8 @@ sealed class SnapshotPainter
         for (int facet = 0; facet < subject.Facets.Length; facet++) FindNearest(facet);
         if (settings.HasShadows) shadows = CastShadows();
 
-        Parallel.For(0, samples.Length, sample => samples[sample] =
+        // A picture that is painted in the background keeps to the background's share of the cores.
+        Parallel.For(0, samples.Length, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, sample => samples[sample] =
             nearest[sample] is ({ } facet, var shares) ? Shade(subject.Facets[facet], shares) : Backdrop(sample));
 
         var seeThrough = subject.Facets.Where(facet => !facet.Material.IsSolid);

@@ -22,6 +22,7 @@ public sealed partial class MenuScene
             manager.Object,
             .. Lookout.Objects(Lookout.Dusk, from: (-1.5, 1.05, -3.7), focus: (-1.72, 1.12, 0)),
             Poser.OnWatch(),
+            Lookout.Footlight(intensity: 1),
             Overlay("Shade", CanvasOrders.Shade, SideShade(width: 1700)),
             ShellParts.Screen("Menu",
                 Logo().Pinned(Anchor.TopLeft).Into(out manager.text),

@@ -28,9 +28,8 @@ public sealed record Destination(string Title, string Level, Phrase Place)
         Repeats = false,
     };
 
-    /// <summary>The one that a level's scene belongs to; for any other scene, the first.</summary>
-    public static Destination Of(string scene) =>
-        All.FirstOrDefault(destination => destination.Holds(LevelCatalogue.PlainName(scene))) ?? All[0];
+    /// <summary>The one that a level's scene belongs to.</summary>
+    public static Destination Of(string scene) => All.First(destination => destination.Holds(LevelCatalogue.PlainName(scene)));
 
     static byte[] Photograph(Layout layout) =>
         new Snapshot(Width, Height) { Viewpoint = layout.Markers.Showcase, ShowsSky = true }.Of(layout.Still).Pixels;

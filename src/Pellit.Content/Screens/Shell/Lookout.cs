@@ -27,6 +27,10 @@ public static class Lookout
             new Camera(), new AudioListener(), new FreePointer(), new BackdropCamera { Focus = focus, Offset = from.Value - focus.Value }),
     ];
 
+    /// <summary>Lifts what is on show out of a dim hour.</summary>
+    public static SceneObject Footlight(float intensity) => new SceneObject("Footlight") { Position = new(-0.4f, 2.1f, -1.6f) }
+        .With(new Light { Colour = Colour.Hex(0xFFF0DC), Range = 5, Intensity = intensity });
+
     static Layout Build()
     {
         var camp = new LevelBuilder("Lookout", width: 16, depth: 16) { Atmosphere = Dusk };
@@ -53,7 +57,6 @@ public static class Lookout
         camp.Add(Containers.Stack(1, Containers.Short, 1), (12, 5), facing: 60);
         camp.Add(Goods.Sandbags(), (-6.5, 5.5), facing: 170);
         camp.Add(Goods.Barrels(Teal), (-10.5, 6));
-        camp.Add(Street.Lamp(isLit: true), (-8.5, 7.4), facing: 160);
     }
 
     static void Roadstead(LevelBuilder camp)

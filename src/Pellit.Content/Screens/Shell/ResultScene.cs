@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Enemies;
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Content.Kit.Theme;
@@ -24,6 +25,8 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
 
     public SceneDefinition Definition => new(Name, Build);
 
+    static string PlayedLevel => World.Current.Shared<LastLevel>().Scene;
+
     bool IsWon => Name == SceneNames.Win;
 
     IEnumerable<SceneObject> Build()
@@ -33,10 +36,21 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
         [
             manager.Object,
             .. Lookout.Objects(Hour, from: (-1.4, 1.3, -4.6), focus: (-1.3, 1.15, 0)),
-            IsWon ? Poser.Cheering() : Poser.Beaten(),
+            .. IsWon ? [Poser.Cheering(), .. Vanquished()] : new[] { Poser.Beaten(), Lookout.Footlight(intensity: 1.2f) },
             ShellParts.Screen("Result", Summary(manager).Pinned(Anchor.Left, Margin)),
             AdvertCard.Build().With(new AdvertInterstitial()),
         ];
+    }
+
+    /// <summary>Enemies who fall as the scene opens, and stay lying.</summary>
+    static IEnumerable<SceneObject> Vanquished()
+    {
+        var kinds = Forces.Of(LevelCatalogue.LayoutOf(PlayedLevel));
+        EnemyController[] fallen = [Standing(kinds[0], (1.1, 0, 2), facing: 250), Standing(kinds[^1], (-0.9, 0, 2.6), facing: 150)];
+        return [new SceneObject("Last blow") { new KillAll { enemyController = fallen } }, .. fallen.Select(enemy => enemy.Object)];
+
+        static EnemyController Standing(Template kind, Triple at, float facing) => kind.Value.InertCopy().At(at, new Vector3(0, facing, 0))
+            .Set<EnemyController>(enemy => enemy.destroyRagdollTime = float.MaxValue).Require<EnemyController>();
     }
 
     SceneObject Summary(GameManagerPortal manager) => Panel(
@@ -45,7 +59,7 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
             Figures(manager),
             Divider(),
             PrimaryButton(Onward, IsWon ? Icons.Play : Icons.Restart)
-                .Launching(Destination.Of(World.Current.Shared<LastLevel>().Scene), isSurvival: Name == SceneNames.LoseSurvival),
+                .Launching(Destination.Of(PlayedLevel), isSurvival: Name == SceneNames.LoseSurvival),
             Row(
                 PlainButton(("Shop", "Магазин"), Icons.Cart).Growing().LeadingTo(SceneNames.Shop),
                 PlainButton(("Main menu", "Главное меню"), Icons.Home).Growing().LeadingTo(SceneNames.IntroMenu)))

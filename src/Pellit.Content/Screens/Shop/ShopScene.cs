@@ -8,10 +8,16 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The weapon shop: one weapon at a time above a crate, its price below it, and the adverts' offers to the right.</summary>
 public static class ShopScene
 {
-    const float CounterWidth = 1240, OffersWidth = 520, ActionWidth = 440;
-    const float ShownLength = 1.45f, ShownHeight = 0.62f, TurnSeconds = 9;
+    const float CounterWidth = 1240, CounterHeight = 200, OffersWidth = 520, ActionWidth = 440;
+    const float ShownLength = 1.45f, ShownHeight = 0.56f, TurnSeconds = 9;
 
-    static readonly Vector3 Spotlight = new(0, 1.42f, 0);
+    static readonly Vector3 Spotlight = new(0, 1.47f, 0);
+
+    // It pushes the harbour back, so that the weapon's outline reads.
+    static readonly Atmosphere Mist = Lookout.Dusk with
+    {
+        Zenith = 0x111A44, Horizon = 0x4C5488, Clouds = 0x6A5C8C, SunIntensity = 0.7f, FogStart = 4, FogEnd = 110,
+    };
 
     static readonly AnimationGraph Turntable = BuildTurntable();
 
@@ -24,11 +30,11 @@ public static class ShopScene
         return
         [
             manager.Object,
-            .. Lookout.Objects(Lookout.Dusk, from: (0.6, 1.5, -3), focus: (0.6, 1.3, 0)),
+            .. Lookout.Objects(Mist, from: (0.6, 1.25, -3), focus: (0.6, 1.3, 0)),
             Stand(),
             .. shop.Prefabs_Weapons,
             ShellParts.Screen("Shop",
-                Row(Masthead(("Shop", "Магазин")), Spacer(), Chip(Icons.Coin, "").Into(out shop.allMoneyText),
+                Row(Masthead(("Shop", "Магазин")), Spacer(), LevelShell.Bonuses(), Chip(Icons.Coin, "").Into(out shop.allMoneyText),
                     IconButton(Icons.Close).OnClick(shop.Cancel)).Along(Anchor.Top, ControlHeight),
                 Row(Arrow(Icons.Left, shop.Previous), Spacer(), Arrow(Icons.Right, shop.Next)).Wide(CounterWidth).Pinned(Anchor.Left, 0, 90),
                 Counter(shop).Pinned(Anchor.BottomLeft),
@@ -46,14 +52,13 @@ public static class ShopScene
             PrimaryButton(("Buy", "Купить"), Icons.Cart).Wide(ActionWidth).Into(out shop.buyBtn).OnClick(shop.Buy)
                 .OnClick(() => shop.Object.GetOrAdd<AudioSource>().PlayOnce(Cues.Purchase)),
             PlainButton(("Buy the one before", "Сначала предыдущее"), Icons.Lock).Wide(ActionWidth).Into(out shop.noBuyBtn).OnClick(shop.Previous))
-        .Aligned(Anchor.Right).Spaced(12).Sized(CounterWidth, 200);
+        .Aligned(Anchor.Right).Spaced(12).Sized(CounterWidth, CounterHeight);
 
     static SceneObject Offers(WeaponShop shop) => Panel(
         Overline(("FOR WATCHING AN ADVERT", "ЗА ПРОСМОТР РЕКЛАМЫ")),
         Offer(new AdvertRewarded { Weapon = shop }, Icons.Coin, $"+{WeaponShop.AdvertPay}$", ("As often as you like", "Сколько угодно раз")),
         Offer(new AdvertRewardedImmortality(), Icons.Shield, ("Immortality", "Бессмертие"), ("For one level", "На один уровень")),
-        Offer(new AdvertRewardedEndlessAmmo(), Icons.Endless, ("Endless ammo", "Вечные патроны"), ("For one level", "На один уровень")),
-        Row(Caption(("Bonuses held", "Ваши бонусы")).Growing(), LevelShell.Bonuses()).High(64));
+        Offer(new AdvertRewardedEndlessAmmo(), Icons.Endless, ("Endless ammo", "Вечные патроны"), ("For one level", "На один уровень")));
 
     static SceneObject Offer(RewardedAdvertHost advert, Sprite icon, Phrase name, Phrase terms) =>
         ListRow(Glyph(icon, 48).Coloured(Accent), Column(Heading(name), Caption(terms)).Spaced(0).Growing(), Glyph(Icons.Video).Coloured(Muted))
@@ -66,7 +71,8 @@ public static class ShopScene
         (gun.LocalScale, gun.LocalPosition) = (new Vector3(scale), -box.Centre * scale);
 
         var caption = Column(Overline($"{slot + 1} / {Ware.All.Count}"), Title(ware.Name), Body(ware.Pitch).Coloured(Muted)).Spaced(2)
-            .Aligned(Anchor.Left).Sized(CounterWidth - ActionWidth - 3 * Padding, 200).Pinned(Anchor.BottomLeft, Padding).FadingIn();
+            .Aligned(Anchor.Left, stretch: true).Sized(CounterWidth - ActionWidth - 3 * Padding, CounterHeight)
+            .Pinned(Anchor.BottomLeft, Padding).FadingIn();
         return new SceneObject(ware.Name.English)
         {
             new SceneObject(nameof(Turntable)) { gun, new Animator { Graph = Turntable } }.At(Spotlight),
@@ -77,14 +83,14 @@ public static class ShopScene
     static SceneObject Stand()
     {
         var stand = new MeshBuilder();
-        stand.Box(Palette.Olive, (1.5, 0.42, 0.7), bevel: 0.04f).On(0, 0, 0).Repeat(2, (0, 0.44, 0));
+        stand.Box(Palette.Iron, (1.5, 0.42, 0.7), bevel: 0.04f).On(0, 0, 0).Repeat(2, (0, 0.44, 0));
         stand.Box(Palette.Gunmetal, (1.56, 0.08, 0.76), bevel: 0.025f).On(0, 0.86, 0);
-        stand.Box(Paint.Glow(0xFFB52E), (1.4, 0.015, 0.02)).At(0, 0.9, -0.38);
+        stand.Box(Paint.Glow(0xC8741A), (1.4, 0.015, 0.02)).At(0, 0.9, -0.38);
         var model = stand.ToModel("Stand");
         return new SceneObject("Stand")
         {
             new MeshRenderer(model.Mesh, model.Materials),
-            new SceneObject("Lamp") { new Light { Colour = Colour.Hex(0xFFF0DC), Range = 5, Intensity = 2 } }.At(new Vector3(0.2f, 2.1f, -1.4f)),
+            Lookout.Footlight(intensity: 2.6f),
         };
     }
 
