@@ -32,7 +32,7 @@ public sealed class Garrison(Markers markers, IReadOnlyList<Template> force)
         manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
         for (var guard = 0; guard < Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
         for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunter % 2 == 1 ? sweep : prowl, FirstHunter * hunter);
-        Enlist(Post(markers.CapturePoints[1].Centre), FirstHunter);
+        Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), FirstHunter);
 
         if (!isSurvival) return root;
 
