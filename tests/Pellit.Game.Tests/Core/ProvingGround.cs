@@ -12,12 +12,12 @@ sealed class ProvingGround : IDisposable
     const float PartySpacing = 6, TimeToDraw = 2;
     const int SlotsUpToPistol = 2;
 
-    public ProvingGround(Hero[]? party = null, bool isPhone = false)
+    public ProvingGround(Hero[]? party = null, bool isPhone = false, int weaponsBought = SlotsUpToPistol)
     {
         var options = new PlayOptions
         {
             IsPhone = isPhone,
-            BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Weapon, SlotsUpToPistol),
+            BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Weapon, weaponsBought),
         };
         Play = Playthrough.Of(() => Build(party ?? [Heroes.Ranger]), options);
         Play.Wait(TimeToDraw);

@@ -14,7 +14,7 @@ public static class MapIcons
         Enemy = Draw(nameof(Enemy), Theme.Danger, Drop, size: 0.85f),
         Dead = Draw(nameof(Dead), Theme.Muted, "M4 7l3-3 5 5 5-5 3 3-5 5 5 5-3 3-5-5-5 5-3-3 5-5z", size: 0.65f),
         Health = Draw(nameof(Health), Theme.Success, "M9 3h6v6h6v6h-6v6H9v-6H3V9h6z", size: 0.62f),
-        Ammo = Draw(nameof(Ammo), Theme.Bright, "M4 21V10q0-4 3-7 3 3 3 7v11zM14 21V10q0-4 3-7 3 3 3 7v11z", size: 0.58f),
+        Ammo = Draw(nameof(Ammo), Theme.Bright, "M3 16l8.5-8.5Q16 3 21.5 2.5 21 8 16.5 12.5L8 21z", size: 0.58f),
         Weapon = Draw(nameof(Weapon), Theme.Cool, "M2.5 5H22v6h-7.5L13.5 14h-3l-1 6H3L5 11 2.5 9.5z", size: 0.75f);
 
     /// <summary>White, for a match to tint as friend or foe.</summary>

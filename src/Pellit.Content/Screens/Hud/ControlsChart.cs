@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Characters;
 using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Content.Kit.Theme;
 
@@ -25,7 +26,7 @@ static class ControlsChart
         (("Reload", "Перезарядка"), PlayerAction.Reload, OnScreenButton.Reload),
         (("Fire mode", "Режим огня"), PlayerAction.ChangeAttack, OnScreenButton.AttackMode),
         (("Next weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon),
-        (("Inventory (hold)", "Инвентарь (держать)"), PlayerAction.Inventory, OnScreenButton.Inventory),
+        (("Inventory", "Инвентарь"), PlayerAction.Inventory, OnScreenButton.Inventory),
         (("Pick up", "Подобрать"), PlayerAction.PickUp, OnScreenButton.PickUp),
         (("Drop weapon", "Бросить оружие"), PlayerAction.DropWeapon, OnScreenButton.DropWeapon),
     ];
@@ -65,7 +66,14 @@ static class ControlsChart
             Cell(GamepadWidth, Glyph(Icons.Gamepad, 40).Coloured(Muted)))
         .Padded(new Insets(20, 0)).Spaced(0);
 
-    static SceneObject Binding(Phrase name, PlayerAction action) => Binding(name, BindingNames.Key(action), BindingNames.Gamepad(action));
+    static SceneObject Binding(Phrase name, PlayerAction action) =>
+        Binding(IsHeld(action) ? Held(name) : name, BindingNames.Key(action), BindingNames.Gamepad(action));
+
+    static bool IsHeld(PlayerAction action) =>
+        action == PlayerAction.Inventory ? GameSettings.Current.PressInventoryButton
+        : action == PlayerAction.Sprint && GameSettings.Current.PressSprintButton;
+
+    static Phrase Held(Phrase name) => ($"{name.English} (hold)", $"{name.Russian} (держать)");
 
     static SceneObject Binding(Phrase name, Phrase key, Phrase gamepad) =>
         Line(Body(name).Growing(), Cell(KeysWidth, KeyCap(key)), Cell(GamepadWidth, KeyCap(gamepad).Coloured(Muted)));

@@ -53,7 +53,8 @@ static class Hud
     }
 
     static SceneObject PickUpPrompt() => Picture(Icons.PickUp.Texture, 64, 64).Named("Pick-up prompt").Edged().With(
-        Plate(KeyCap(BindingNames.Key(PlayerAction.PickUp)), Heading(("Pick up", "Подобрать"))).Pinned(Anchor.Top, 0, 84));
+        Plate(KeyCap(BindingNames.Key(PlayerAction.PickUp)), Heading(("Pick up", "Подобрать")))
+            .Hinted(PlayerAction.PickUp).Pinned(Anchor.Top, 0, 84));
 
     // A square picture, with black all round it whatever the shape of the screen.
     static SceneObject Scope()

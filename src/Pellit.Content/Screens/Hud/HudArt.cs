@@ -43,7 +43,7 @@ static class HudArt
         var blotches = Noise.Layered(point.X * 14, point.Y * 8, seed: 5);
         var stain = Scalar.Smooth(Scalar.Progress(1.16f, 1.19f, outward + 0.55f * blotches));
         var haze = Scalar.Smooth(Scalar.Progress(0.35f, 1.1f, outward));
-        return Colour.Hex(0xB00C12).Shaded(1 - 0.6f * stain * blotches) with { A = MathF.Min(0.95f, 0.65f * haze + 0.45f * stain) };
+        return Colour.Hex(0xB80A00).Shaded(1 - 0.7f * stain * blotches) with { A = MathF.Min(1, 0.7f * haze + 0.6f * stain) };
     }
 
     static void Glow(SKCanvas canvas, Colour colour)

@@ -3,13 +3,16 @@ using static Halvorne.Pellit.Content.Kit.Theme;
 
 namespace Halvorne.Pellit.Content.Screens;
 
-/// <summary>Marks the buttons that a gamepad works directly, without its cursor.</summary>
+/// <summary>Ends a row, such as a button, with the gamepad button that works it directly.</summary>
 static class Shortcuts
 {
-    public static SceneObject Hinted(this SceneObject button, Key shortcut)
-    {
-        var badge = Patch(Sprites.Disc, Night with { A = 0.7f }).Named("Gamepad hint").Sized(38, 38)
-            .With(Overline(BindingNames.Gamepad(shortcut)).Coloured(Bright).Pinned(Anchor.Centre, 1)).Hidden();
-        return button.With(badge).With(new GamepadHint { hint = badge });
-    }
+    public static SceneObject Hinted(this SceneObject button, Key shortcut) =>
+        button.Showing(Patch(Sprites.Disc, Night with { A = 0.7f }).Sized(38, 38)
+            .With(Overline(BindingNames.Gamepad(shortcut)).Coloured(Bright).Pinned(Anchor.Centre, 1)));
+
+    public static SceneObject Hinted(this SceneObject holder, PlayerAction action) =>
+        holder.Showing(KeyCap(BindingNames.Gamepad(action)).Coloured(Muted));
+
+    static SceneObject Showing(this SceneObject holder, SceneObject hint) =>
+        holder.With(hint.Named("Gamepad hint").Hidden()).With(new GamepadHint { hint = hint });
 }

@@ -6,8 +6,8 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The inventory: a wheel of eight weapon slots, with the health kits to its left and the ammunition to its right.</summary>
 static class WheelPanel
 {
-    const float InnerRadius = 170, OuterRadius = 390, SlotAngle = 360f / UIHelper.Inventory.SlotCount, SlotGap = 8;
-    const float ContentsRadius = 286, KitsDistance = 600, ArrowSize = 64;
+    const float InnerRadius = 164, OuterRadius = 382, SlotAngle = 360f / UIHelper.Inventory.SlotCount, SlotGap = 8;
+    const float ContentsRadius = 278, KitsDistance = 600, ArrowSize = 64;
 
     static readonly Vector2 SlotSize = new(304, 240);
     static readonly Sprite SlotFace = HudArt.Sector(SlotSize, InnerRadius, OuterRadius, SlotAngle, SlotGap);
@@ -51,22 +51,24 @@ static class WheelPanel
             IconButton(Icons.Down, ArrowSize).Named("Next in slot").Pinned(Anchor.Centre, 0, -92).Into(out panel.DownWeaponButton));
 
     static SceneObject HealthKits(UIHelper.Inventory panel) => Kits(
-        KitCard(("HEALTH KITS", "АПТЕЧКИ"), Icons.HealthKit, out panel.HealthImage, out panel.CurrentHealthValue).Into(out panel.HealthButton),
+        KitCard(("HEALTH", "АПТЕЧКИ"), Icons.HealthKit, PlayerAction.UseHealthKit, out panel.HealthImage, out panel.CurrentHealthValue)
+            .Into(out panel.HealthButton),
         KitStepper("health kit", out panel.DownHealthButton, out panel.HealthKitsCount, out panel.UpHealthButton));
 
     static SceneObject AmmoKits(UIHelper.Inventory panel) => Kits(
-        KitCard(("AMMO", "ПАТРОНЫ"), Icons.Ammo, out panel.AmmoImage, out panel.CurrentAmmoValue).Into(out panel.AmmoButton),
+        KitCard(("AMMO", "ПАТРОНЫ"), Icons.Ammo, PlayerAction.UseAmmoKit, out panel.AmmoImage, out panel.CurrentAmmoValue)
+            .Into(out panel.AmmoButton),
         KitStepper("ammo kit", out panel.DownAmmoButton, out panel.AmmoKitsCount, out panel.UpAmmoButton));
 
     static SceneObject Kits(SceneObject card, SceneObject stepper) => Column(card, stepper).Wide(260).Spaced(10);
 
-    static SceneObject KitCard(Phrase title, Sprite emblem, out TextureImage? picture, out Label? amount) => Card(
-            Overline(title).Aligned(Anchor.Centre),
+    static SceneObject KitCard(Phrase title, Sprite emblem, PlayerAction use, out TextureImage? picture, out Label? amount) => Card(
+            Row(Overline(title)).Hinted(use).Spaced(10).Aligned(Anchor.Centre).High(44),
             Box("Kit",
                 Glyph(emblem, 84).Coloured(Bright with { A = 0.12f }),
                 Picture(null, 0, 0).Stretched().Coloured(Colour.Clear).Into(out picture)).High(130),
             Readout("", 40).Aligned(Anchor.Centre).Into(out amount))
-        .High(270).Set<Button>(card => card.Colours = card.Colours with { Disabled = Glass });
+        .High(284).Set<Button>(card => card.Colours = card.Colours with { Disabled = Glass });
 
     static SceneObject KitStepper(string kind, out Button? previous, out Label? count, out Button? next) => Box("Stepper",
             Plate(Heading("").Into(out count)).Aligned(Anchor.Centre).Sized(112, ArrowSize),

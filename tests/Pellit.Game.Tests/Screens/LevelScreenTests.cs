@@ -1,0 +1,151 @@
+using Halvorne.Pellit.Content.Characters;
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Scripts.Tests.Core;
+
+namespace Halvorne.Pellit.Scripts.Tests.Screens;
+
+/// <summary>What a level puts on the screen.</summary>
+public class LevelScreenTests
+{
+    const string Port = "Map_v1";
+
+    [Fact]
+    public void Two_help_boards_hold_up_the_first_level_and_no_later_one()
+    {
+        using var first = new Playthrough(Port, new PlayOptions { ShowsHelp = true });
+        var hero = first.Find<GameManager>().PlayedCharacter!;
+        first.Wait(1);
+        first.Tap(Key.Escape);
+        Assert.Equal(0, first.World.Time.Scale);
+        Assert.InRange(hero.thisCamera.Position.DistanceTo(hero.Object.Position), 2, 6);
+        Assert.True(first.World.Input.Cursor is { Visible: true, Mode: CursorMode.Free });
+
+        first.Click("Next");
+        first.Click("Start");
+        first.WaitUntil(() => first.World.Input.Cursor.Mode == CursorMode.Locked && first.World.Find<EnemyController>() is not null);
+
+        using var second = new Playthrough(Port, new PlayOptions { ShowsHelp = true, Preferences = first.World.Preferences });
+        Assert.Equal(1, second.World.Time.Scale);
+        Assert.DoesNotContain("Next", second.ShownTexts());
+    }
+
+    [Fact]
+    public void A_quality_picked_by_gamepad_alone_is_still_marked_after_a_restart()
+    {
+        using var play = new Playthrough(Port);
+        play.PlugInGamepad();
+        play.Tap(GamepadButtons.Start);
+        Push(GamepadAxis.RightY);
+        play.Tap(GamepadButtons.South);
+        Push(GamepadAxis.RightX);
+        Push(GamepadAxis.RightX);
+        play.Tap(GamepadButtons.South);
+
+        var cursor = play.Find<UIManager>().gamepadCursor!.Rect.ScreenArea;
+        Assert.InRange(Vector2.Distance(cursor.Max, play.FindControl<Button>("High").Rect.ScreenArea.Max), 0, 2);
+        play.Tap(GamepadButtons.East);
+        play.Tap(GamepadButtons.East);
+        Assert.Equal((Quality.High, 1), (play.World.Graphics.Quality, play.World.Time.Scale));
+
+        using var again = new Playthrough(Port, new PlayOptions { Preferences = play.World.Preferences });
+        again.Tap(Key.Escape);
+        again.Click("Options");
+        Assert.Equal([false, false, true], ((string[])["Low", "Medium", "High"])
+            .Select(name => again.FindControl<Button>(name).Colours).Select(looks => looks.Normal == looks.Pressed));
+
+        // The first touch of the stick only tells the menus that a gamepad is in use.
+        void Push(GamepadAxis axis)
+        {
+            foreach (var tilt in (float[])[0.2f, 1, 0])
+            {
+                play.Tilt(axis, tilt);
+                play.Wait(0.3f);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_minimap_pictures_the_ground_that_its_icons_stand_on()
+    {
+        var site = new LevelBuilder("Site", width: 80, depth: 40) { Atmosphere = Atmosphere.Night };
+        var shed = new Prop();
+        shed.Block(0xFF0000, (4, 1, 4));
+        site.Ground(0x00FF00, (-90, -90), (90, 90));
+        site.Add(shed, (25, -12));
+        var manager = new GameManager();
+        using var play = Playthrough.Of(() => [Minimap.For(manager, site.Build())]);
+
+        var ground = manager.mapExample!;
+        var onPicture = ground.Object.PointToLocal(new Vector3(25, 0, -12)).XY / ground.Rect.Size + Anchor.Centre;
+        var picture = manager.mapTexture!;
+        Assert.True(picture.PixelAt((int)(onPicture.X * picture.Width), (int)(onPicture.Y * picture.Height)) is { R: > 0.3f, G: < 0.1f });
+    }
+
+    [Fact]
+    public void A_hit_from_behind_is_marked_at_the_bottom_and_the_mark_slides_round_as_the_view_turns()
+    {
+        using var ground = new ProvingGround();
+        var (play, screen) = (ground.Play, new Rect(Vector2.Zero, ground.Screen).Inset(-1));
+        CharacterHelper.CreateHitMarker(ground.Player, null, new Vector3(0, 0, -500));
+        play.Wait(0.2f);
+        var mark = Assert.Single(ground.Player.hitMarkers).Object.Require<AnchoredRect>();
+        Assert.True(screen.Contains(mark.ScreenArea.Max) && mark.ScreenArea.Max.Y is > 40 and < 120);
+
+        play.WaitUntil(() =>
+        {
+            play.MoveMouse(new Vector2(10, 0));
+            return ground.Rig.Object.EulerAngles.Y is > 88 and < 180;
+        });
+        Assert.InRange(mark.ScreenArea.Centre.X / ground.Screen.X, 0.9f, 1);
+
+        play.WaitUntil(() => !mark.Exists(), seconds: 6);
+    }
+
+    [Theory]
+    [MemberData(nameof(Legibility.Setups), MemberType = typeof(Legibility))]
+    public void No_label_of_a_level_is_clipped_or_overlaps(Language language, bool isPhone)
+    {
+        using var play = new Playthrough(Port, Legibility.Options(language, isPhone));
+        var manager = play.Find<GameManager>();
+        play.PlugInGamepad();
+        play.AssertLegible(thenClick: "Next");
+        play.AssertLegible(thenClick: "Start");
+        play.Wait(2);
+
+        var inventory = manager.PlayedCharacter!.WeaponManager;
+        inventory.HealthKits = [new() { AddedValue = 100 }, new() { AddedValue = 25 }];
+        if (isPhone) play.Click("Inventory button");
+        else play.Press(Key.Tab);
+        play.WaitUntil(() => inventory.inventoryIsOpened);
+        play.AssertLegible();
+
+        if (isPhone) play.Click("Inventory button");
+        else play.Release(Key.Tab);
+        play.Step();
+        play.Tap(Key.Escape);
+        play.AssertLegible(thenClick: "Options");
+        play.AssertLegible();
+        manager.SwitchMenu(GameManager.GameOverMenu);
+        play.AssertLegible();
+    }
+
+    [Fact]
+    public void No_touch_button_lies_on_another_or_on_the_widest_readouts()
+    {
+        using var ground = new ProvingGround([.. Heroes.All], isPhone: true);
+        var ui = ground.Manager.CurrentUIManager;
+        ground.Player.HeldWeapon!.ActiveAttack.curAmmo = ground.Player.HeldWeapon.ActiveAttack.inventoryAmmo = 888;
+        ground.Play.Step();
+
+        var hud = ui.CharacterUI;
+        Component?[] parts = [.. ui.uiButtons, hud.mapMask, Plate(hud.Health), Plate(hud.WeaponAmmo)];
+        var areas = parts.Select(part => (part!.Object.Name, part.Object.Require<AnchoredRect>().ScreenArea)).ToList();
+        Assert.Empty(
+            from one in areas.Index()
+            from other in areas.Skip(one.Index + 1)
+            where !one.Item.ScreenArea.Intersection(other.ScreenArea).IsEmpty
+            select $"{one.Item.Name} and {other.Name}");
+
+        static RowLayout? Plate(Label? readout) => readout?.Object.GetInParents<RowLayout>();
+    }
+}
