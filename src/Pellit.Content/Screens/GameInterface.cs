@@ -14,7 +14,7 @@ public static class GameInterface
     {
         var ui = new UIManager();
         return new SceneObject("Interface") { Layer = InterfaceLayer }.With(ui).With(
-            Overlay("HUD canvas", CanvasOrders.Hud, Hud.Build(ui.CharacterUI)),
+            Overlay("HUD canvas", CanvasOrders.Hud, TouchControls.LookingField(), Hud.Build(ui.CharacterUI)),
             Overlay("Match canvas", CanvasOrders.MatchStatus, MatchHud.Build(ui.MultiplayerGameRoom)),
             Overlay("Controls canvas", CanvasOrders.Controls, WheelPanel.Build(ui.CharacterUI.Inventory), TouchControls.Build(ui)),
             Overlay("Menus canvas", CanvasOrders.Menus,

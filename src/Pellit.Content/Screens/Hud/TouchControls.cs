@@ -38,7 +38,6 @@ static class TouchControls
     {
         ui.moveStickRange = StickRange;
         return Group("Touch controls", [
-                Box("Touch field").Stretched().Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new FixedTouchField()),
                 Ring("Move ring").Into(out ui.moveStickOutline),
                 Knob("Move knob", Icons.Sprint).Into(out ui.moveStick),
                 Ring("Camera ring").Into(out ui.cameraStickOutline),
@@ -48,6 +47,13 @@ static class TouchControls
                     .Into(out ui.uiButtons[(int)button.Role]).Hidden()),
             ])
             .Into(out ui.UIButtonsMainObject).Hidden();
+    }
+
+    /// <summary>The right half of a phone's screen, for looking around. It takes the pointer, so it belongs behind everything.</summary>
+    public static SceneObject LookingField()
+    {
+        var field = Group("Touch field").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new FixedTouchField());
+        return World.Current.Application.IsPhone ? field : field.Hidden();
     }
 
     static SceneObject Ring(string name) => Patch(Sprites.Disc, Night with { A = 0.3f }).Named(name)
