@@ -9,6 +9,8 @@ public static class LayoutCatalogue
         ["Apocalyptic_World"] = new(RuinedCity.Build),
         ["Example_Scene_Night"] = new(NeonTown.Build),
         ["Show"] = new(Fairground.Build),
+        ["Game1_Zombie"] = new(GraveyardVillage.Build),
+        ["Game2_Zombie"] = new(DuskFarm.Build),
     };
 
     public static IEnumerable<string> Names => Layouts.Keys;

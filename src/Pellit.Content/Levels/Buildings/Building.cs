@@ -43,6 +43,9 @@ public sealed partial record Building(float Width, float Depth)
     /// <summary>The rise of a sloping roof for each unit across.</summary>
     public float RoofPitch { get; init; } = 0.55f;
 
+    /// <summary>Whether the lamps that light it indoors are to be seen; they would be out of place in a church.</summary>
+    public bool HasStripLights { get; init; } = true;
+
     /// <summary>Hung over the north door.</summary>
     public Prop? Sign { get; init; }
 
@@ -109,7 +112,7 @@ public sealed partial record Building(float Width, float Depth)
         else interior.Add(UpperFloor(inside, run)).At(0, -FloorThickness, 0).Roof();
 
         if (number + 1 < HollowStoreys) interior.Add(Structures.Stairs(StoreyHeight, StairWidth - 0.2f)).At(stairX, 0, -run / 2);
-        interior.Add(CeilingLamp()).At(0, StoreyHeight, 0).Spread(Bays, (BaySpacing, 0, 0));
+        if (HasStripLights) interior.Add(CeilingLamp()).At(0, StoreyHeight, 0).Spread(Bays, (BaySpacing, 0, 0));
         interior.Light(0xFFE6BC, range: MathF.Max(Width, Depth) * 0.7f, intensity: 0.9f).At(0, StoreyHeight - 1.5, 0);
         return interior;
     }

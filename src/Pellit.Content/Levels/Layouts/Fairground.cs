@@ -31,6 +31,7 @@ static class Fairground
         Circus(level);
         Concert(level);
         SmallRides(level);
+        Gardens(level);
         Surroundings(level);
         Play(level);
         return level.Build();
@@ -164,6 +165,23 @@ static class Fairground
         level.Scatter(Sideshows.PicnicTable, (19, -43), (27, -41), (33, -13), (-17, -44), (-17, -25));
         level.Scatter(Nature.Tree, (50, -46), (50, -16), (-50, -22), (-30, -46), (20, 46), (-21, 47), (51, 27));
         level.Scatter(Nature.Bush, (13, -47.5), (34, -47.5), (-13, -47.5), (-38, -47.5), (-51, -33), (51.5, -22), (-51, 20), (-51, -12));
+    }
+
+    static void Gardens(LevelBuilder level)
+    {
+        level.Scatter(Sideshows.FlowerBed, (-21, -7), (22, -13.5), (-20, 11), (-9.5, 23), (33, 21), (39, -11), (-38, -13.5), (-12, -14.3));
+        level.Line(Sideshows.Hedge, (-22, -23), (-14, -23));
+        level.Line(Sideshows.Hedge, (26, -16), (31, -16));
+        level.Line(Sideshows.Hedge, (19, 25), (24, 25));
+        level.Line(Sideshows.Hedge, (-32, 25), (-37, 25));
+        level.Row(Sideshows.Lamp(), (-36, -16.5), (42, -16.5), count: 6);
+        level.Row(Sideshows.Lamp(), (-36, 31.5), (42, 31.5), count: 6);
+        level.Line(Bunting.Pennants, (-36, 4.4, -16.5), (-20.4, 4.4, -16.5));
+        level.Line(Bunting.Pennants, (10.8, 4.4, -16.5), (26.4, 4.4, -16.5), (42, 4.4, -16.5));
+        level.Line(Bunting.Pennants, (-36, 4.4, 31.5), (-20.4, 4.4, 31.5), (-4.8, 4.4, 31.5));
+        level.Line(Bunting.Pennants, (10.8, 4.4, 31.5), (26.4, 4.4, 31.5), (42, 4.4, 31.5));
+        level.Strew(seed => Nature.Tuft(seed), (19, -16), (53, -9), count: 30).MirrorX();
+        level.Strew(seed => Nature.Tuft(seed), (9, 17), (53, 25), count: 40).MirrorX();
     }
 
     static void Surroundings(LevelBuilder level)

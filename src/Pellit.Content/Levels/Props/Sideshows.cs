@@ -22,7 +22,9 @@ static class Sideshows
             booth.Sphere(Hue(seed + i + 1), 0.26f, sides: 5).At(i / 2 * 1.1 - 2.2, 2.03 + i % 2 * 0.8, 0.25).Detail();
         booth.Add(Structures.Awning(paint, 6.6f, 2.4f)).At(0, 4.4, 0).Around(2);
         booth.Add(Street.Board(game, 0.55f, Plum, Gold)).At(0, 4.3, 2.1);
-        booth.Flat(Gold, Star(1)).At(0, 2, 2.03).Turn(yaw: 180);
+        booth.Panel(Cream.In(Finish.Planks), 0.6f, 4).At(0, 2, 2.02).Spread(5, (1.2, 0, 0)).Turn(yaw: 180);
+        booth.Add(Street.Board(game, 0.45f, Plum, Gold)).At(0, 2.3, 2.06).Turn(yaw: 180);
+        booth.Flat(Cream, Star(0.7f)).Turn(yaw: 90).At(3.02, 2.4, -1).MirrorX();
         return booth;
     }
 
@@ -140,6 +142,33 @@ static class Sideshows
         ring.Add(Flag(Cherry)).Scale(0.7).At(radius * sin, Height, radius * cos).Around(poles);
         ring.Add(Bunting.Pennants(2 * radius * sin)).At(0, Height, radius * cos).Around(poles);
         return ring;
+    }
+
+    /// <summary>Cover: a round raised bed in bloom.</summary>
+    public static Prop FlowerBed(int seed)
+    {
+        var bed = new Prop();
+        bed.Post(Brick, 1.7f, 0.85f, sides: 10);
+        bed.Lathe(Foliage, [(1.55, 0.85), (1.1, 1.2), (0, 1.3)]).Mottle();
+        bed.Cone(Hue(seed), 0.02f, 0.2f, topRadius: 0.17f, sides: 3).At(1.3, 1.18, 0).Around(11).Detail();
+        bed.Cone(Hue(seed + 1), 0.02f, 0.2f, topRadius: 0.17f, sides: 3).At(0.65, 1.35, 0).Around(6).Detail();
+        bed.Block(Brick, (2.6, 1.2, 2.6)).Hidden().Cover();
+        return bed;
+    }
+
+    public static Prop Hedge(float length)
+    {
+        var hedge = new Prop();
+        hedge.Block(Foliage.In(Finish.Turf), (length, 1.4, 1.2), bevel: 0.25f).Roughen(0.07f).Mottle(0.06f).Solid();
+        return hedge;
+    }
+
+    public static Prop Lamp()
+    {
+        var lamp = new Prop();
+        lamp.Cone(Plum, 0.18f, 4.5f, topRadius: 0.07f, sides: 6).On(0, 0, 0).Solid();
+        lamp.Sphere(Lamplight, 0.32f, sides: 6).At(0, 4.75, 0);
+        return lamp;
     }
 
     public static Prop HotAirBalloon(int seed)
