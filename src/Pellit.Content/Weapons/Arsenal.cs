@@ -30,7 +30,7 @@ public static class Arsenal
 
     public static IReadOnlyList<Weapon> All { get; } = [.. Shop, .. Finds];
 
-    /// <summary>Fills a character template's inventory with the shop's weapons, of which it will carry those bought, and with fists.</summary>
+    /// <summary>Gives a character template its fists and the shop's weapons, of which it will carry those bought.</summary>
     public static InventoryManager Equip(InventoryManager inventory, Figure figure)
     {
         foreach (var weapon in Shop) inventory.slots[weapon.Slot].weaponSlotInInspector = [new() { weapon = weapon.Template.Value }];

@@ -9,6 +9,8 @@ public static class Blasts
 
     public static SceneObject Blinding() => Effects.BlindingFlash().With(Sounding(WeaponSounds.Flashbang));
 
-    static AudioSource Sounding(SoundClip sound) =>
-        new() { Clip = sound, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = FullLoudnessDistance, MaxDistance = HearingDistance };
+    static AudioSource Sounding(SoundClip sound) => new()
+    {
+        Clip = sound, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = FullLoudnessDistance, MaxDistance = HearingDistance,
+    };
 }

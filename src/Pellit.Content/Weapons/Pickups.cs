@@ -19,7 +19,10 @@ public static class Pickups
 
     // Most count at once, and most are taken in passing.
     static readonly (PickUpMethod Method, bool IsStored)[] Manners =
-        [(PickUpMethod.Collider, false), (PickUpMethod.Both, true), (PickUpMethod.Collider, false), (PickUpMethod.Both, false), (PickUpMethod.Raycast, true)];
+    [
+        (PickUpMethod.Collider, false), (PickUpMethod.Both, true), (PickUpMethod.Collider, false), (PickUpMethod.Both, false),
+        (PickUpMethod.Raycast, true),
+    ];
 
     /// <summary>The items for a level's spots. Its ammunition is for the guns that the player has bought.</summary>
     public static IEnumerable<SceneObject> For(Layout layout) =>
@@ -41,7 +44,8 @@ public static class Pickups
             pickUpAudio = Cues.Health,
         });
 
-    public static SceneObject Ammo(string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) =>
+    public static SceneObject Ammo(
+        string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) =>
         Offer(Supply(SupplyModels.Box(kind)), spot, AmmunitionGlow, new PickupItem
         {
             type = TypeOfPickUp.Ammo,
@@ -80,10 +84,12 @@ public static class Pickups
         var firstFind = layout.Name.Length;
         return
         [
-            .. layout.Markers.HealthKits.Select((spot, index) => Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
+            .. layout.Markers.HealthKits.Select((spot, index) =>
+                Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
             .. layout.Markers.Ammunition.Select((spot, index) =>
                 Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored)),
-            .. layout.Markers.Weapons.Select((spot, index) => Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
+            .. layout.Markers.Weapons.Select((spot, index) =>
+                Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
         ];
 
         static (PickUpMethod Method, bool IsStored) Manner(int index) => Manners[index % Manners.Length];

@@ -73,6 +73,25 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void The_rifle_changes_from_single_to_automatic_fire_to_its_launcher_and_back()
+    {
+        using var play = ShootingRange.Open([Arsenal.Rifle], CameraType.FirstPerson);
+        var (bullets, launcher) = (play.Weapon.Attacks[0], play.Weapon.Attacks[1]);
+
+        var spent = Enumerable.Range(0, 4).Select(_ =>
+        {
+            var before = (Bullets: bullets.curAmmo, Grenades: launcher.inventoryAmmo);
+            play.Hold(Key.MouseLeft, 0.5f);
+            play.Wait(3);
+            play.Tap(Key.F);
+            play.Wait(1.1f);
+            return (before.Bullets - bullets.curAmmo, before.Grenades - launcher.inventoryAmmo);
+        });
+
+        Assert.Equal([(1, 0), (5, 0), (0, 1), (1, 0)], spent);
+    }
+
+    [Fact]
     public void The_machine_pistol_fires_by_itself_only_at_an_enemy_in_the_sights()
     {
         using var play = Facing(Arsenal.MachinePistol, CameraType.FirstPerson, distance: 8, aside: 3);

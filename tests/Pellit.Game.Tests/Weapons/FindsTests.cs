@@ -76,7 +76,8 @@ public sealed class FindsTests
     [InlineData(-10, false)]
     public void A_found_flash_grenade_whitens_the_screen_only_if_it_is_in_view(float lookAtZ, bool isBlinded)
     {
-        using var play = ShootingRange.Open([Arsenal.Pistol], CameraType.FirstPerson, () => [Pickups.Weapon("flash", new(0, 0, 2), Grenade.Flash)]);
+        using var play = ShootingRange.Open([Arsenal.Pistol], CameraType.FirstPerson, () =>
+            [Pickups.Weapon("flash", new(0, 0, 2), Grenade.Flash)]);
         play.Hold(Key.W, 0.7f);
         play.Tap(Key.Q);
         play.Tap(Key.Q);

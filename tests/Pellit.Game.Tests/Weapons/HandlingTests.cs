@@ -101,7 +101,8 @@ public sealed class HandlingTests
             return (play.Hero.TypeOfCamera, play.Weapon.isAimEnabled, picture.Active);
         });
 
-        Assert.Equal([(CameraType.ThirdPerson, true, false), (CameraType.FirstPerson, true, true), (CameraType.ThirdPerson, false, false)], seen);
+        Assert.Equal(
+            [(CameraType.ThirdPerson, true, false), (CameraType.FirstPerson, true, true), (CameraType.ThirdPerson, false, false)], seen);
     }
 
     static void AssertHeld(Playthrough play, Firearm gun, string when)

@@ -30,7 +30,10 @@ public static class ShootingRange
         var hero = Heroes.Ranger.Build();
         hero.Require<Controller>().TypeOfCamera = view;
         hero.Require<InventoryManager>().slots[1].weaponSlotInInspector =
-            [.. weapons.Select(weapon => new WeaponsHelper.WeaponSlotInInventory { weapon = weapon.Template.Value }), new() { fistAttack = true }];
+        [
+            .. weapons.Select(weapon => new WeaponsHelper.WeaponSlotInInventory { weapon = weapon.Template.Value }),
+            new() { fistAttack = true },
+        ];
 
         var start = new SceneObject("Start") { LocalScale = new Vector3(0.001f) }.Add<SpawnZone>();
         var manager = new GameManager

@@ -39,6 +39,7 @@ sealed class ArsenalTrial : Trial
 
     static Texture[] Firing(Playthrough play)
     {
+        play.Attack.autoAttack = false;
         play.Press(Key.MouseLeft);
         play.WaitUntil(() => play.Hero.anim.IsOn(CharacterParams.Attack));
         play.Step();

@@ -11,7 +11,8 @@ sealed class GrenadeLauncher() : Firearm(slot: 7, Carry.Rifle, Ammunition.Launch
     {
         var gun = new Gunsmith();
         gun.PistolGrip(Polymer);
-        gun.Profile(Palette.Blue, 0.05, (-0.05, 0.05), (0.085, 0.03), (0.085, 0.115), (0.22, 0.115), (0.22, 0.132), (0, 0.132), (-0.05, 0.1));
+        gun.Profile(Palette.Blue, 0.05,
+            (-0.05, 0.05), (0.085, 0.03), (0.085, 0.115), (0.22, 0.115), (0.22, 0.132), (0, 0.132), (-0.05, 0.1));
         gun.Rod(Polymer, 0.052, (0.09, 0.2), 0.05, sides: 12);
         gun.Rod(Alloy, 0.023, (0.094, 0.196), 0.042, sides: 8).Around(6, Vector3.Forward).At(0, 0.05, 0);
         gun.Rod(Palette.Brass, 0.017, (0.088, 0.094), 0.042, sides: 8).Around(6, Vector3.Forward).At(0, 0.05, 0);

@@ -18,6 +18,7 @@ sealed class Minigun() : Firearm(slot: 6, Carry.Hip, Ammunition.Belt, WeaponWeig
         gun.Rod(Polymer, 0.069, (0.125, 0.145), Axis).Repeat(2, (0, 0, 0.1));
         gun.Slots(Black, 0.07, (-0.035, -0.027), (0.068, 0.105), count: 5, pitch: 0.018);
         gun.Rod(Alloy, 0.024, (0.08, 0.22), 0.12).At(0.07, 0, 0);
+        gun.Rod(Polymer, 0.016, (0.07, 0.08), 0.12, sides: 6).At(0.07, 0, 0);
         gun.Block(Polymer, 0.06, (0.215, 0.245), (0.07, 0.095)).At(-0.08, 0, 0);
         gun.Cylinder(Black, 0.017f, 0.11f, sides: 8, bevel: 0.004f).At(-0.11, 0.08, 0.23);
         gun.Rod(Palette.Brass, 0.006, (0.15, 0.2), sides: 6).At(-0.072, 0.09, 0).Repeat(6, (0.002, -0.013, 0));

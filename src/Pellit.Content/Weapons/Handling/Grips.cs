@@ -18,7 +18,8 @@ public static class Grips
     public static Bearing Upright(double y, double z) => new(0, y, z, pitch: -4, yaw: 26);
 
     /// <summary>The hand bone that closes round a handle.</summary>
-    public static BonePose Wrist(BodySide side, BonePose handle) => handle with { Position = handle.Position - handle.Rotation * HumanRig.Grip(side) };
+    public static BonePose Wrist(BodySide side, BonePose handle) =>
+        handle with { Position = handle.Position - handle.Rotation * HumanRig.Grip(side) };
 
     /// <summary>The arm that holds a handle, given in the upper-body bone.</summary>
     public static ArmPose Arm(BodySide side, BonePose handle, float grip = RoundHandle) =>

@@ -16,7 +16,7 @@ public sealed partial class GunHandling
     {
         var seated = new Bearing(model.MagazineGrip, new Vector3(-6, 24, 8));
         var below = seated + new Bearing(-0.01, -0.1, 0);
-        var gun = Over(seconds, (0, default), (0.18f, Canted), (0.56f, Canted), (0.62f, Canted + Slapped), (0.72f, Canted), (0.95f, default));
+        var gun = Presented(Canted, seconds);
         var hand = Over(
             seconds, (0.02f, model.Support), (0.18f, seated), (0.22f, seated), (0.38f, AtBelt), (0.53f, below), (0.6f, seated),
             (0.66f, seated), (0.82f, model.Support));
@@ -27,7 +27,7 @@ public sealed partial class GunHandling
     public AnimationClip RoundLoading(float seconds, Vector3 opening, bool staysInSight)
     {
         var pushed = new Bearing(opening, new Vector3(-10, 50, 50));
-        var gun = Over(seconds, (0, default), (0.2f, Dipped), (0.56f, Dipped), (0.62f, Dipped + Slapped), (0.72f, Dipped), (0.95f, default));
+        var gun = Presented(Dipped, seconds);
         var hand = Over(
             seconds, (0.05f, model.Support), (0.3f, AtBelt), (0.52f, pushed + new Bearing(0, -0.02, 0.08)), (0.6f, pushed), (0.66f, pushed),
             (0.82f, model.Support));
@@ -54,6 +54,10 @@ public sealed partial class GunHandling
         .Raising(0.58f * reload.Length, Visibility, "show")
         .Raising(0.64f * reload.Length, Visibility, "hideAndCreate")
         .ToClip($"{model.Name} reload");
+
+    /// <summary>The gun is turned toward the loading hand, and jolted as the load goes home.</summary>
+    static Func<float, Bearing> Presented(Bearing turned, float seconds) =>
+        Over(seconds, (0, default), (0.18f, turned), (0.56f, turned), (0.62f, turned + Slapped), (0.72f, turned), (0.95f, default));
 
     static Func<float, Bearing> Over(float seconds, params (float Share, Bearing Bearing)[] keys) =>
         Bearing.Through([.. keys.Select(key => (key.Share * seconds, key.Bearing))]);

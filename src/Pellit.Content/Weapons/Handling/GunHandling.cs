@@ -24,8 +24,13 @@ public sealed partial class GunHandling(WeaponModel model, Carry carry)
     public AnimationClip Shot(float kick, float seconds) => Moving(seconds, Recoil(kick, seconds)).ToClip($"{model.Name} shot");
 
     /// <summary>The shudder of a gun that pushes steadily.</summary>
-    public AnimationClip Shudder() => Moving(0.12f, time => new Bearing(0.001 * Scalar.Sin(3000 * time), 0, -0.014 + 0.003 * Scalar.Sin(6000 * time)))
-        .Looping.ToClip($"{model.Name} shudder");
+    public AnimationClip Shudder()
+    {
+        const float seconds = 0.12f;
+        return Moving(seconds, time => Tremor(360 * time / seconds)).Looping.ToClip($"{model.Name} shudder");
+
+        static Bearing Tremor(float phase) => new(0.001 * Scalar.Sin(phase), 0, -0.014 + 0.003 * Scalar.Sin(2 * phase));
+    }
 
     /// <summary>A shot, after which the left hand works the action and throws out the case.</summary>
     public AnimationClip PumpedShot(float kick)

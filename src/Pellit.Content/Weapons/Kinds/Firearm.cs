@@ -16,6 +16,9 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
 
     private protected GunHandling Handling => field ??= new GunHandling(Model, carry);
 
+    // The nearer a flash is to the eye, the smaller it has to be to leave the target in sight.
+    float FlashSize => 0.16f + 0.36f * Model.Muzzle.Z;
+
     private protected override WeaponAnimation Carrying() => Handling.Carrying();
 
     private protected override WeaponInfo PoseRecord(CharacterHelper.CameraType view) =>
@@ -32,7 +35,8 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
     private protected abstract List<Attack> Attacks(WeaponController weapon);
 
     /// <summary>What every attack of a firearm has.</summary>
-    private protected Attack Loaded(WeaponController weapon, TypeOfAttack type, int rounds, int reserve, AnimationClip reload, Reticle reticle)
+    private protected Attack Loaded(
+        WeaponController weapon, TypeOfAttack type, int rounds, int reserve, AnimationClip reload, Reticle reticle)
     {
         var attack = new Attack
         {
@@ -69,7 +73,7 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
         attack.WeaponAttacks = [Handling.Shot(kick, MathF.Min(first.Interval, 0.5f))];
         attack.WeaponAutoShoot = automatic is { } burst ? Handling.Shot(0.7f * kick, burst.Interval) : null;
         attack.AttackAudio = sound;
-        attack.MuzzleFlash = Effects.MuzzleFlash(0.6f * MathF.Sqrt(kick));
+        attack.MuzzleFlash = Effects.MuzzleFlash(FlashSize * MathF.Sqrt(kick));
         attack.Shell = Rounds.Spent(Rounds.Case);
         attack.ShellPoint = attack.AttackSpawnPoint!.Parent!.Add(new SceneObject("Port").At(Model.Port, EjectionAngles));
         return attack;
@@ -96,6 +100,7 @@ public abstract class Firearm(int slot, Carry carry, Ammunition ammunition, Weap
     {
         var spare = gun.Add(WeaponModel.Part("Spare magazine", magazine));
         spare.Active = false;
-        gun.Add(new SpareMagazine { Spare = spare, InHand = HumanRig.Grip(BodySide.Left), InMagazine = Model.MagazineGrip - Model.MagazineAt });
+        var heldBy = Model.MagazineGrip - Model.MagazineAt;
+        gun.Add(new SpareMagazine { Spare = spare, InHand = HumanRig.Grip(BodySide.Left), InMagazine = heldBy });
     }
 }

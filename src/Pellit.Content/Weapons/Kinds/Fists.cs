@@ -23,7 +23,8 @@ static class Fists
         (inventory.FistIcon, inventory.fistAttackAudio) = (Picture, WeaponSounds.Punch);
         (inventory.HandsIdle, inventory.HandsWalk, inventory.HandsRun) = (Carrying.WeaponIdle, Carrying.WeaponWalk, Carrying.WeaponRun);
         (inventory.fistAttackHandsAnimations, inventory.fistAttackFullBodyAnimations) = ([.. Punches], [.. FullBodyPunches]);
-        (inventory.LeftHandCollider, inventory.RightHandCollider) = (Volume(figure[HumanBone.LeftHand]), Volume(figure[HumanBone.RightHand]));
+        inventory.LeftHandCollider = Volume(figure[HumanBone.LeftHand]);
+        inventory.RightHandCollider = Volume(figure[HumanBone.RightHand]);
         figure.Root.Add(new SingleBlow { Volumes = [inventory.LeftHandCollider, inventory.RightHandCollider] });
     }
 

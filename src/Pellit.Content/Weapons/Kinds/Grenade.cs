@@ -30,7 +30,8 @@ public sealed class Grenade(string name, Action<MeshBuilder> casing, Action<Atta
     public static Grenade Sticky { get; } = new("Sticky grenade", body =>
     {
         body.Sphere(Polymer, 0.042f);
-        body.Cone(Paint.Glow(0x58E0FF), 0.012f, 0.02f, 0.007f, sides: 6).At(0, 0.046, 0).Turn(roll: 60).Around(5).Around(2, Vector3.Forward);
+        body.Cone(Paint.Glow(0x58E0FF), 0.012f, 0.02f, 0.007f, sides: 6)
+            .At(0, 0.046, 0).Turn(roll: 60).Around(5).Around(2, Vector3.Forward);
     }, attack => attack.StickToObject = true);
 
     public static Grenade Flash { get; } = new("Flash grenade", body =>

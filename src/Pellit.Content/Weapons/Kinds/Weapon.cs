@@ -30,7 +30,8 @@ public abstract class Weapon
 
     /// <summary>A trigger on the weapon that hurts whoever it touches while an attack has it switched on.</summary>
     private protected static BoxCollider HitVolume(SceneObject holder, string tag, Triple centre, Triple size) =>
-        holder.Add(new SceneObject("Hit volume") { Tag = tag }).Add(new BoxCollider { Enabled = false, IsTrigger = true, Centre = centre, Size = size });
+        holder.Add(new SceneObject("Hit volume") { Tag = tag })
+            .Add(new BoxCollider { Enabled = false, IsTrigger = true, Centre = centre, Size = size });
 
     SceneObject Build()
     {
@@ -57,6 +58,10 @@ public abstract class Weapon
             new RigidBody { Mass = Mass, AngularDrag = 2 },
             new AudioSource { SpatialBlend = 1, MinDistance = FullLoudnessDistance, MaxDistance = HearingDistance });
         Arm(weapon);
+
+        // Painted meanwhile, or the first sight of the wheel would hold the game up for all its pictures.
+        var picture = Picture;
+        Task.Run(() => picture.Pixels);
         return root;
     }
 }

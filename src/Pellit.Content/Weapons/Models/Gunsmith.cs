@@ -22,7 +22,8 @@ sealed class Gunsmith : MeshBuilder
     public Piece Profile(Paint paint, double width, params Pair[] outline) =>
         Extrude(paint, (float)width, outline, Edge).FadeFrom(Underside(paint));
 
-    public Piece Rod(Paint paint, double radius, Pair z, double y = 0, int sides = 10) => Turned(paint, y, [(radius, z.X), (radius, z.Y)], sides);
+    public Piece Rod(Paint paint, double radius, Pair z, double y = 0, int sides = 10) =>
+        Turned(paint, y, [(radius, z.X), (radius, z.Y)], sides);
 
     /// <summary>A round part, from its (radius, z) profile.</summary>
     public Piece Turned(Paint paint, double y, Pair[] profile, int sides = 12) => Lathe(paint, profile, sides).Turn(pitch: 90).At(0, y, 0);
@@ -91,7 +92,10 @@ sealed class Gunsmith : MeshBuilder
         var (axis, middle) = (foot + radius + 0.012, (z.X + z.Y) / 2);
         Sleeve(Black, radius, 0.003, (z.X - 0.008, z.X + 0.012), axis, sides: 20);
         Turned(Polymer, axis,
-            [(radius - 0.001, z.X + 0.004), (radius - 0.001, z.X + 0.04), (0.016, z.X + 0.06), (0.016, z.Y - 0.08), (radius, z.Y - 0.05), (radius, z.Y)]);
+        [
+            (radius - 0.001, z.X + 0.004), (radius - 0.001, z.X + 0.04), (0.016, z.X + 0.06),
+            (0.016, z.Y - 0.08), (radius, z.Y - 0.05), (radius, z.Y),
+        ]);
         Rod(Glass, radius - 0.003, (z.X + 0.002, z.X + 0.003), axis).Repeat(2, (0, 0, z.Y - z.X - 0.002));
         Rod(Amber, radius + 0.001, (z.Y - 0.022, z.Y - 0.014), axis, sides: 12);
         Block(Alloy, 0.02, (middle - 0.035, middle - 0.02), (foot, axis)).Repeat(2, (0, 0, 0.05));

@@ -38,6 +38,7 @@ static class Optics
             lens.Box(GunPaints.Black, (0.0003, 0.85 * radius, 0.0002)).At(0, 0.55 * radius, -0.0005).Around(4, Vector3.Forward);
             lens.Sphere(GunPaints.RedDot, 0.0005f, sides: 6).At(0, 0, -0.001);
         });
-        return new SceneObject("Eyepiece") { new MeshRenderer(disc, Lens) { Shadows = ShadowCasting.Off }, WeaponModel.Part("Hairs", hairs) };
+        return new SceneObject("Eyepiece") { new MeshRenderer(disc, Lens) { Shadows = ShadowCasting.Off } }
+            .With(WeaponModel.Part("Hairs", hairs));
     }
 }

@@ -5,6 +5,6 @@ sealed record SupplyModel(Model Model)
 {
     const int PicturePixels = 160;
 
-    public Texture Picture { get; } =
-        new Snapshot(PicturePixels, PicturePixels) { Name = Model.Mesh.Name }.Of(() => WeaponModel.Part(Model.Mesh.Name, Model));
+    public Texture Picture { get; } = new Snapshot(PicturePixels, PicturePixels) { Name = Model.Mesh.Name, HasShadows = false }
+        .Of(() => WeaponModel.Part(Model.Mesh.Name, Model));
 }

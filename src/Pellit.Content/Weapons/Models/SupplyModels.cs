@@ -7,7 +7,8 @@ static class SupplyModels
 {
     const float HaloRadius = 0.5f, ShaftHeight = 1.7f;
 
-    static readonly Finish Shaft = new(new Material { Name = nameof(Shaft), Blending = Blending.Fade, IsLit = false, IsDoubleSided = true });
+    static readonly Finish Shaft =
+        new(new Material { Name = nameof(Shaft), Blending = Blending.Fade, IsLit = false, IsDoubleSided = true });
 
     static readonly Dictionary<Ammunition, SupplyModel> Boxes =
         Arsenal.All.OfType<Firearm>().Select(gun => gun.Ammunition).Distinct().ToDictionary(kind => kind, Crate);
@@ -42,7 +43,8 @@ static class SupplyModels
             Streak = 0.12f,
             Colours = ColourRamp.Fading(colour, fadeIn: 0.2f),
         });
-        return new SceneObject("Halo") { new MeshRenderer(ring.Mesh, ring.Materials) { Shadows = ShadowCasting.Off }, Effects.Lasting("Motes", motes) };
+        return new SceneObject("Halo") { new MeshRenderer(ring.Mesh, ring.Materials) { Shadows = ShadowCasting.Off } }
+            .With(Effects.Lasting("Motes", motes));
     }
 
     static SupplyModel Crate(Ammunition kind) => new(Gunsmith.Make(kind.Name, box =>

@@ -35,7 +35,8 @@ public sealed record WeaponModel(string Name, Model Body)
     public Bounds Bounds => Body.Mesh.Bounds.Including(Muzzle);
 
     /// <summary>A side view, pointing right.</summary>
-    public Texture Picture => field ??= new Snapshot(PictureWidth, PictureHeight) { Name = Name, Angles = new(8, -82, 0) }.Of(ToObject);
+    public Texture Picture =>
+        field ??= new Snapshot(PictureWidth, PictureHeight) { Name = Name, Angles = new(8, -82, 0), HasShadows = false }.Of(ToObject);
 
     /// <summary>The arm that holds the weapon at a bearing in the upper-body bone, by its grip or by some other place on it.</summary>
     public ArmPose Arm(BodySide side, Bearing weapon, Bearing? place = null) => side == BodySide.Right
