@@ -16,7 +16,7 @@ public abstract class Blade(int slot, int damage, float interval, SoundClip soun
     /// <summary>The fist closes round the haft, with the point on the thumb's side.</summary>
     private protected static readonly Bearing Haft = new(0, 0, 0, pitch: 75);
 
-    static readonly Bearing InView = new(0.17, 0.47, 0.48, pitch: 14, yaw: -20, roll: 6);
+    static readonly Bearing InView = new(0.2, 0.47, 0.48, pitch: 14, yaw: -14, roll: -3);
 
     FreeHandling Handling => field ??= new FreeHandling(Name, InView, grip: 0.8f);
 
