@@ -6,8 +6,12 @@ public static class LayoutCatalogue
     static readonly OrderedDictionary<string, Lazy<Layout>> Layouts = new()
     {
         ["Map_v1"] = new(ContainerPort.Build),
+        ["Map_v2"] = new(RailDepot.Build),
+        ["Map_v4"] = new(Refinery.Build),
+        ["Game1_R82"] = new(DesertTown.Build),
         ["Apocalyptic_World"] = new(RuinedCity.Build),
         ["Example_Scene_Night"] = new(NeonTown.Build),
+        ["Example_Alone_On_Moon"] = new(MoonBase.Build),
         ["Show"] = new(Fairground.Build),
         ["Game1_Zombie"] = new(GraveyardVillage.Build),
         ["Game2_Zombie"] = new(DuskFarm.Build),
