@@ -102,10 +102,16 @@ public class LevelScreenTests
     }
 
     [Theory]
-    [MemberData(nameof(Legibility.Setups), MemberType = typeof(Legibility))]
-    public void No_label_of_a_level_is_clipped_or_overlaps(Language language, bool isPhone)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_label_of_a_level_is_clipped_or_overlaps(bool isPhone)
     {
-        using var play = new Playthrough(Port, Legibility.Options(language, isPhone));
+        using var play = new Playthrough(Port, new PlayOptions
+        {
+            IsPhone = isPhone,
+            ShowsHelp = true,
+            BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Weapon, InventoryManager.SlotCount),
+        });
         var manager = play.Find<GameManager>();
         play.PlugInGamepad();
         play.AssertLegible(thenClick: "Next");

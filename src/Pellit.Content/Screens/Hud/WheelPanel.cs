@@ -14,13 +14,14 @@ static class WheelPanel
 
     // The selected slot rests in its highlighted colour.
     static readonly StateLooks<Colour> SlotLooks =
-        new(Colour.Hex(0x4C618C, 0.94f), Colour.Hex(0xF0A522, 0.97f), Colour.Hex(0xFFD066), Colour.Hex(0x1B2438, 0.85f));
+        new(Colour.Hex(0x4C618C, 0.94f), Colour.Hex(0xF0A522, 0.97f), Colour.Hex(0xFFD066), Slate with { A = 0.3f });
 
     public static SceneObject Build(UIHelper.Inventory panel)
     {
         var slots = Enumerable.Range(0, UIHelper.Inventory.SlotCount).ToList();
         return Group("Inventory",
                 Patch(null, Deep with { A = 0.55f }).Stretched(),
+                Patch(Sprites.Disc, Night with { A = 0.85f }).Sized(2 * (OuterRadius + SlotGap), 2 * (OuterRadius + SlotGap)),
                 Box("Wheel", [.. slots.Select(slot => Slot(panel, slot)), .. slots.Select(slot => Contents(panel, slot)), Hub(panel)]),
                 HealthKits(panel).Pinned(Anchor.Centre, -KitsDistance),
                 AmmoKits(panel).Pinned(Anchor.Centre, KitsDistance))
@@ -40,11 +41,11 @@ static class WheelPanel
             .Into(out panel.WeaponsButtons[slot]);
 
     static SceneObject Contents(UIHelper.Inventory panel, int slot) => Box($"Contents {slot}",
-            Picture(null, 172, 86).Coloured(Colour.Clear).Pinned(Anchor.Centre, 0, 14).Into(out panel.WeaponImagePlaceholder[slot]),
+            Picture(null, 164, 82).Coloured(Colour.Clear).Pinned(Anchor.Centre, 0, 14).Into(out panel.WeaponImagePlaceholder[slot]),
             Readout("", 26).Wide(130).Aligned(Anchor.Centre).Pinned(Anchor.Centre, 0, -46).Into(out panel.WeaponAmmoText[slot]))
         .OnSpoke(slot, ContentsRadius);
 
-    static SceneObject Hub(UIHelper.Inventory panel) => Patch(Sprites.Disc, Night with { A = 0.8f }).Named("Hub")
+    static SceneObject Hub(UIHelper.Inventory panel) => Patch(Sprites.Disc, Night).Named("Hub")
         .Sized(2 * (InnerRadius - SlotGap), 2 * (InnerRadius - SlotGap)).Set<Image>(image => image.BlocksPointer = true).With(
             IconButton(Icons.Up, ArrowSize).Named("Previous in slot").Pinned(Anchor.Centre, 0, 92).Into(out panel.UpWeaponButton),
             Column(Overline(("WEAPONS", "ОРУЖИЕ")), Heading("").Into(out panel.WeaponsCount)).Spaced(0).Aligned(Anchor.Centre),
