@@ -63,7 +63,9 @@ public sealed partial class Hero
         IdleNoise = 2,
         CrouchMovementNoise = 3,
         MovementNoise = 7,
-        SprintMovementNoise = 14,
+
+        // An enemy needs over a second and a half to notice a noise, in which time a sprinter covers thirteen units.
+        SprintMovementNoise = 20,
 
         blipMainTexture = MapIcons.Player,
         blipMultiplayerTexture = MapIcons.OtherPlayer,
