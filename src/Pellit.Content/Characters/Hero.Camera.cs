@@ -28,8 +28,8 @@ public sealed partial class Hero
                 normDistance = 2.2f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
                 aimDistance = 2.9f, aimCameraOffsetX = 0.6f, aimCameraOffsetY = 0.05f,
 
-                // From above the character stands low in the picture, which leaves more of it for what lies ahead.
-                TopDownAngle = 72, TD_Distance = -2, tdCameraOffsetY = 2.4f,
+                // Nearly overhead, so that few walls hide the character, but tilted to give most of the picture to what lies ahead.
+                TopDownAngle = 76, TD_Distance = -2, tdCameraOffsetY = 3.4f,
                 TDLockCameraDistance = 3,
                 cameraObjPos = HumanRig.Eyes - HeadSeat,
             },
