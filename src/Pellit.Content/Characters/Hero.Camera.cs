@@ -7,8 +7,6 @@ public sealed partial class Hero
     // The eyes come close to a weapon's sights, while the scope's camera has to see past the barrel.
     const float FieldOfView = 65, NearPlane = 0.04f, ScopeNearPlane = 1.2f;
 
-    static readonly Sprite Cursor = VectorSprite.Icon(nameof(Cursor), VectorSprite.Circle(12, 12, 0.8), VectorSprite.Circle(12, 12, 7));
-
     /// <summary>Where the head sits on the upper body.</summary>
     static readonly Vector3 HeadSeat = new(0, 0.55f, 0);
 
@@ -25,12 +23,14 @@ public sealed partial class Hero
             AimCamera = rig.Add(new SceneObject("Scope camera") { Active = false }).Add(new Camera { Near = ScopeNearPlane, Depth = 2 }),
             CameraOffset = new()
             {
+                // Forward from a pivot five units behind the head.
                 normDistance = 2.2f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
                 aimDistance = 2.9f, aimCameraOffsetX = 0.6f, aimCameraOffsetY = 0.05f,
 
                 // Nearly overhead, so that few walls hide the character, but tilted to give most of the picture to what lies ahead.
                 TopDownAngle = 76, TD_Distance = -2, tdCameraOffsetY = 3.4f,
                 TDLockCameraDistance = 3,
+
                 cameraObjPos = HumanRig.Eyes - HeadSeat,
             },
         });
@@ -47,6 +47,6 @@ public sealed partial class Hero
         fpXSmooth = 1.5f, fpYSmooth = 1.5f, fpAimDepth = 45,
         tdXMouseSensitivity = 1.8f, tdSmoothX = 0.04f,
         bobbingValues = new() { bobbingAmplitude = 0.4f, bobbingDuration = Gaits.Walk.CycleTime * 1.5f },
-        CursorImage = Cursor,
+        CursorImage = new Sprite(MapIcons.Reticle),
     };
 }

@@ -46,6 +46,7 @@ public sealed partial class Hero
             RightHand = figure[HumanBone.RightHand],
         },
         BodyParts = [.. figure.HitZones],
+        BloodHoles = [.. EffectTextures.Splashes],
         DirectionObject = figure[HumanBone.Spine].Add(new SceneObject("Direction")),
         handDirectionObject = figure[HumanBone.RightHand].Add(new SceneObject("Hand direction")),
         FeetAudioSource = figure.Root.Add(new SceneObject("Feet")).Add(Footsteps()),

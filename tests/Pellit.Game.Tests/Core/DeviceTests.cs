@@ -11,7 +11,7 @@ public class DeviceTests
         using var ground = new ProvingGround();
         var actions = typeof(PlayerAction).GetFields().Select(field => field.GetValue(null)).OfType<PlayerAction>();
 
-        var keys = actions.Where(action => action.Key is not null).Select(action => ground.Player.projectSettings.KeyBoardCodes[action.Key!.Value]);
+        var keys = actions.Select(action => action.Key).OfType<int>().Select(index => ground.Player.projectSettings.KeyBoardCodes[index]);
 
         Assert.Distinct(keys.Append(Helper.KeyBoardCodes.O));
     }

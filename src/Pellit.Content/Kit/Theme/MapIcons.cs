@@ -20,6 +20,10 @@ public static class MapIcons
     /// <summary>White, for a match to tint as friend or foe.</summary>
     public static readonly Texture OtherPlayer = Draw(nameof(OtherPlayer), Colour.White, Arrow, size: 0.9f);
 
+    /// <summary>The mouse pointer of the views from above, which lies on the same ground.</summary>
+    public static readonly Texture Reticle = Draw(nameof(Reticle), Theme.Accent,
+        "M11 2h2v6h-2zM11 16h2v6h-2zM2 11h6v2H2zM16 11h6v2h-6zM11.3 11.3h1.4v1.4h-1.4z", size: 0.7f);
+
     static Texture Draw(string name, Colour colour, string shape, float size = 1) => VectorSprite.Draw(name, Side, Side, canvas =>
     {
         canvas.Scale(size, size, Side / 2f, Side / 2f);

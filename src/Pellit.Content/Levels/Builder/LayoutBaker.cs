@@ -54,7 +54,7 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
     IEnumerable<IGrouping<Mark, PlacedShape>> Pieces(Role role) =>
         near.Where(shape => shape.Has(role)).GroupBy(shape => shape.Marks.First(mark => mark.Value.Equals(role)));
 
-    /// <summary>What stands on each upper floor. It is drawn as part of that floor, so as not to hang in the air when that is hidden.</summary>
+    /// <summary>What stands on each upper floor. It is drawn with that floor, so as not to hang in the air when that is hidden.</summary>
     ILookup<Mark, PlacedShape> Furnishings()
     {
         var roofs = Pieces(Role.Roof).Select(roof => (roof.Key, Box: Solid.BoundsOf(roof.Where(shape => shape.Has(Role.Solid))))).ToList();

@@ -30,7 +30,8 @@ public sealed class AnimationGraph : IAsset
 
     public AnimatorParameter Flag(string name, bool initial = false) => Add(name, ParameterKind.Flag, initial ? 1f : 0f);
 
-    public AnimatorParameter Number(string name, float initial = 0f, float agility = 1f) => Add(name, ParameterKind.Number, initial, agility);
+    public AnimatorParameter Number(string name, float initial = 0f, float agility = 1f) =>
+        Add(name, ParameterKind.Number, initial, agility);
 
     public AnimatorParameter Trigger(string name) => Add(name, ParameterKind.Trigger, 0f);
 
