@@ -5,8 +5,9 @@ public sealed class GameTime
 {
     public const int FramesPerSecond = 60;
     public const float RealFrameTime = 1f / FramesPerSecond;
-    public const float PhysicsStep = 0.02f;
+    public const float PhysicsStep = (float)ExactPhysicsStep;
 
+    const double ExactPhysicsStep = 0.02;
     const float HighestScale = 100f;
 
     float scaledFrameTime;
@@ -37,6 +38,8 @@ public sealed class GameTime
     /// <summary>Seconds of frames since the world began, whatever the time scale.</summary>
     public double RealElapsed => (double)FrameCount / FramesPerSecond;
 
+    internal float SinceLastPhysicsStep => (float)(Elapsed - physicsSteps * ExactPhysicsStep);
+
     /// <summary>Forgives rounding, so that a wait of one second is sixty frames and not sixty-one.</summary>
     internal static bool HasReached(double now, double due) => now >= due - 1e-5;
 
@@ -50,7 +53,7 @@ public sealed class GameTime
     /// <summary>Begins the next physics step that this frame owes, if any.</summary>
     internal bool TakePhysicsStep()
     {
-        IsInPhysicsStep = HasReached(Elapsed, (physicsSteps + 1) * 0.02);
+        IsInPhysicsStep = HasReached(Elapsed, (physicsSteps + 1) * ExactPhysicsStep);
         if (IsInPhysicsStep) physicsSteps++;
         return IsInPhysicsStep;
     }

@@ -73,12 +73,7 @@ public sealed partial class World : IDisposable
         if (Graphics.MainCamera is { } view) Physics.PointAlong(view.ScreenRay(Input.MousePosition));
 
         Lifecycle.RunFirstFrameCalls();
-        while (Time.TakePhysicsStep())
-        {
-            components.RunPhysicsStep();
-            Physics.Step(GameTime.PhysicsStep);
-        }
-
+        RunPhysicsSteps();
         components.RunFrame();
         Routines.ResumeDue();
         Navigation.Step(Time.FrameTime);
@@ -109,5 +104,17 @@ public sealed partial class World : IDisposable
         Network.Dispose();
         foreach (var resource in shared.Values.OfType<IDisposable>()) resource.Dispose();
         Preferences.Save();
+    }
+
+    void RunPhysicsSteps()
+    {
+        Physics.Simulation.ShowAhead(0f);
+        while (Time.TakePhysicsStep())
+        {
+            components.RunPhysicsStep();
+            Physics.Step(GameTime.PhysicsStep);
+        }
+
+        Physics.Simulation.ShowAhead(Time.SinceLastPhysicsStep);
     }
 }

@@ -38,6 +38,8 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
     /// <summary>A token that is replaced whenever the centre of mass may have moved, and with it the joints' anchors.</summary>
     public object Build { get; private set; } = new();
 
+    bool IsMovedByScript => !isPlaced || body.Object.Position != seenPosition || body.Object.Rotation != seenRotation;
+
     public void End() => HasEnded = true;
 
     public void MarkReshaped() => isReshaped = true;
@@ -67,7 +69,7 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
     {
         bool isRebuilt = isReshaped;
         if (isReshaped) Rebuild();
-        if (!isPlaced || body.Object.Position != seenPosition || body.Object.Rotation != seenRotation) Place();
+        if (IsMovedByScript) Place();
         if (Figure is not null && body.HasGravity) Topple(Figure, stepTime);
         ApplyPushes(stepTime);
         ApplySettings(stepTime);
@@ -86,6 +88,17 @@ sealed class BodyMotion(RigidBody body, SolverBody solverBody)
         body.Velocity = seenVelocity = wasAwake ? solverBody.Velocity : Vector3.Zero;
         body.AngularVelocity = seenSpin = wasAwake ? solverBody.AngularVelocity : Vector3.Zero;
         if (body.Bounce > 0f) Rebound(approach);
+    }
+
+    /// <summary>Puts the object where the body will be after some time; with none, back where it really is.</summary>
+    public void ShowAhead(float seconds)
+    {
+        if (HasEnded || IsMovedByScript) return;
+
+        var turn = Quaternion.About(seenSpin, seenSpin.Length() * seconds * Scalar.RadiansToDegrees);
+        var rotation = turn * (Quaternion)solverBody.Orientation;
+        body.Object.SetPose((Vector3)solverBody.Position + seenVelocity * seconds - rotation * centre, rotation);
+        NotePose();
     }
 
     /// <summary>Notes the pose as the object gives it back, so that a script's later write stands out.</summary>

@@ -64,6 +64,12 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers, 
         foreach (var motion in motions) contacts.Note(motion);
     }
 
+    public void ShowAhead(float seconds)
+    {
+        foreach (var motion in motions)
+            if (motion.Body.IsSmoothed) motion.ShowAhead(seconds);
+    }
+
     public void Dispose() => solver?.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)

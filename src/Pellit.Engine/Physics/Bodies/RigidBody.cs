@@ -27,6 +27,9 @@ public sealed class RigidBody : Component
 
     public bool HasGravity { get; set; } = true;
 
+    /// <summary>Between physics steps, shows the body where it will be by then. For one that a camera rides on or follows.</summary>
+    public bool IsSmoothed { get; set; }
+
     public bool IsKinematic
     {
         get;

@@ -9,6 +9,9 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>Turn off for a trigger that should feel only solids, such as a door's.</summary>
+    public bool MeetsTriggers { get; set; } = true;
+
     /// <summary>The nearest body at or above this collider.</summary>
     public RigidBody? Body => Presence is { } presence ? presence.Body : Object.GetInParents<RigidBody>();
 

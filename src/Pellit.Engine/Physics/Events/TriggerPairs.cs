@@ -40,6 +40,7 @@ sealed class TriggerPairs(ColliderIndex colliders, LayerTable layers)
     // Colliders of one body do not meet, and nor do two without a body unless one is a mover.
     bool CanMeet(ColliderPresence trigger, ColliderPresence other) =>
         (trigger.Body != other.Body || other.Collider is CapsuleMover && other != trigger)
+        && (!other.IsTrigger || trigger.Collider.MeetsTriggers && other.Collider.MeetsTriggers)
         && layers.Meet(trigger.Collider.Object.Layer, other.Collider.Object.Layer);
 
     static bool Listens(ColliderPresence presence) => presence.Collider.Object.Get<ITriggerListener>() is not null;
