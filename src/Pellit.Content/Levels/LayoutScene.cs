@@ -41,6 +41,7 @@ public static class LayoutScene
         Daylight(layout.Atmosphere),
         .. layout.Scenery.Where(part => !isLight || part.Kind != SceneryKind.Detail).Select(Scenery),
         .. layout.Lamps.Select(Lamp),
+        .. layout.Machines.Select(machine => machine.Build().At(machine.Position, new(0, machine.Yaw, 0))),
     ];
 
     static SceneObject Daylight(Atmosphere air) =>

@@ -6,6 +6,7 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
     const float LowestPlay = -10, HighestPlay = 40;
 
     readonly Prop scene = new();
+    readonly List<Installation> machines = [];
     int scatterings;
 
     public required Atmosphere Atmosphere { get; init; }
@@ -17,6 +18,9 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
 
     /// <summary>Stands a prop somewhere, with its front toward a yaw: 0 is north and 90 east.</summary>
     public Piece Add(Prop prop, Spot at, float facing = 0) => scene.Add(prop).Turn(yaw: facing).At(Locate(at));
+
+    /// <summary>Stands something that moves or works somewhere. Each scene builds its own.</summary>
+    public void Install(Func<SceneObject> machine, Spot at, float facing = 0) => machines.Add(new Installation(machine, Locate(at), facing));
 
     /// <summary>Evenly spaced copies, with the first and the last on the given spots.</summary>
     public Piece Row(Prop prop, Spot from, Spot to, int count, float facing = 0) => Group(Enumerable.Range(0, count)
@@ -68,7 +72,7 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
         var all = new Prop();
         all.Add(scene);
         if (Terrain is not null) all.Add(Terrain.ToProp());
-        return new LayoutBaker([.. all.Place()], Terrain).Bake(name, area, Atmosphere, AmbientSound, markers);
+        return new LayoutBaker([.. all.Place()], Terrain).Bake(name, area, Atmosphere, AmbientSound, markers) with { Machines = machines };
     }
 
     Vector3 Locate(Spot spot) => new(spot.X, spot.Y ?? Terrain?.HeightAt(spot.X, spot.Z) ?? 0, spot.Z);

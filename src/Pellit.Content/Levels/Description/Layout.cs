@@ -13,6 +13,7 @@ public sealed record Layout(string Name, Bounds Area, Atmosphere Atmosphere, Sou
     public required IReadOnlyList<Placed<Lamp>> Lamps { get; init; }
     public required IReadOnlyList<Placed<Smoke>> Smoke { get; init; }
     public required IReadOnlyList<Placed<Fire>> Fires { get; init; }
+    public IReadOnlyList<Installation> Machines { get; init; } = [];
 
     /// <summary>Keeps the navigation mesh that the first scene makes of the solids, for all later ones.</summary>
     public NavigationCache Navigation { get; } = new();
