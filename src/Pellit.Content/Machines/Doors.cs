@@ -6,7 +6,7 @@ using static Halvorne.Pellit.Content.Machines.Parts;
 namespace Halvorne.Pellit.Content.Machines;
 
 /// <summary>Double doors that open for whoever comes near, to stand in a doorway that is walked through along z.</summary>
-static class Doors
+public static class Doors
 {
     const float SensedDepth = 7f;
 

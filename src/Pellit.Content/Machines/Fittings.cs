@@ -6,7 +6,7 @@ using static Halvorne.Pellit.Content.Machines.Parts;
 namespace Halvorne.Pellit.Content.Machines;
 
 /// <summary>Small moving things that bring a place to life.</summary>
-static class Fittings
+public static class Fittings
 {
     const int SheetSide = 4;
 

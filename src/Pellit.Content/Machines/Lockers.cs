@@ -5,7 +5,7 @@ using static Halvorne.Pellit.Content.Machines.Parts;
 namespace Halvorne.Pellit.Content.Machines;
 
 /// <summary>Things with lids, which a click or a shot opens. Nothing that a player needs is inside.</summary>
-static class Lockers
+public static class Lockers
 {
     static readonly Model Chest = Modelled("Supply crate", chest =>
     {
