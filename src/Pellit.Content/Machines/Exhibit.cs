@@ -1,4 +1,5 @@
 using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Content.Screens;
 using Halvorne.Pellit.Shell.Menus;
 using static Halvorne.Pellit.Content.Kit.Theme;
 
@@ -6,9 +7,10 @@ namespace Halvorne.Pellit.Content.Machines;
 
 /// <summary>A small scene on the proving ground for a machine that takes over the input, the camera or the speed of time.</summary>
 /// <param name="Legend">Its keys, and what each does.</param>
-public sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<SceneObject>> Machines, params (Phrase Key, Phrase Does)[] Legend)
+sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<SceneObject>> Machines, params (Phrase Key, Phrase Does)[] Legend)
 {
-    public SceneDefinition Definition => new(SceneName, () => [.. ProvingGround.Layout.Objects(), .. Machines(), Screen()]);
+    public Attraction Offered(Phrase hint, Sprite icon) => new(Title, hint, icon,
+        new SceneDefinition(SceneName, () => [.. ProvingGround.Layout.Objects(), .. Machines(), Screen(), Curtain.Build()]));
 
     SceneObject Screen()
     {
@@ -16,7 +18,7 @@ public sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<Sc
         var back = PlainButton(("Menu (Esc)", "Меню (Esc)"), Icons.Left).With(exit).OnClick(exit.LoadTargetScene);
         var lines = Legend.Select(line => Row(Row(KeyCap(line.Key)).Wide(190), Caption(line.Does)));
 
-        return Overlay("Exhibit", order: 0,
+        return Overlay("Exhibit", CanvasOrders.Hud,
             back.Set<Button>(button => button.Shortcut = Key.Escape).Pinned(Anchor.TopLeft, Padding, Padding),
             Plate(Column([Heading(Title), .. lines]).Spaced(10)).Pinned(Anchor.BottomLeft, Padding, Padding));
     }

@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Screens;
 using Halvorne.Pellit.Props;
 using static Halvorne.Pellit.Content.Kit.Palette;
 using static Halvorne.Pellit.Content.Machines.Parts;
@@ -10,26 +11,38 @@ public static class Exhibits
     static readonly Phrase Mouse = ("Mouse", "Мышь"), LeftButton = ("Left click", "ЛКМ");
     static readonly (Phrase, Phrase) Drive = ("W A S D", ("Drive and steer", "Газ и руль")), Look = (Mouse, ("Look around", "Обзор"));
 
-    public static IReadOnlyList<Exhibit> All { get; } =
+    public static IReadOnlyList<Attraction> All { get; } =
     [
-        new("Rover", ("Rover", "Луноход"), Rover, Drive, Look),
-        new("Buggy", ("Buggy", "Багги"), () => Chased(Rovers.Buggy(), distance: 7, height: 3), Drive),
-        new("Freighter", ("Freighter", "Грузовой корабль"), () => Chased(Freighter.Flown(), distance: 21, height: 7),
-            ("Shift / Ctrl", ("Climb and sink", "Вверх и вниз")),
-            ("Z / S", ("Forward and back", "Вперёд и назад")),
-            ("Q / D", ("Turn", "Поворот")),
-            ("G", ("Cruise or land", "Полёт или посадка")),
-            ("B", ("Brake from a cruise", "Торможение")),
-            ("H", ("Hangar door", "Люк трюма"))),
-        new("Interceptor", ("Interceptor", "Перехватчик"), Showroom,
-            ("F", ("Wings", "Крылья")), ("C", ("Canopy", "Фонарь")), ("G", ("Landing gear", "Шасси")), ("R", ("Afterburner", "Форсаж")),
-            ("W A S D", ("Float round it", "Облёт")), Look),
-        new("Turret", ("Laser turret", "Лазерная турель"), Range,
-            (LeftButton, ("Fire the turret and the launcher", "Огонь из турели и излучателя")),
-            (Mouse, ("Aim the launcher", "Прицел излучателя"))),
-        new("Outpost", ("Outpost", "Аванпост"), () => [.. Outpost.Seed(), Walker()],
-            ("W A S D", ("Walk", "Ходьба")), ("Shift", ("Run", "Бег")), Look),
-        new("Thrusters", ("Thrusters", "Двигатели"), Thrusters, (LeftButton, ("Hold to fire the probe's engine", "Держите: двигатель зонда"))),
+        new Exhibit("Rover", ("Rover", "Луноход"), Rover, Drive, Look)
+            .Offered(("Six wheels on the moon", "Шесть колёс на Луне"), Icons.Rover),
+        new Exhibit("Buggy", ("Buggy", "Багги"), () => Chased(Rovers.Buggy(), distance: 7, height: 3), Drive)
+            .Offered(("Jump the craters", "Прыжки по кратерам"), Icons.Wheel),
+        new Exhibit("Freighter", ("Freighter", "Грузовик"), () => Chased(Freighter.Flown(), distance: 21, height: 7),
+                ("Shift / Ctrl", ("Climb and sink", "Вверх и вниз")),
+                ("Z / S", ("Forward and back", "Вперёд и назад")),
+                ("Q / D", ("Turn", "Поворот")),
+                ("G", ("Cruise or land", "Полёт или посадка")),
+                ("B", ("Brake from a cruise", "Торможение")),
+                ("H", ("Hangar door", "Люк трюма")))
+            .Offered(("Take it for a flight", "Поднимите в полёт"), Icons.Freighter),
+        new Exhibit("Interceptor", ("Interceptor", "Перехватчик"), Showroom,
+                ("F", ("Wings", "Крылья")),
+                ("C", ("Canopy", "Фонарь")),
+                ("G", ("Landing gear", "Шасси")),
+                ("R", ("Afterburner", "Форсаж")),
+                ("W A S D", ("Float round it", "Облёт")),
+                Look)
+            .Offered(("Try every switch", "Испытайте механизмы"), Icons.Jet),
+        new Exhibit("Turret", ("Laser turret", "Турель"), Range,
+                (LeftButton, ("Fire the turret and the launcher", "Огонь из турели и излучателя")),
+                (Mouse, ("Aim the launcher", "Прицел излучателя")))
+            .Offered(("Blow up the fuel tanks", "Взорвите цистерны"), Icons.Turret),
+        new Exhibit("Outpost", ("Outpost", "Аванпост"), () => [.. Outpost.Seed(), Walker()],
+                ("W A S D", ("Walk", "Ходьба")), ("Shift", ("Run", "Бег")), Look)
+            .Offered(("New rooms every time", "Всегда новые отсеки"), Icons.Home),
+        new Exhibit("Thrusters", ("Thrusters", "Двигатели"), Thrusters,
+                (LeftButton, ("Hold to fire the probe's engine", "Держите: двигатель зонда")))
+            .Offered(("Keep a probe aloft", "Удержите зонд"), Icons.Probe),
     ];
 
     static SceneObject[] Rover()
@@ -55,14 +68,16 @@ public static class Exhibits
 
     static SceneObject[] Range()
     {
-        var drone = Lasers.Drone().At(new(-11, 2.2f, 14));
-        var tanks = Enumerable.Range(-4, 9).Select(place => Lasers.FuelTank().At(Quaternion.FromAngles(0, 8 * place, 0) * new Vector3(0, 0, 41) - new Vector3(0, 0, 9)));
+        var battery = new Vector3(0, 0, -9);
+        var drone = Lasers.Drone().At(new(-11, 2.4f, 9));
+        var tanks = Enumerable.Range(-4, 9)
+            .Select(place => Lasers.FuelTank().At(battery + Quaternion.FromAngles(0, 9 * place, 0) * Vector3.Forward * 33));
         return
         [
             drone, .. tanks,
-            Lasers.Turret(drone).At(new(0, 0, -9)),
+            Lasers.Turret(drone).At(battery),
             Lasers.Launcher().At(new(7, 0, -9)),
-            Lasers.Buoy().At(new(-13, 0, 2)),
+            Lasers.Buoy().At(new(16, 0, 4)),
             Eye().At(new(4, 7.5f, -20), new(13, -5, 0)),
         ];
     }

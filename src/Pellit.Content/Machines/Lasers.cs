@@ -8,7 +8,7 @@ namespace Halvorne.Pellit.Content.Machines;
 /// <summary>A laser turret, a small launcher, their shots, and things to shoot at.</summary>
 static class Lasers
 {
-    const float ShotForce = 3000;
+    const float ShotForce = 2200;
 
     static readonly Colour Crimson = Colour.Hex(0xFF5038);
 
@@ -95,12 +95,12 @@ static class Lasers
     {
         var trail = new SceneObject("Trail")
         {
-            new TrailRenderer { Material = EffectMaterials.Tracer, Duration = 0.12f, Width = 0.5f, StartColour = colour, EndColour = colour with { A = 0 } },
+            new TrailRenderer { Material = EffectMaterials.Tracer, Duration = 0.25f, Width = 0.8f, StartColour = colour, EndColour = colour with { A = 0 } },
         };
         var flash = new SceneObject("Flash").At(Vector3.Up).With(new Light { Colour = colour, Range = 14 }, new LaserLight());
         var impact = new LaserImpact
         {
-            laserEmitter = new SceneObject("Bolt").With(trail),
+            laserEmitter = Part(Modelled("Bolt", bolt => bolt.Sphere(new(colour, Finish.Glow), 0.35f).Scale(1, 1, 3))).With(trail),
             laserTrails = [trail],
             laserImpact = new SceneObject("Impact").With(Effects.EnergyBurst(colour, size: 2).At(default, new(-90, 0, 0)), flash),
         };

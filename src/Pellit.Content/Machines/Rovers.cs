@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Content.Machines;
 /// <summary>Two moon vehicles: a six-wheeled rover with a cab, and a light buggy.</summary>
 static class Rovers
 {
-    const float WheelRadius = 0.62f, Track = 1.45f, AxleHeight = 0.85f;
+    const float WheelRadius = 0.62f, Track = 1.45f, AxleHeight = 0.9f, ParkingBrake = 4000;
 
     static readonly Model Wheel = Modelled("Wheel", wheel =>
     {
@@ -52,17 +52,21 @@ static class Rovers
     public static SceneObject Parked()
     {
         var rover = Chassis(RoverBody, mass: 1500, length: 5.4f, axles: [1.85f, 0, -1.85f]);
-        foreach (var wheel in rover.GetAllInChildren<WheelCollider>()) wheel.BrakeTorque = 4000;
-        foreach (var wheel in rover.GetAllInChildren<WheelCollider>()) wheel.Object.Add(Part(Wheel).At(new(0, -0.23f, 0)));
+        foreach (var wheel in rover.GetAllInChildren<WheelCollider>())
+        {
+            wheel.BrakeTorque = ParkingBrake;
+            wheel.Object.Add(Part(Wheel).At(Vector3.Down * (AxleHeight - WheelRadius)));
+        }
+
         return rover.With(new NavigationObstacle { Radius = 2.4f });
     }
 
-    /// <summary>Driven by all six wheels and steered by the front two.</summary>
+    /// <summary>Driven by all six wheels and steered by the front four.</summary>
     public static SceneObject Driven()
     {
         var rover = Parked();
         var axles = rover.GetAllInChildren<WheelCollider>().Chunk(2)
-            .Select((pair, row) => new AxleInfo { leftWheel = pair[0], rightWheel = pair[1], motor = true, steering = row == 0 });
+            .Select((pair, row) => new AxleInfo { leftWheel = pair[0], rightWheel = pair[1], motor = true, steering = row < 2 });
         return rover.With(new RoverControler_A { axleInfos = [.. axles], maxMotorTorque = 420, maxSteeringAngle = 34 });
     }
 
@@ -78,7 +82,7 @@ static class Rovers
         // Only the lower hull is solid, which keeps the centre of mass low.
         return Part(body)
             .With(new RigidBody { Mass = mass, AngularDrag = 0.5f, IsSmoothed = true }, Solid((2.3, 1.1, length), (0, 1.15, 0)), motor)
-            .With(new RoverSuspension { naturalFrequency = 9, forceShift = 0.25f }, new RoverAudio { jetSound = motor, SpeedToRevs = 0.14f })
+            .With(new RoverSuspension { naturalFrequency = 9, forceShift = 0.12f }, new RoverAudio { jetSound = motor, SpeedToRevs = 0.14f })
             .With([.. wheels]);
     }
 }

@@ -7,11 +7,17 @@ namespace Halvorne.Pellit.Content.Levels;
 /// A base among craters. The domed hub is the crossroads; round it lie the rover bay and the rocket in the west, two landing pads in
 /// the north, the freight deck in the east, and the greenhouse and the mine in its crater in the south.
 /// </summary>
-static class MoonBase
+static partial class MoonBase
 {
     const float DeckHeight = 3, PadRadius = 11, BayLength = 16, BaySpan = 14, GreenhouseLength = 20, GreenhouseSpan = 11;
 
-    static readonly Paint Regolith = new(0xB0B1BA, Finish.Concrete with { Substance = Substance.Sand }), Basalt = 0x7D7F8C;
+    public static readonly Paint Regolith = new(0xB0B1BA, Finish.Concrete with { Substance = Substance.Sand }), Basalt = 0x7D7F8C;
+
+    public static Atmosphere Vacuum { get; } = Atmosphere.Night with
+    {
+        Sunlight = 0xFFF4E4, SunIntensity = 1.15f, SunHeight = 30, SunBearing = 130, Zenith = 0x03040E, Horizon = 0x141A38,
+        CloudCover = 0, SkyLight = 0x6470A4, GroundLight = 0x74748C, FogStart = 120, FogEnd = 1800,
+    };
 
     /// <summary>Level and kept clear, for a ship each.</summary>
     public static IReadOnlyList<Zone> ShipPads { get; } = [new(new(3, 0, 35), 2 * PadRadius, 200), new(new(35, 0, 33), 2 * PadRadius, 230)];
@@ -30,11 +36,7 @@ static class MoonBase
     {
         var level = new LevelBuilder("Moon base", width: 108, depth: 104)
         {
-            Atmosphere = Atmosphere.Night with
-            {
-                Sunlight = 0xFFF4E4, SunIntensity = 1.15f, SunHeight = 30, SunBearing = 130, Zenith = 0x03040E, Horizon = 0x141A38,
-                CloudCover = 0, SkyLight = 0x6470A4, GroundLight = 0x74748C, FogStart = 120, FogEnd = 1800,
-            },
+            Atmosphere = Vacuum,
             AmbientSound = Ambience.Moon,
             Terrain = Craters(),
         };
@@ -45,6 +47,7 @@ static class MoonBase
         FreightDeck(level);
         Greenhouse(level);
         Mine(level);
+        Machinery(level);
         Surroundings(level);
         SinglePlayer(level);
         return level.Build();

@@ -6,5 +6,6 @@ public static class Attractions
     public static IReadOnlyList<Attraction> All { get; } =
     [
         new(("Garage", "Гараж"), ("Dress up a racer", "Нарядите гонщика"), Icons.Shirt, GarageScene.Definition),
+        .. Machines.Exhibits.All,
     ];
 }
