@@ -1,0 +1,80 @@
+using Halvorne.Pellit.Content.Characters;
+using Halvorne.Pellit.Content.Online;
+using Halvorne.Pellit.Content.Screens;
+using Halvorne.Pellit.Scripts;
+
+namespace Halvorne.Pellit.Content.Levels;
+
+/// <summary>A map for matches: a layout with its manager, spawn zones, capture points, cameras and pick-ups.</summary>
+/// <param name="name">The scene's name, which is also the map's name in the lobby.</param>
+/// <param name="layout">Builds or fetches the layout, once it is needed.</param>
+public sealed class MatchScene(string name, Func<Layout> layout)
+{
+    const int PictureWidth = 640, PictureHeight = 360;
+
+    public static readonly MatchScene Port = From("Container port", "Map_v1");
+    public static readonly MatchScene City = From("Ruined city", "Apocalyptic_World");
+
+    /// <summary>Rooms name their map by its place in this list, so add new ones at the end.</summary>
+    public static IReadOnlyList<MatchScene> All { get; } = [Port, City];
+
+    public SceneDefinition Definition => new(name, Build);
+
+    /// <summary>The map as the lobby lists it.</summary>
+    public NetworkHelper.NetworkLevel Level { get; } = new()
+    {
+        Name = name,
+        Image = new Texture(PictureWidth, PictureHeight, () => Photograph(layout())) { Name = name, Repeats = false },
+    };
+
+    static MatchScene From(string name, string layoutName) => new(name, () => LayoutCatalogue.Get(layoutName));
+
+    static byte[] Photograph(Layout place) =>
+        new Snapshot(PictureWidth, PictureHeight) { Viewpoint = place.Markers.Showcase, ShowsSky = true }.Of(place.Still).Pixels;
+
+    IEnumerable<SceneObject> Build()
+    {
+        var place = layout();
+        var markers = place.Markers;
+        var match = new SceneObject("Match");
+        var points = markers.CapturePoints.Select((zone, index) => Held(CaptureMarks.FixedPoint(zone, index))).ToList();
+        var manager = new RoomManager
+        {
+            projectSettings = GameSettings.Current,
+            UiManager = GameInterface.Template.Get<UIManager>(),
+            PlayersSpawnAreas = SpawnZones(markers.FreeZones),
+            RedTeamSpawnAreas = SpawnZones(markers.RedBase),
+            BlueTeamSpawnAreas = SpawnZones(markers.BlueBase),
+            A_Point = points[0],
+            B_Point = points[1],
+            C_Point = points[2],
+
+            // The middle one first, since it is as far from one base as from the other.
+            HardPoints = [.. ((int[])[1, 0, 2]).Select(index => Held(CaptureMarks.HardPoint(markers.CapturePoints[index])))],
+            SpectateCameras = [.. markers.SpectatorViews.Select(view => Held(view.ToCamera("Spectator").Hidden().Require<Camera>()))],
+            DefaultCamera = Held(markers.Showcase.ToCamera("Overview").Set<Camera>(camera => camera.Depth = -1).Require<Camera>()),
+        };
+
+        return
+        [
+            .. place.Objects(isLight: World.Current.Application.IsPhone),
+            .. Pickups.ForMatch(place),
+            Minimap.For(manager, place),
+            match.With(manager, new PickUpManager()),
+            HelpBoards.ForMatch(),
+        ];
+
+        List<SpawnZone> SpawnZones(IEnumerable<Zone> zones) => [.. zones.Select(zone => Held(SpawnZoneAt(zone)))];
+
+        // Puts a component's object into the scene, under the match's.
+        T Held<T>(T component) where T : Component
+        {
+            match.Add(component.Object);
+            return component;
+        }
+    }
+
+    static SpawnZone SpawnZoneAt(Zone zone) =>
+        new SceneObject("Spawn zone") { Position = zone.Centre, LocalScale = new Vector3(zone.Width) }
+            .Add(new SpawnZone { spawnDirection = zone.Yaw });
+}
