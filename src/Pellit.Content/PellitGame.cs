@@ -1,5 +1,6 @@
 using Halvorne.Pellit.Content.Characters;
 using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Content.Online;
 using Halvorne.Pellit.Content.Screens;
 using Halvorne.Pellit.Scripts;
 
@@ -8,21 +9,20 @@ namespace Halvorne.Pellit.Content;
 /// <summary>The whole game as the engine sees it: every scene and named resource.</summary>
 public static class PellitGame
 {
-    /// <summary>It comes first in the list, because leaving a match loads scene 0.</summary>
-    public const string Lobby = "Lobby";
-
     public static GameDefinition Definition { get; } = new()
     {
         FirstScene = SceneNames.IntroMenu,
         Scenes =
         [
-            MenuScene.Definition with { Name = Lobby },
+            LobbyScene.Definition,
             MenuScene.Definition,
             ShopScene.Definition,
             .. ResultScene.All.Select(result => result.Definition),
             .. LevelCatalogue.All.Select(level => level.Definition),
+            .. MatchScene.All.Select(map => map.Definition),
             .. Attractions.All.Select(attraction => attraction.Scene),
         ],
+        Resources = LobbyScene.Resources,
         OnStart = Prepare,
     };
 

@@ -43,7 +43,9 @@ public static class Arsenal
         return inventory;
     }
 
-    /// <summary>What a match offers: every weapon.</summary>
-    public static List<NetworkHelper.WeaponSlot> MatchLoadout() =>
-        [.. All.Select(weapon => new NetworkHelper.WeaponSlot { weapon = weapon.Template.Get<WeaponController>(), slot = weapon.Slot })];
+    /// <summary>Weapons as a match offers them.</summary>
+    public static List<NetworkHelper.WeaponSlot> MatchLoadout(params IEnumerable<Weapon> weapons) =>
+    [
+        .. weapons.Select(each => new NetworkHelper.WeaponSlot { weapon = each.Template.Get<WeaponController>(), slot = each.Slot }),
+    ];
 }

@@ -1,7 +1,6 @@
-using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Scripts.NetworkHelper;
 
-namespace Halvorne.Pellit.Game.Tests.Multiplayer;
+namespace Halvorne.Pellit.Scripts.Tests.Multiplayer;
 
 public class LobbyTests
 {

@@ -1,8 +1,7 @@
 using Halvorne.Pellit.Playtest.Online;
-using Halvorne.Pellit.Scripts;
 using Code = Halvorne.Pellit.Scripts.NetworkHelper.NetworkEventCodes;
 
-namespace Halvorne.Pellit.Game.Tests.Multiplayer;
+namespace Halvorne.Pellit.Scripts.Tests.Multiplayer;
 
 public class RemotePlayerTests
 {

@@ -1,6 +1,4 @@
-using Halvorne.Pellit.Scripts;
-
-namespace Halvorne.Pellit.Game.Tests.Multiplayer;
+namespace Halvorne.Pellit.Scripts.Tests.Multiplayer;
 
 public class RoundTests
 {

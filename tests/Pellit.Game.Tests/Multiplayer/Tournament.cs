@@ -2,9 +2,8 @@ using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Content.Online;
 using Halvorne.Pellit.Playtest.Online;
-using Halvorne.Pellit.Scripts;
 
-namespace Halvorne.Pellit.Game.Tests.Multiplayer;
+namespace Halvorne.Pellit.Scripts.Tests.Multiplayer;
 
 /// <summary>Real games around a real server, with the real lobby, whose first map has been swapped for a small open square.</summary>
 sealed class Tournament(bool isLossy = false) : IDisposable

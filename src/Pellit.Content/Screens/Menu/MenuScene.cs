@@ -66,7 +66,7 @@ public sealed partial class MenuScene
         .With(new Image { Sprite = Sprites.Disc }, new Button { Colours = SlateLooks, ClickSound = Cues.Click }, new RaycastMask());
 
     static SceneObject BottomBar(SceneObject extras, SceneObject games) => Row(
-        PrimaryButton(("Play online", "Игра по сети"), Icons.People).Growing().LeadingTo(PellitGame.Lobby),
+        PrimaryButton(("Play online", "Игра по сети"), Icons.People).Growing().LeadingTo(Online.LobbyScene.Name),
         PlainButton(("Shop", "Магазин"), Icons.Cart).Growing().LeadingTo(SceneNames.Shop),
         PlainButton(("Extras", "Разное"), Icons.Gift).Growing().OnClick(() => extras.Active = true),
         PlainButton(("More games", "Другие игры"), Icons.Link).Growing().OnClick(() => games.Active = true).ShownIf(HasGameLinks));
