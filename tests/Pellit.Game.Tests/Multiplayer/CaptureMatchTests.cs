@@ -39,11 +39,12 @@ public class CaptureMatchTests
 
         bob.WalkTo(first, until: () => ann.Room.OwnerOf(ZoneKeys.HardPoint) == bob.Player.Team);
         ann.WalkTo(first, until: () => bob.Room.OwnerOf(ZoneKeys.HardPoint) == Teams.Null);
+
+        // Paid once, although Bob's own write of the owner reached the master before the master had seen him capture.
+        tournament.AssertAllCount("Ann 0/0 0 #0", "Bob 0/0 150 #0");
+
         var cat = tournament.Join("Cat");
         tournament.WaitUntilAll(each => each.Match.hardPointIndex == 1, seconds: 20);
-
-        // Bob's write reached the master before the master had seen him on the point.
-        tournament.AssertAllCount("Ann 0/0 0 #0", "Bob 0/0 150 #0", "Cat 0/0 0 #0");
         Assert.All([ann, bob, cat], each =>
         {
             Assert.Equal([false, true, false], each.Match.HardPoints.Select(point => point!.Object.Active));

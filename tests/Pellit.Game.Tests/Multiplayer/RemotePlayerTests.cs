@@ -13,6 +13,8 @@ public class RemotePlayerTests
         using var tournament = new Tournament();
         var (ann, bob) = tournament.Begin(NoTarget, mode => mode.targetTime = 1);
         bob.Attack(ann, until: () => bob.CopyOf(ann)!.PlayerHealth < 100);
+        ann.Play.Wait(1);
+        var wounded = ann.Hero.PlayerHealth;
         ann.WalkTo(Tournament.HealthKit);
         ann.WalkTo(Tournament.FoundWeapon);
         ann.Draw("Shotgun");
@@ -21,7 +23,7 @@ public class RemotePlayerTests
         ann.Draw("Rifle");
         ann.Play.Tap(Key.F);
         ann.Play.Tap(Key.C);
-        Assert.Equal(110, ann.Hero.PlayerHealth);
+        Assert.Equal(wounded + 35, ann.Hero.PlayerHealth);
 
         var cat = tournament.Join("Cat");
         tournament.WaitForRound();
@@ -54,8 +56,7 @@ public class RemotePlayerTests
         var target = bob.Hero.Object.Position;
         ann.WalkTo(target, until: () => ann.Hero.Object.Position.DistanceTo(target) < range);
 
-        var sawAttack = false;
-        ann.Attack(bob, until: () => sawAttack = bob.CopyOf(ann)!.IsInState(CharacterLayers.FirstPerson, CharacterStates.Attack)
+        ann.Attack(bob, until: () => bob.CopyOf(ann)!.IsInState(CharacterLayers.FirstPerson, CharacterStates.Attack)
             || bob.CopyOf(ann)!.IsInState(CharacterLayers.Base, CharacterStates.Melee));
         if (ann.CopyOf(bob)!.PlayerHealth > 0) ann.Kill(bob);
         ann.Play.Wait(0.2f);

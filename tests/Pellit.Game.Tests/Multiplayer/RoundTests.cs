@@ -10,6 +10,7 @@ public class RoundTests
         bob.Play.Wait(1);
         bob.Play.Tap(Key.G);
         ann.Play.WaitUntil(() => ann.CopyOf(bob)!.HeldWeapon?.Object.Name != "Pistol");
+        bob.Draw("Rifle");
         bob.Kill(ann);
         tournament.WaitUntilAll(each => each.Sees("End of round 1\nStarting round 2..."));
         Assert.True(bob.Sees("VICTORY") && ann.Sees("DEFEAT") && !bob.Sees("Play again"));

@@ -37,7 +37,13 @@ public sealed partial class CharacterSync : NetworkComponent
         RoomManager = World.Find<RoomManager>();
         controller.CharacterSync = this;
         controller.isMultiplayerCharacter = !View.IsOwn;
-        Rig.BodyLookAt = World.Create("BodyLookAt");
+    }
+
+    // By now the controller has found its camera rig, which on a copy never runs and so makes no aim point of its own.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (!Rig.BodyLookAt.Exists()) Rig.BodyLookAt = World.Create("BodyLookAt");
     }
 
     protected override void BeforeFirstFrame()

@@ -41,10 +41,6 @@ public static partial class NetworkHelper
 
     static IEnumerable<Vector3> Samples(SpawnZone zone) => Enumerable.Repeat(zone, TriesPerZone).Select(CharacterHelper.SpawnPosition);
 
-    // A character may have gone since the list was made.
-    static float DistanceToNearest(Vector3 point, List<Controller> characters) => characters
-        .Where(character => character.Exists())
-        .Select(character => character.Object.Position.DistanceTo(point))
-        .DefaultIfEmpty(float.MaxValue)
-        .Min();
+    static float DistanceToNearest(Vector3 point, List<Controller> characters) =>
+        characters.Select(character => character.Object.Position.DistanceTo(point)).DefaultIfEmpty(float.MaxValue).Min();
 }

@@ -82,17 +82,18 @@ public sealed partial class RoomManager
     {
         var spawnsAnywhere = Room.IsRoundRunning && Room.Properties[RoomKeys.SpawnMethod].As<SpawnMethod>() == SpawnMethod.Random;
         var areas = useTeams && !spawnsAnywhere ? OwnBase : PlayersSpawnAreas;
-        if (areas.Count > 0) StartRoutine(InstantiateCharacter(Rivals(), areas, immediately));
+        if (areas.Count > 0) StartRoutine(InstantiateCharacter(areas, immediately));
         else Log.Error("<Color=Red>Missing</Color> [Players Spawn Zones]. Set them up in the [RoomManager] component.");
     }
 
     List<Controller> Rivals() => useTeams ? GetOnlyTeammates() : World.FindAll<Controller>().FindAll(other => other != controller);
 
-    Routine InstantiateCharacter(List<Controller> rivals, List<SpawnZone> areas, bool immediately)
+    Routine InstantiateCharacter(List<SpawnZone> areas, bool immediately)
     {
         yield return Wait.Seconds(immediately ? 0 : Random.Between(ShortestWarmUpWait, LongestWarmUpWait));
 
-        var position = SpawnPoint(areas, rivals, out var area);
+        // Rivals are looked for only now: during the wait some have come, and some may have gone.
+        var position = SpawnPoint(areas, Rivals(), out var area);
         var character = Spawn(position, areas[area].spawnDirection);
         StartRoutine(rotationTimeout(areas[area].spawnDirection));
 

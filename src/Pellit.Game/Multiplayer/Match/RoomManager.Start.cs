@@ -137,8 +137,7 @@ public sealed partial class RoomManager
 
             var count = Room.Properties[RoomKeys.Countdown].Int;
             screen.Background?.Colour = Colour.Black with { A = Scalar.Progress(0, length - BlackoutSeconds, startMatchTimer) };
-            if (count <= 0) screen.StartMatchTimer?.Text = "Go!";
-            else if (count < length) screen.StartMatchTimer?.Text = FormatSeconds(count);
+            screen.StartMatchTimer?.Text = count <= 0 ? "Go!" : count < MatchRoom.CountdownSeconds ? FormatSeconds(count) : "";
             if (count < 0) break;
 
             yield return Wait.Frame;
