@@ -16,7 +16,8 @@ public sealed class MatchScene(string name, Func<Layout> layout)
     public static readonly MatchScene City = From("Ruined city", "Apocalyptic_World");
 
     /// <summary>Rooms name their map by its place in this list, so add new ones at the end.</summary>
-    public static IReadOnlyList<MatchScene> All { get; } = [Port, City];
+    public static IReadOnlyList<MatchScene> All { get; } =
+        [Port, City, From("Neon town", "Example_Scene_Night"), From("Fairground", "Show")];
 
     public SceneDefinition Definition => new(name, Build);
 

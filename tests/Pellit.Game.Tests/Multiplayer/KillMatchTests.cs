@@ -55,7 +55,7 @@ public class KillMatchTests
     public void A_team_battle_over_a_lossy_line_pays_the_assistant_and_ends_alike_for_all()
     {
         using var tournament = new Tournament(isLossy: true);
-        var (ann, bob) = tournament.Begin("Team battle", mode => mode.targetKills = 1);
+        var (ann, bob) = tournament.Begin("Team battle", mode => mode.targetKills = 2);
         var cat = tournament.Join("Cat");
         tournament.WaitForRound();
         var (mate, foe) = cat.Player.Team == ann.Player.Team ? (ann, bob) : (bob, ann);
@@ -66,11 +66,13 @@ public class KillMatchTests
         cat.Play.WaitUntil(() => cat.CopyOf(foe)!.PlayerHealth < 100);
         Assert.Equal(100, mate.Hero.PlayerHealth);
         cat.Kill(foe);
-        Assert.True(mate.Sees("+ 50 (Kill Assistant)"));
+        mate.Play.WaitUntil(() => mate.Sees("+ 50 (Kill Assistant)"), seconds: 1);
+        cat.Draw("Rifle");
+        cat.Kill(foe);
 
         tournament.WaitForResults();
         Assert.True(cat.Sees("VICTORY") && mate.Sees("VICTORY") && foe.Sees("DEFEAT"));
         tournament.AssertAllCount(
-            mate == ann ? "Ann 0/0 50 #0" : "Ann 0/1 0 #0", mate == bob ? "Bob 0/0 50 #0" : "Bob 0/1 0 #0", "Cat 1/0 100 #0");
+            mate == ann ? "Ann 0/0 50 #0" : "Ann 0/2 0 #0", mate == bob ? "Bob 0/0 50 #0" : "Bob 0/2 0 #0", "Cat 2/0 200 #0");
     }
 }

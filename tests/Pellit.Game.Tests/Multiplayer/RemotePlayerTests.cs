@@ -66,24 +66,43 @@ public class RemotePlayerTests
     }
 
     [Fact]
-    public void A_copy_keeps_an_even_pace_over_a_lossy_line()
+    public void A_copy_keeps_an_even_pace_over_a_slow_line_and_ends_in_the_right_place_despite_loss()
     {
         using var tournament = new Tournament(isLossy: true);
         var (ann, bob) = tournament.Begin(NoTarget);
         var copy = bob.CopyOf(ann)!.Object;
+        tournament.Party.Network.Proxy!.Loss = 0;
         ann.Play.Press(Key.W);
         ann.Play.Wait(1.5f);
 
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             var before = copy.Position;
             ann.Play.Step();
-            Assert.InRange(copy.Position.DistanceTo(before) * GameTime.FramesPerSecond, 1.5f, 7f);
+            Assert.Equal(4, copy.Position.DistanceTo(before) * GameTime.FramesPerSecond, 0.4f);
         }
 
+        tournament.Party.Network.Proxy.Loss = 0.1;
         ann.Play.Release(Key.W);
         ann.Play.Wait(1.5f);
         Assert.Equal(0, copy.Position.DistanceTo(ann.Hero.Object.Position), 0.02f);
+    }
+
+    [Fact]
+    public void Blowing_oneself_up_is_heard_of_by_all_and_credits_nobody()
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin(NoTarget, preferences: Carrying(7));
+        ann.Draw("Rocket launcher");
+        ann.Play.Tap(Key.V);
+        ann.Play.Wait(1.5f);
+        ann.Play.MoveMouse(new Vector2(0, -600), seconds: 0.5f);
+
+        ann.Play.Tap(Key.MouseLeft);
+        bob.Play.WaitUntil(() => bob.CopyOf(ann) is { IsRunning: false });
+
+        Assert.Equal("Ann", bob.CopyOf(ann)!.KillerName);
+        tournament.AssertAllCount("Ann 0/1 0 #0", "Bob 0/0 0 #0");
     }
 
     [Fact]

@@ -29,6 +29,22 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_joiner_whose_round_ends_during_the_wait_plays_in_the_next()
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin("Team series", mode => mode.targetPoints = 80);
+        ann.Attack(bob, until: () => ann.CopyOf(bob)!.PlayerHealth <= 50);
+        var cat = tournament.Join("Cat");
+        ann.Kill(bob);
+        Assert.False(cat.IsPlaying);
+
+        tournament.WaitUntilAll(each => each.Sees("07"), seconds: 30);
+        tournament.WaitForRound();
+
+        Assert.All([ann, bob, cat], each => Assert.Equal((2, 3), (each.Match.currentRound, each.World.FindAll<Controller>().Count)));
+    }
+
+    [Fact]
     public void In_team_survival_the_fallen_come_back_for_the_next_round()
     {
         using var tournament = new Tournament();
