@@ -60,6 +60,9 @@ public sealed partial class RoomManager : NetworkComponent, IMinimapSettings
         foreach (var camera in SpectateCameras) UIHelper.Hide(camera);
         Time.Scale = 1;
         ReadRules();
+
+        // At once, so that a joiner knows that the time is up even if that happens during the wait.
+        ReadStartTime();
         SetUpCapturePoints();
         SetUpScreens();
         UIHelper.SetActive(DefaultCamera, true);
