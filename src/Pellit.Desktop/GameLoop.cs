@@ -19,7 +19,7 @@ sealed class GameLoop(World world, GameWindow window)
     public void Run()
     {
         window.Describe(world.Application);
-        world.Start();
+        StartWorld();
         lastTick = Stopwatch.GetTimestamp();
 
         while (!world.Application.IsQuitting)
@@ -31,6 +31,15 @@ sealed class GameLoop(World world, GameWindow window)
             window.Draw(world);
             window.Present();
         }
+    }
+
+    // The first drawing compiles the shaders, which takes about as long as building the first scene, so the two go side by side.
+    void StartWorld()
+    {
+        var starting = Task.Run(() => world.Start());
+        using (var blank = new World()) window.Draw(blank);
+        starting.GetAwaiter().GetResult();
+        world.MakeCurrent();
     }
 
     int WaitForFrames()

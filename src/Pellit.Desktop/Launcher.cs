@@ -37,6 +37,7 @@ public static class Launcher
         {
             IsPhone = launch.IsPhone,
             Settings = settings,
+            Pictures = new PictureCache(Path.Combine(launch.Profile, "pictures")),
             SystemLanguage = HostSystem.Language,
             Browser = HostSystem.Browse,
             ReadClipboard = HostSystem.ReadClipboard,

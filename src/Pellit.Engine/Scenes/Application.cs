@@ -11,6 +11,9 @@ public sealed class Application
 
     public Settings Settings { get; init; } = new();
 
+    /// <summary>Null in a run that keeps no files.</summary>
+    public PictureCache? Pictures { get; init; }
+
     /// <summary>Hands a web address to the system's browser.</summary>
     public Action<Uri> Browser { get; init; } = _ => { };
 

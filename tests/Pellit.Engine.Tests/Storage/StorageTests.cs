@@ -82,6 +82,19 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("settings.json", Assert.Throws<InvalidDataException>(() => Settings.Read(folder)).Message);
     }
 
+    [Fact]
+    public void A_kept_picture_is_painted_anew_only_for_another_edition_or_a_broken_file()
+    {
+        var (first, second) = (Guid.NewGuid(), Guid.NewGuid());
+        Assert.Equal([1, 1, 3], new[] { Fetch(first, shade: 1), Fetch(first, shade: 2), Fetch(second, shade: 3) });
+
+        File.WriteAllBytes(Path.Combine(folder, "Tile.picture"), second.ToByteArray());
+        Assert.Equal(4, Fetch(second, shade: 4));
+
+        int Fetch(Guid edition, byte shade) =>
+            new PictureCache(folder).Keep(new Texture(1, 1, [shade, 0, 0, 255]) { Name = "Tile" }, edition).Pixels[0];
+    }
+
     Preferences Open(string profile) => new(new PreferenceFile(profile, warnings.Add));
 
     void Play(Action<Preferences> play)

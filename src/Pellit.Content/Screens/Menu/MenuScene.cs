@@ -74,7 +74,7 @@ public sealed partial class MenuScene
     static SceneObject PackTile(Destination destination) => Box(destination.Title,
             Glyph(Icons.Map, 64).Coloured(Slate).Pinned(Anchor.Top, 0, 56),
             RoundedMask(13,
-                Picture(destination.Picture, 0, 0, TextureFit.Cover).Along(Anchor.Top, TileSize.Y - 76)
+                Picture(destination.Picture.Value, 0, 0, TextureFit.Cover).Along(Anchor.Top, TileSize.Y - 76)
                     .Set<TextureImage>(picture => picture.PaintsInBackground = true).With(new Translucency { FadeInTime = 0.5f }),
                 Patch(Sprites.FadeUpward, Night).Along(Anchor.Bottom, 120).Set<AnchoredRect>(fade => fade.Offset = new(0, 70)),
                 Patch(null, Night).Along(Anchor.Bottom, 71)).Stretched(2),

@@ -21,12 +21,16 @@ public sealed record Destination(string Title, string Level, Phrase Place)
         new("Grisdale", "Game1_Zombie", ("Graveyard and farm", "Кладбище и ферма")),
     ];
 
-    /// <summary>Taken from the layout itself, when it is first drawn.</summary>
-    public Texture Picture { get; } = new(Width, Height, () => Photograph(LayoutCatalogue.Get(LevelCatalogue.LayoutOf(Level))))
+    /// <summary>Taken of the layout itself when it is first drawn, or kept from an earlier run of this very build.</summary>
+    public PerWorld<Texture> Picture { get; } = new(() =>
     {
-        Name = Title,
-        Repeats = false,
-    };
+        var picture = new Texture(Width, Height, () => Photograph(LayoutCatalogue.Get(LevelCatalogue.LayoutOf(Level))))
+        {
+            Name = Title,
+            Repeats = false,
+        };
+        return World.Current.Application.Pictures?.Keep(picture, typeof(Destination).Module.ModuleVersionId) ?? picture;
+    });
 
     /// <summary>The one that a level's scene belongs to.</summary>
     public static Destination Of(string scene) => All.First(destination => destination.Holds(LevelCatalogue.PlainName(scene)));
