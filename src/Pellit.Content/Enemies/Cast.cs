@@ -54,7 +54,7 @@ public static class Cast
     /// <summary>Frail, but faster than a walk, and it charges without a moment's doubt. It forgets whom it cannot see or hear.</summary>
     public static Template Runner { get; } = new(() => Humans.Undead(
         "Runner", Outfits.Runner, Phrases.Runner, Carriages.Runner, stoop: 28,
-        Enemy(health: 45, sight: 26, reach: 1.5f, new()
+        Enemy(health: 45, sight: 26, reach: 1.65f, new()
         {
             AttackType = Melee, Damage = 8, RateOfAttack = 1.15f,
             MeleeAttackAnimations = [Blows.Claw, Blows.Bite], AttackAudio = Phrases.Snarl,

@@ -11,6 +11,8 @@ public static class Arena
 {
     const float Side = 90;
 
+    public static Playthrough Open(Func<SceneObject[]>? extras = null) => Playthrough.Of(() => [.. Set(), .. extras?.Invoke() ?? []]);
+
     /// <summary>The scene's roots, without enemies.</summary>
     public static IEnumerable<SceneObject> Set()
     {
@@ -42,6 +44,13 @@ public static class Arena
         return cover;
     }
 
+    public static SceneObject Grass(float x, float z)
+    {
+        var grass = Block("Grass", new(x, 1, z), new(4, 2, 1), Palette.Foliage);
+        (grass.Require<Surface>().Grass, grass.Require<Collider>().IsTrigger) = (true, true);
+        return grass;
+    }
+
     /// <summary>A route that is walked in order, with a wait at its second waypoint.</summary>
     public static MovementBehavior Route(World world, float wait, params Vector2[] places) => world.Create("Route").Add(new MovementBehavior
     {
@@ -57,6 +66,14 @@ public static class Arena
     {
         play.World.MakeCurrent();
         return kind.Value.Copy(new Vector3(x, 0, z), Quaternion.FromAngles(0, yaw, 0)).Require<EnemyController>();
+    }
+
+    /// <summary>Spawns an enemy, and plays on to the frame in which it first looks for the hero.</summary>
+    public static EnemyController Post(this Playthrough play, Template kind, float x, float z, float yaw = 180)
+    {
+        var enemy = play.Spawn(kind, x, z, yaw);
+        play.WaitUntil(() => enemy.Watched is not null);
+        return enemy;
     }
 
     static SceneObject Block(string name, Vector3 centre, Vector3 size, Paint paint)

@@ -16,11 +16,11 @@ public sealed class StandingFight : IDisposable
     readonly Autopilot pilot;
     readonly Controller hero;
 
-    public StandingFight(int count, PlayOptions options, string scene = "Map_v1")
+    /// <summary>Opens a survival level, which cannot be won, and plays until the fight is under way.</summary>
+    public StandingFight(int count, PlayOptions options, string scene = "Map_v1Surv")
     {
-        Play = new Playthrough(scene, options with { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Weapon, 2) });
+        Play = new Playthrough(scene, options);
         Play.World.Preferences.SetInt(PreferenceKeys.EndlessAmmo, 1);
-        Play.World.Preferences.SetInt(PreferenceKeys.NeedKill, int.MaxValue);
 
         var level = Play.Find<GameManager>();
         level.Enemies.Clear();

@@ -55,6 +55,16 @@ public sealed partial class Autopilot(Playthrough play)
         return Result == LevelResults.Won;
     }
 
+    /// <summary>Brings the crosshair onto a point, which may be moving, and does nothing else.</summary>
+    public void AimAt(Func<Vector3> point)
+    {
+        for (int frame = 0; frame < GameTime.FramesPerSecond; frame++)
+        {
+            controls.LookAt(play.Find<Controller>().thisCamera, point());
+            play.Step();
+        }
+    }
+
     string Result => World.Preferences.GetText(PreferenceKeys.Win);
 
     void Decide()

@@ -5,6 +5,9 @@ namespace Halvorne.Pellit.Content.Enemies;
 /// <summary>What every enemy carries, whatever its shape: agent, voice, eyes, gauges, minimap icon and the effects of a hit.</summary>
 static class Fittings
 {
+    // An exclamation mark that is stout enough to be read at forty metres.
+    static readonly Sprite Mark = VectorSprite.Icon(nameof(Mark), "M6.5 0h11l-2.5 15h-6z" + VectorSprite.Circle(12, 20.3, 3.6));
+
     /// <param name="body">The root, with its animator.</param>
     /// <param name="enemy">The enemy's script, with what sets it apart filled in.</param>
     /// <param name="voice">Its phrases.</param>
@@ -23,7 +26,7 @@ static class Fittings
 
         var speaker = Speaker();
         speaker.Loops = enemy.OwnAttack.IsFire;
-        return body.With(new NavigationAgent { Radius = radius, Acceleration = 24 }, speaker, enemy);
+        return body.With(new NavigationAgent { Radius = radius, Acceleration = 40 }, speaker, enemy);
     }
 
     public static AudioSource Speaker() => new() { SpatialBlend = 1, MinDistance = 9, MaxDistance = 90 };
@@ -40,12 +43,12 @@ static class Fittings
         Theme.FillBar(Theme.Danger, 100, 14, out enemy.healthBarValue));
 
     // Nothing shows while the enemy is at ease. The mark fills in yellow, and then in red over that.
-    static SceneObject Meters(EnemyController enemy) => Theme.Signboard("Meters", new(64, 64), worldWidth: 0.55f,
+    static SceneObject Meters(EnemyController enemy) => Theme.Signboard("Meters", new(64, 64), worldWidth: 0.6f,
         Meter(Colour.Hex(0xFFD93A), out enemy.yellowImg), Meter(Colour.Hex(0xFF3B30), out enemy.redImg));
 
     static SceneObject Meter(Colour colour, out Image fill)
     {
-        var meter = Theme.Patch(Icons.Alert, colour).Stretched().Into(out Image? image);
+        var meter = Theme.Patch(Mark, colour).Stretched().Into(out Image? image);
         (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, FillDirection.Upward, 0);
         fill = image;
         return meter;

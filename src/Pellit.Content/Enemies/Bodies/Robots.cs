@@ -51,6 +51,9 @@ static class Robots
         foreach (var part in wreck.Children[0].Tree().ToList())
         {
             part.Parent = wreck;
+
+            // Knocked askew, or the legs would stay standing.
+            part.Turn(pitch: -25, yaw: 10, roll: 20);
             part.Layer = Layers.Enemy;
             part.With(Boxed(part, share: 0.8f), new RigidBody { Mass = 10, AngularDrag = 1 });
         }

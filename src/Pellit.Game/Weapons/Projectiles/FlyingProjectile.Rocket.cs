@@ -65,6 +65,9 @@ public sealed partial class FlyingProjectile
         if (!Physics.CastRay(Object.Position, Object.Forward, out var hit, DetonationDistance, WeaponMasks.Tangible)) return false;
         if (IsOwn(hit.Object)) return false;
 
+        // Enemies aim at the trunk, which is just above a character's mover: their rockets would mostly fly through.
+        if (isEnemy && hit.Object.Has<BodyPartCollider>()) return true;
+
         return hit.Object.Layer != Layers.Character
             || (hit.Object.Get<Controller>() is { } character && character.CharacterName != Owner?.CharacterName);
     }
