@@ -5,7 +5,8 @@ namespace Halvorne.Pellit.Scripts.Tests.AI;
 
 public sealed class AttackingTests
 {
-    public static TheoryData<int, bool> EveryKindInBothStances => [.. Cast.All.Index().SelectMany(kind => new[] { (kind.Index, false), (kind.Index, true) })];
+    public static IEnumerable<object[]> EveryKindInBothStances =>
+        from kind in Enumerable.Range(0, Cast.All.Count) from crouches in (bool[])[false, true] select new object[] { kind, crouches };
 
     [Theory]
     [MemberData(nameof(EveryKindInBothStances))]

@@ -6,8 +6,8 @@ public sealed class AutopilotTests
 {
     const int FirstKillLevel = 1, FirstKitLevel = 2;
 
-    public static TheoryData<string, int> BothGoalsOnEveryLayout =>
-        [.. LayoutCatalogue.Names.SelectMany(layout => new[] { (layout, FirstKillLevel), (layout, FirstKitLevel) })];
+    public static IEnumerable<object[]> BothGoalsOnEveryLayout =>
+        from layout in LayoutCatalogue.Names from level in (int[])[FirstKillLevel, FirstKitLevel] select new object[] { layout, level };
 
     [Theory]
     [MemberData(nameof(BothGoalsOnEveryLayout))]

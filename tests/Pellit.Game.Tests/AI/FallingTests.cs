@@ -35,11 +35,11 @@ public sealed class FallingTests
         if (weapon != "Flamethrower") play.Tap(weapon == "Knife" ? Key.Z : Key.Q);
         play.Wait(1.5f);
         var guard = play.Spawn(Cast.Shambler, 0, weapon == "Flamethrower" ? 3 : 0.9f, yaw: 0);
-        var whole = guard.EnemyHealth;
+        guard.EnemyHealth = 500;
 
         play.Hold(Key.MouseLeft, 0.8f);
 
-        Assert.InRange(guard.EnemyHealth, 1, whole - 10);
+        Assert.InRange(guard.EnemyHealth, 300, 490);
     }
 
     [Theory]
