@@ -41,9 +41,12 @@ public static class GameSettings
     /// <summary>Spares the physics the pairs that no script listens for.</summary>
     public static void SeparateLayers(LayerTable table)
     {
-        table.Separate(Layers.NoiseCollider, Layers.NoiseCollider, Layers.Character, Layers.Head, Layers.Smoke);
+        table.Separate(Layers.NoiseCollider, Layers.NoiseCollider, Layers.Character, Layers.Head, Layers.Smoke, Layers.Default, Layers.Grass);
         table.Separate(Layers.Smoke, Layers.Smoke, Layers.Default, Layers.Grass);
         table.Separate(Layers.Grass, Layers.Grass, Layers.Default);
+
+        // Enemies cannot hurt each other, and a crowd would keep its corpses and dropped guns from ever coming to rest.
+        table.Separate(Layers.Enemy, Layers.Enemy);
     }
 
     static ProjectSettings Build()

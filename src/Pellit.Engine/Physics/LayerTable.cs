@@ -7,6 +7,8 @@ public sealed class LayerTable
 
     public bool Meet(int layer, int other) => !ignored[layer].Contains(other);
 
+    public LayerMask MetBy(int layer) => new(~ignored[layer].Bits);
+
     /// <summary>Keeps a layer apart from the others given, which may include itself.</summary>
     public void Separate(int layer, params ReadOnlySpan<int> others)
     {

@@ -109,4 +109,7 @@ public abstract class Component
 
     /// <summary>The object, or one of its parents, has been given another parent.</summary>
     protected internal virtual void OnParentChanged() { }
+
+    /// <summary>The object has been put on another layer.</summary>
+    protected internal virtual void OnLayerChanged() { }
 }

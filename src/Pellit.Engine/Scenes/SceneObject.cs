@@ -16,7 +16,21 @@ public sealed partial class SceneObject(string name = "Object") : IEnumerable, I
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            foreach (var component in components)
+            {
+                if (component.IsRunning) component.OnLayerChanged();
+            }
+        }
+    }
 
     /// <summary>Null while the object is inert.</summary>
     public World? World { get; private set; }

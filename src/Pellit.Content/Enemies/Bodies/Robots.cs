@@ -44,18 +44,21 @@ static class Robots
         return new SceneObject(name) { hull };
     }
 
-    /// <summary>The same parts, loose, in a burst of energy.</summary>
+    /// <summary>The same parts, with the legs come off, in a burst of energy.</summary>
     static SceneObject Wreck()
     {
         var wreck = Frame("Wreck");
+        Helper.ChangeLayersRecursively(wreck, Layers.Enemy);
         foreach (var part in wreck.Children[0].Tree().ToList())
         {
+            part.Add(Boxed(part, share: 0.8f));
+            if (part.Name == TurretName) continue;
+
             part.Parent = wreck;
 
             // Knocked askew, or the legs would stay standing.
             part.Turn(pitch: -25, yaw: 10, roll: 20);
-            part.Layer = Layers.Enemy;
-            part.With(Boxed(part, share: 0.8f), new RigidBody { Mass = 10, AngularDrag = 1 });
+            part.Add(new RigidBody { Mass = 10, AngularDrag = 1 });
         }
 
         var bang = Fittings.Speaker();

@@ -112,7 +112,8 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers, 
         {
             if (motion.Body.Solids.Count == 0) continue;
 
-            colliders.Find(motion.Surroundings(stepTime), nearby, mobileOnly: !motion.IsAwake && motion.Body.Velocity == Vector3.Zero);
+            bool isAtRest = !motion.IsAwake && motion.Body.Velocity == Vector3.Zero;
+            colliders.Find(motion.Surroundings(stepTime), nearby, LayersMetBy(motion.Body), mobileOnly: isAtRest);
             foreach (var piece in nearby)
                 if (!piece.Owner.IsTrigger && !piece.Owner.IsFalling) Lend(piece);
         }
@@ -124,6 +125,13 @@ sealed partial class BodySimulation(ColliderIndex colliders, LayerTable layers, 
             if (standIn.IsOutdated || !standIn.IsNeeded) TakeBack(i);
             else standIn.Follow(stepTime);
         }
+    }
+
+    LayerMask LayersMetBy(RigidBody body)
+    {
+        int bits = 0;
+        foreach (var solid in body.Solids) bits |= layers.MetBy(solid.Collider.Object.Layer).Bits;
+        return new LayerMask(bits);
     }
 
     void Lend(ColliderPiece piece)

@@ -21,7 +21,11 @@ public abstract class Collider : Component
         get
         {
             var bounds = Bounds.Empty;
-            foreach (var shape in WorldShapes()) bounds = bounds.Including(shape.Bounds);
+            for (int i = 0; i < ShapeCount; i++)
+            {
+                if (WorldShapeAt(i) is { IsSound: true } shape) bounds = bounds.Including(shape.Bounds);
+            }
+
             return bounds.IsEmpty ? new Bounds(Object.Position, Object.Position) : bounds;
         }
     }
@@ -35,11 +39,7 @@ public abstract class Collider : Component
     internal abstract ConvexShape ShapeAt(int index, Vector3 scale);
 
     /// <summary>The sound shapes where they stand now. This works on an inert tree too.</summary>
-    internal IEnumerable<ConvexShape> WorldShapes()
-    {
-        var (position, rotation, scale) = (Object.Position, Object.Rotation, Object.Scale);
-        return Enumerable.Range(0, ShapeCount).Select(i => ShapeAt(i, scale).Placed(position, rotation)).Where(shape => shape.IsSound);
-    }
+    internal IEnumerable<ConvexShape> WorldShapes() => Enumerable.Range(0, ShapeCount).Select(WorldShapeAt).Where(shape => shape.IsSound);
 
     /// <summary>The bounds of the mesh that the object draws, which a collider without a size of its own takes.</summary>
     private protected Bounds? DrawnBounds => Get<MeshRenderer>()?.Mesh?.Bounds;
@@ -56,6 +56,8 @@ public abstract class Collider : Component
 
     protected internal override void OnParentChanged() => Presence?.MarkReshaped();
 
+    protected internal override void OnLayerChanged() => Presence?.MarkLayerChanged();
+
     private protected void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
@@ -63,4 +65,6 @@ public abstract class Collider : Component
         setting = value;
         Presence?.MarkReshaped();
     }
+
+    ConvexShape WorldShapeAt(int index) => ShapeAt(index, Object.Scale).Placed(Object.Position, Object.Rotation);
 }

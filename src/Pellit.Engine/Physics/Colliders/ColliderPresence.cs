@@ -40,6 +40,13 @@ sealed class ColliderPresence(Collider collider, ColliderIndex index, int serial
         index.Queue(this);
     }
 
+    /// <summary>It may be waiting in its old layer's queue, which a search of the new one would not get to.</summary>
+    public void MarkLayerChanged()
+    {
+        isQueued = false;
+        MarkMoved();
+    }
+
     public void MarkReshaped()
     {
         isReshaped = true;
@@ -112,7 +119,7 @@ sealed class ColliderPresence(Collider collider, ColliderIndex index, int serial
 
     void PlacePieces()
     {
-        var home = IsMobile ? index.Mobile : index.Scenery;
+        var home = index.HomeOf(this);
         foreach (var piece in pieces)
         {
             if (home != tree) TakeOutOfTree(piece);

@@ -27,7 +27,7 @@ sealed class TriggerPairs(ColliderIndex colliders, LayerTable layers)
         bool isHeard = Listens(trigger);
         foreach (var piece in trigger.Pieces)
         {
-            colliders.Find(piece.Bounds, candidates, mobileOnly: trigger.Body is null);
+            colliders.Find(piece.Bounds, candidates, layers.MetBy(trigger.Collider.Object.Layer), mobileOnly: trigger.Body is null);
             foreach (var candidate in candidates)
             {
                 var other = candidate.Owner;
@@ -38,10 +38,9 @@ sealed class TriggerPairs(ColliderIndex colliders, LayerTable layers)
     }
 
     // Colliders of one body do not meet, and nor do two without a body unless one is a mover.
-    bool CanMeet(ColliderPresence trigger, ColliderPresence other) =>
+    static bool CanMeet(ColliderPresence trigger, ColliderPresence other) =>
         (trigger.Body != other.Body || other.Collider is CapsuleMover && other != trigger)
-        && (!other.IsTrigger || trigger.Collider.MeetsTriggers && other.Collider.MeetsTriggers)
-        && layers.Meet(trigger.Collider.Object.Layer, other.Collider.Object.Layer);
+        && (!other.IsTrigger || trigger.Collider.MeetsTriggers && other.Collider.MeetsTriggers);
 
     static bool Listens(ColliderPresence presence) => presence.Collider.Object.Get<ITriggerListener>() is not null;
 

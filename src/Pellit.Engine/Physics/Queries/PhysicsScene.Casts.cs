@@ -51,11 +51,10 @@ public sealed partial class PhysicsScene
 
     CastHit SearchAlong(Ray ray, float length, LayerMask? mask, List<CastHit>? all)
     {
-        if (!BeginCast(ray, ref length)) return default;
+        if (!BeginCast(ray, ref length, mask)) return default;
 
         var search = new RaySearch(ray, length, mask ?? LayerMask.All, all);
-        search.Through(Colliders.Scenery);
-        search.Through(Colliders.Mobile);
+        Colliders.Follow(ref search, mask);
         return search.Nearest;
     }
 
@@ -63,13 +62,13 @@ public sealed partial class PhysicsScene
     {
         hit = default;
         var ray = new Ray(shape.Centre, direction);
-        if (!shape.IsSound || !BeginCast(ray, ref length)) return false;
+        if (!shape.IsSound || !BeginCast(ray, ref length, mask)) return false;
 
         var start = shape.Bounds;
-        Colliders.Find(start.Including(Bounds.Around(ray.At(length), start.Size)), candidates);
+        Colliders.Find(start.Including(Bounds.Around(ray.At(length), start.Size)), candidates, mask);
         foreach (var piece in candidates)
         {
-            if (!IsIn(mask, piece) || piece.Bounds.Overlaps(start) && piece.Shape.Overlaps(shape)) continue;
+            if (piece.Bounds.Overlaps(start) && piece.Shape.Overlaps(shape)) continue;
             if (Sweep(shape, ray.Direction, length, piece) is not { } nearer) continue;
 
             (hit, length) = (nearer, nearer.Distance);
@@ -91,14 +90,12 @@ public sealed partial class PhysicsScene
         return isHit && distance <= length ? new CastHit(piece.Collider, point, ((Vector3)normal).Unit, distance) : null;
     }
 
-    bool BeginCast(Ray ray, ref float length)
+    bool BeginCast(Ray ray, ref float length, LayerMask? mask)
     {
         length = MathF.Min(length, LongestCast);
-        Colliders.CatchUp();
+        Colliders.CatchUp(mask);
         return length > 0f && ray.Origin.IsValid && ray.Direction.LengthSquared() > 0f;
     }
-
-    static bool IsIn(LayerMask? mask, ColliderPiece piece) => mask?.Contains(piece.Collider.Object.Layer) ?? true;
 
     static void KeepNearestOfEachCollider(List<CastHit> hits)
     {

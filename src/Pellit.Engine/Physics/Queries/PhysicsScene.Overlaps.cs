@@ -24,11 +24,11 @@ public sealed partial class PhysicsScene
         overlaps.Clear();
         if (!shape.IsSound) return overlaps;
 
-        Colliders.CatchUp();
-        Colliders.Find(shape.Bounds, candidates);
+        Colliders.CatchUp(mask);
+        Colliders.Find(shape.Bounds, candidates, mask);
         foreach (var piece in candidates)
         {
-            if (!IsIn(mask, piece) || !piece.Shape.Overlaps(shape)) continue;
+            if (!piece.Shape.Overlaps(shape)) continue;
 
             var gap = piece.Shape.GapTo(shape.Centre, shape.Centre);
             overlaps.Add(new CastHit(piece.Collider, gap.Point, gap.Normal, gap.Distance));
