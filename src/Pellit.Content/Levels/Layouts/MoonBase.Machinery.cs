@@ -16,10 +16,10 @@ static partial class MoonBase
         Park(() => Doors.Sliding(Lunar.DoorWidth, Lunar.DoorHeight), Doorways[2]);
         level.Install(() => Doors.Swinging(Lunar.DoorWidth, Lunar.DoorHeight), (-22, -22), facing: 90);
 
-        level.Install(Fittings.Hologram, (0, 2.3, 0));
+        level.Install(Fittings.Hologram, (-35, 2.6, -5));
         level.Install(Fittings.Radar, (-20, -13));
-        level.Install(Fittings.DustCollector, (-1, -26));
-        level.Install(() => Fittings.Conveyor(length: 8), (29, -6), facing: 0);
+        level.Install(Fittings.DustCollector, (10, -10));
+        level.Install(() => Fittings.Conveyor(length: 8), (29, -6));
         level.Install(Fittings.FlickeringLight, (-43, 3));
         level.Install(Fittings.FlickeringLight, (33, -27));
         level.Install(Fittings.SensorLight, (-3.5, -13));
