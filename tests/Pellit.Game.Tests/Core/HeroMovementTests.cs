@@ -59,6 +59,20 @@ public class HeroMovementTests
         Assert.InRange(path.Zip(path.Skip(6), (from, to) => to.Z - from.Z).Min(), 0.2f, 0.4f);
     }
 
+    [Fact]
+    public void A_jump_that_barely_clears_a_ledge_comes_down_on_it()
+    {
+        using var ground = new ProvingGround();
+        ground.AddBlock(new Vector3(0, 0.85f, 13), new Vector3(20, 1.7f, 20));
+        ground.Play.Press(Key.W);
+        ground.Play.Wait(1.2f);
+
+        ground.Play.Tap(Key.Space);
+        ground.Play.Wait(1.2f);
+
+        Assert.Equal(1.7f, ground.Position.Y, 0.02f);
+    }
+
     [Theory]
     [InlineData(0.15f)]
     [InlineData(1f)]

@@ -68,8 +68,9 @@ public sealed partial class Controller
             flyingUp = MathF.Abs(Object.Position.Y - JumpPosition) >= ApexTolerance;
         }
 
-        if (flyingUp || anim.IsOn(CharacterParams.OnFloor)) return;
+        if (flyingUp) return;
 
+        // On the floor too: the ground test reaches below the feet, and a jump that ends at its top would leave them hovering.
         currentGravity = Ease(currentGravity, defaultGravity, GravityRate);
         if (MathF.Abs(currentGravity - defaultGravity) < GravityTolerance) currentGravity = defaultGravity;
     }
