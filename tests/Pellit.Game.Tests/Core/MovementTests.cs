@@ -71,6 +71,20 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_character_enabled_anew_in_a_first_person_crouch_stands_and_can_crouch_again()
+    {
+        using var level = new BareLevel(BareLevel.StartingIn(FirstPerson));
+        level.Tap(Key.C, thenWait: 1.1f);
+
+        level.Player.Enabled = false;
+        level.Player.Enabled = true;
+        level.Wait(0.5f);
+        level.Tap(Key.C, thenWait: 1.1f);
+
+        Assert.Equal(StickFigure.EyeHeight - 0.5f, level.Rig.Object.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_first_person_crouch_lowers_the_view_once_and_lasts_until_there_is_room_to_stand()
     {
         using var level = new BareLevel(BareLevel.StartingIn(FirstPerson));

@@ -80,10 +80,10 @@ public sealed partial class Controller
         }
     }
 
-    // The animator state and the routine that would have ended these do not survive an enable.
+    // The animator state, the capsule and the routines that go with these do not survive an enable.
     void ForgetInterruptedMoves()
     {
-        isJump = flyingUp = false;
+        isJump = flyingUp = isCrouch = isSprint = false;
         crouchTimeOut = true;
         MoveVector = Vector3.Zero;
     }
