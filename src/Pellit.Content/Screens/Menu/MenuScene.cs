@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The main menu: the title, a tile for each game pack and the ways to everything else, in front of the hero's camp.</summary>
 public sealed partial class MenuScene
 {
-    const float TitleType = 150, SmallButtonHeight = 54;
+    const float TitleType = 150, SmallButtonHeight = 54, TileFoot = 76, PictureFadeTime = 0.5f;
 
     static readonly Vector2 TileSize = new(336, 296);
 
@@ -38,12 +38,12 @@ public sealed partial class MenuScene
     SceneObject Logo() => Column(
         Row(Glyph(Sprites.Slashes, 124).Coloured(Accent), Readout("PELLIT", TitleType)).High(TitleType),
         Row(
-            Figure(Icons.Star, Heading("").Into(out manager.level)),
-            Figure(Icons.Skull, Body("").Into(out manager.totalKill)),
+            Tally(Icons.Star, Heading("").Into(out manager.level)),
+            Tally(Icons.Skull, Body("").Into(out manager.totalKill)),
             Body("").Verbatim().Shadowed().Into(out manager.playerNameText),
             LevelShell.Bonuses()).High(64)).Aligned(Anchor.TopLeft);
 
-    static SceneObject Figure(Sprite icon, SceneObject label) => Plate(Glyph(icon, 30).Coloured(Accent), label).Spaced(12);
+    static SceneObject Tally(Sprite icon, SceneObject label) => Plate(Glyph(icon, 30).Coloured(Accent), label).Spaced(12);
 
     SceneObject TopBar() => Row(
         LanguageSwitch(),
@@ -71,20 +71,24 @@ public sealed partial class MenuScene
         PlainButton(("Extras", "Разное"), Icons.Gift).Growing().OnClick(() => extras.Active = true),
         PlainButton(("More games", "Другие игры"), Icons.Link).Growing().OnClick(() => games.Active = true).ShownIf(HasGameLinks));
 
+    // A press anywhere but on the survival button plays.
     static SceneObject PackTile(Destination destination) => Box(destination.Title,
             Glyph(Icons.Map, 64).Coloured(Slate).Pinned(Anchor.Top, 0, 56),
-            RoundedMask(13,
-                Picture(destination.Picture.Value, 0, 0, TextureFit.Cover).Along(Anchor.Top, TileSize.Y - 76)
-                    .Set<TextureImage>(picture => picture.PaintsInBackground = true).With(new Translucency { FadeInTime = 0.5f }),
-                Patch(Sprites.FadeUpward, Night).Along(Anchor.Bottom, 120).Set<AnchoredRect>(fade => fade.Offset = new(0, 70)),
-                Patch(null, Night).Along(Anchor.Bottom, 71)).Stretched(2),
+            TilePicture(destination).Stretched(2),
             Column(
-                Column(Heading(destination.Title).Shadowed(), Caption(destination.Place).Coloured(Bright with { A = 0.8f }).Shadowed()).Spaced(-4),
+                Column(Heading(destination.Title).Shadowed(), Caption(destination.Place).Coloured(Bright).Shadowed()).Spaced(-4),
                 Row(
-                    SmallButton(("Play", "Играть"), Icons.Play, Accent).Growing(4).Launching(destination, isSurvival: false),
-                    SmallButton(("Survival", "Выживание"), Icons.Skull, Muted).Growing(5.4f).Launching(destination, isSurvival: true)).Spaced(8))
+                    SmallButton(("Play", "Играть"), Icons.Play, Accent).Growing(3).Launching(destination, isSurvival: false),
+                    SmallButton(("Survival", "Выживание"), Icons.Skull, Muted).Growing(4).Launching(destination, isSurvival: true))
+                .Spaced(8))
             .Spaced(8).Aligned(Anchor.BottomLeft, stretch: true).Stretched(12))
-        .OnGlass(radius: 16);
+        .Clickable(Sprites.Framed, SlateLooks, radius: 16).Launching(destination, isSurvival: false);
+
+    static SceneObject TilePicture(Destination destination) => RoundedMask(14,
+        Picture(destination.Picture.Value, 0, 0, TextureFit.Cover).Along(Anchor.Top, TileSize.Y - TileFoot)
+            .Set<TextureImage>(picture => picture.PaintsInBackground = true).With(new Translucency { FadeInTime = PictureFadeTime }),
+        Patch(Sprites.FadeUpward, Night).Sized(TileSize.X, 130).Pinned(Anchor.Bottom, 0, TileFoot - 6),
+        Patch(null, Night).Along(Anchor.Bottom, TileFoot - 5));
 
     static SceneObject SmallButton(Phrase caption, Sprite icon, Colour iconColour) =>
         Row(Glyph(icon, 22).Coloured(iconColour), Caption(caption).Coloured(Bright).Set<Label>(label => label.Face = FontFace.Bold))

@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>What every single-player level carries of the shell: its goal, earnings, bonuses, banners and music.</summary>
 public static class LevelShell
 {
-    const float GoalWidth = 470, EarningsWidth = 270;
+    const float EarningsWidth = 270;
 
     // The corner itself is the pause button's.
     const float CornerWidth = 160;
@@ -31,9 +31,9 @@ public static class LevelShell
                 Column(
                     Overline("").Coloured(Accent).Into(out manager.level).Into(out count.levelText),
                     Overline(("Survival", "Выживание")).Coloured(Danger).Hidden().Into(out count.enemyCountKillText),
-                    Caption("").Coloured(Bright).Into(out count.textCountEnemy2)).Spaced(0).Aligned(Anchor.Right).Growing()),
+                    Caption("").Coloured(Bright).Into(out count.textCountEnemy2)).Spaced(0).Aligned(Anchor.Right)),
             Gauge(Accent, 0, 8).Into(out count.enemyCountBar))
-        .Wide(GoalWidth).Into(out count.enemyCountText);
+        .Into(out count.enemyCountText);
 
     static SceneObject Earnings(EnemyCount count) => OnPlate(
             Line(Icons.Star, Caption("").Coloured(Bright).Into(out count.textScore)),
