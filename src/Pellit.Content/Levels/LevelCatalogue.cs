@@ -3,7 +3,7 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Content.Levels;
 
-/// <summary>The scenes of all single-player levels. Survival and phone variants share the layout of the level that they are named after.</summary>
+/// <summary>The scenes of all single-player levels. Survival and phone variants share their plain level's layout.</summary>
 public static class LevelCatalogue
 {
     /// <summary>The level with a whole crew to switch between.</summary>

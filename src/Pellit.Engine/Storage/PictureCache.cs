@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Engine.Storage;
 
-/// <summary>Keeps pictures that are slow to paint from one run to the next. A file that is stale or cannot be used only costs the painting.</summary>
+/// <summary>Keeps pictures that are slow to paint from one run to the next. A stale or broken file only costs the painting.</summary>
 public sealed class PictureCache(string folder)
 {
     /// <summary>The same picture, read from its file if that edition wrote it, and otherwise painted and written there.</summary>

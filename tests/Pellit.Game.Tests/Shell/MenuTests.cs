@@ -65,7 +65,8 @@ public class MenuTests
     public void A_tile_draws_from_its_own_scenes(string title, bool isSurvival, bool isPhone, string scenes)
     {
         var random = new RandomSource(1);
-        var drawn = Enumerable.Range(0, 50).Select(_ => GamePack.Titled(title)!.Draw(random, isSurvival, isPhone)).Distinct().Order().ToList();
+        var drawn = Enumerable.Range(0, 50).Select(_ => GamePack.Titled(title)!.Draw(random, isSurvival, isPhone))
+            .Distinct().Order().ToList();
 
         Assert.Equal(scenes.Split(' '), drawn);
         Assert.All(drawn, name => Assert.Contains(Playthrough.Game.Scenes, scene => scene.Name == name));
@@ -87,14 +88,29 @@ public class MenuTests
     }
 
     [Fact]
+    public void Looking_away_as_the_menu_closes_does_not_freeze_the_next_scene()
+    {
+        using var play = Playthrough.Of(() => [], new() { Preferences = Visits.Profile() }, name: "Silent");
+        play.World.Scenes.Load(SceneNames.IntroMenu);
+        play.World.Application.HasFocus = false;
+        play.Step(3);
+        play.World.Scenes.Load("Silent");
+        play.Step(2);
+
+        Assert.Equal((1, false), (play.World.Time.Scale, play.World.Audio.IsPaused));
+    }
+
+    [Fact]
     public void A_reset_keeps_the_money()
     {
-        using var play = Visits.Open(SceneNames.IntroMenu, (PreferenceKeys.Level, 7), (PreferenceKeys.Weapon, 5), (PreferenceKeys.AllMoney, 90));
+        using var play = Visits.Open(SceneNames.IntroMenu,
+            (PreferenceKeys.Level, 7), (PreferenceKeys.Weapon, 5), (PreferenceKeys.AllMoney, 90));
         play.Click("Options");
         play.Click("Reset progress");
         play.Click("Reset");
 
-        Assert.Equal((1, 1, 90), (play.Stored(PreferenceKeys.Level), play.Stored(PreferenceKeys.Weapon), play.Stored(PreferenceKeys.AllMoney)));
+        Assert.Equal((1, 1), (play.Stored(PreferenceKeys.Level), play.Stored(PreferenceKeys.Weapon)));
+        Assert.Equal(90, play.Stored(PreferenceKeys.AllMoney));
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public class PortalTests
         bridge.Enter("SettingMame");
         bridge.Enter("RewardGetting", "0");
         bridge.Enter("RewardGetting", "2");
-        Assert.Equal(("com", "Пользователь скрыт"), (preferences.GetText(PreferenceKeys.Domen), preferences.GetText(PreferenceKeys.PlayerName)));
+        Assert.Equal("com", preferences.GetText(PreferenceKeys.Domen));
+        Assert.Equal("Пользователь скрыт", preferences.GetText(PreferenceKeys.PlayerName));
         Assert.Equal((25, 1), (play.Stored(PreferenceKeys.AllMoney), play.Stored(PreferenceKeys.EndlessAmmo)));
 
         Assert.False(bridge.Enter("CheckRecord", "9000") || bridge.Enter("RewardGetting", "lots"));

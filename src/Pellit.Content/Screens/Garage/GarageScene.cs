@@ -11,8 +11,8 @@ public static class GarageScene
 
     static readonly Material[]
         Suits = [Lacquer(0xF08A2C), Lacquer(0x3C86D8), Lacquer(0x58B45C), Lacquer(0xD8444C), Lacquer(0x9262D0), Lacquer(0xF2CE3E)],
-        LightHead = [Lacquer(0xF0ECE0), new() { Colour = Colour.Hex(0x3CC8DC), Glow = 0.45f, Shine = 0.3f }, Lacquer(0xC0392F), Lacquer(0x2E7A52)],
-        DarkHead = [Lacquer(0x484D58), new() { Colour = Colour.Hex(0xFF5A3C), Glow = 1 }];
+        LightHead = [Lacquer(0xF0ECE0), Lacquer(0x3CC8DC, glow: 0.45f), Lacquer(0xC0392F), Lacquer(0x2E7A52)],
+        DarkHead = [Lacquer(0x484D58), Lacquer(0xFF5A3C, glow: 1)];
 
     static readonly string[] Names = ["Bolt", "Gasket", "Sprocket", "Piston", "Rivet", "Dynamo", "Widget", "Torque"];
 
@@ -28,6 +28,7 @@ public static class GarageScene
             player.Object.At(Vector3.Zero, new Vector3(0, 212, 0)),
             Rival(Customize.KartAgent, KartIndex).At(new Vector3(-1.4f, 0, 3.6f), new Vector3(0, 170, 0)),
             Rival(Customize.RoadsterAgent, RoadsterIndex).At(new Vector3(2.5f, 0, 2.4f), new Vector3(0, 205, 0)),
+            Overlay("Shade", CanvasOrders.Shade, SideShade(width: 900)),
             ShellParts.Screen("Garage",
                 Masthead(("Garage", "Гараж")).Pinned(Anchor.TopLeft),
                 Choices(player).Pinned(Anchor.Left),
@@ -42,7 +43,8 @@ public static class GarageScene
             Setting(Icons.Flag, ("Vehicle", "Машина"), IconButton(Icons.Swap).Named("Next Vehicle").OnClick(racer.SetCar)),
             Divider(),
             PlainButton(("Randomise", "Наугад"), Icons.Reload).OnClick(racer.Randomize),
-            PrimaryButton(("Save", "Сохранить"), Icons.Check).OnClick(racer.SaveMaterial).Set<Button>(save => save.ClickSound = Cues.Purchase))
+            PrimaryButton(("Save", "Сохранить"), Icons.Check).OnClick(racer.SaveMaterial)
+                .Set<Button>(save => save.ClickSound = Cues.Purchase))
         .Wide(520);
 
     static SceneObject Stepper(Sprite icon, Phrase name, Action back, Action forward) => Setting(icon, name, Row(
@@ -71,11 +73,12 @@ public static class GarageScene
         racer.Roadster_Body.Material = LightHead[0];
         racer.car = [Shown(RacerModels.Kart).ShownIf(vehicle == KartIndex), roadster.ShownIf(vehicle == RoadsterIndex)];
 
-        return new SceneObject(name) { Shown(RacerModels.Body).Into(out racer.SK_LORRI_BODY), Shown(RacerModels.Head).Into(out racer.SK_LORRI_HEAD) }
+        return new SceneObject(name)
+            .With(Shown(RacerModels.Body).Into(out racer.SK_LORRI_BODY), Shown(RacerModels.Head).Into(out racer.SK_LORRI_HEAD))
             .With(racer.racerHat).With(racer.car).Add(racer);
     }
 
     static SceneObject Shown(Model model) => new(model.Mesh.Name) { new MeshRenderer(model.Mesh, model.Materials) };
 
-    static Material Lacquer(uint rgb) => new() { Colour = Colour.Hex(rgb), Shine = 0.3f };
+    static Material Lacquer(uint rgb, float glow = 0) => new() { Colour = Colour.Hex(rgb), Shine = 0.3f, Glow = glow };
 }

@@ -2,7 +2,7 @@ using static Halvorne.Pellit.Content.Kit.Palette;
 
 namespace Halvorne.Pellit.Content.Screens;
 
-/// <summary>A little robot driver, its hats and its vehicles. What the picker paints is modelled in white and grey, to take a colour.</summary>
+/// <summary>A little robot driver, its hats and its vehicles. What the picker paints is modelled in white and grey.</summary>
 static class RacerModels
 {
     /// <summary>The middle of the head, and the top of it, above the ground.</summary>
@@ -94,7 +94,8 @@ static class RacerModels
         vehicle.Beam(Iron, 0.04f, (0, 0.76, 0.26), (0, 0.5, 0.6));
         foreach (double axle in new[] { -0.7, 0.85 })
         {
-            vehicle.Cylinder(Rubber, wheelRadius, height: 0.24f, sides: 14, bevel: 0.05f).Turn(roll: 90).At(0.56, wheelRadius, axle).MirrorX();
+            vehicle.Cylinder(Rubber, wheelRadius, height: 0.24f, sides: 14, bevel: 0.05f)
+                .Turn(roll: 90).At(0.56, wheelRadius, axle).MirrorX();
             vehicle.Cylinder(Steel, wheelRadius / 2, height: 0.26f).Turn(roll: 90).At(0.56, wheelRadius, axle).MirrorX();
             vehicle.Beam(Iron, 0.05f, (-0.5, wheelRadius, axle), (0.5, wheelRadius, axle));
         }

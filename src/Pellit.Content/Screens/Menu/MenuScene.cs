@@ -31,7 +31,8 @@ public sealed partial class MenuScene
                     Column(Grid(4, TileSize, [.. Destination.All.Select(PackTile)]), BottomBar(extras, games)).Spaced(24)
                         .Pinned(Anchor.BottomLeft)).Into(out manager.btn)),
             Overlay("Panels", CanvasOrders.Menus,
-                Options().Into(out manager.options), Records().Into(out manager.records), Consent().Into(out manager.accept), extras, games),
+                Options().Into(out manager.options), Records().Into(out manager.records), Consent().Into(out manager.accept),
+                extras, games),
         ];
     }
 

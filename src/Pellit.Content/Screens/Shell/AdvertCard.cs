@@ -10,7 +10,8 @@ static class AdvertCard
     public static SceneObject Build()
     {
         var adverts = new PlaceholderAdverts();
-        var countdown = Dial(Accent, ControlHeight, out adverts.ShareLeft, Heading("").Aligned(Anchor.Centre).Into(out adverts.SecondsLeft));
+        var countdown = Dial(Accent, ControlHeight, out adverts.ShareLeft,
+            Heading("").Aligned(Anchor.Centre).Into(out adverts.SecondsLeft));
         var card = Group("Advert card",
             Scrim(1),
             Panel(
@@ -20,7 +21,8 @@ static class AdvertCard
                     "В этой сборке нет рекламной сети. Здесь показывался бы настоящий ролик.")).Coloured(Muted),
                 Row(
                     countdown.Into(out adverts.Countdown),
-                    PlainButton(("Skip, no reward", "Закрыть без награды"), Icons.Close).Into(out adverts.SkipButton).OnClick(adverts.Close),
+                    PlainButton(("Skip, no reward", "Закрыть без награды"), Icons.Close)
+                        .Into(out adverts.SkipButton).OnClick(adverts.Close),
                     PrimaryButton(("Take the reward", "Забрать награду"), Icons.Gift).Wide(ButtonWidth)
                         .Into(out adverts.CollectButton).OnClick(adverts.Close),
                     PrimaryButton(("Close", "Закрыть"), Icons.Close).Wide(ButtonWidth).Into(out adverts.CloseButton).OnClick(adverts.Close))

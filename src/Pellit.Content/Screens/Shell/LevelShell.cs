@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Content.Kit.Theme;
 
 namespace Halvorne.Pellit.Content.Screens;
@@ -10,6 +11,8 @@ public static class LevelShell
     // The corner itself is the pause button's.
     const float CornerWidth = 160;
 
+    static readonly Colour Backing = Night with { A = 0.76f };
+
     public static SceneObject Build(string scene)
     {
         World.Current.Shared<LastLevel>().Scene = scene;
@@ -20,7 +23,7 @@ public static class LevelShell
                 Goal(count, manager).Pinned(Anchor.Top, 0, Margin),
                 Column(Earnings(count), Bonuses()).Aligned(Anchor.TopRight).Spaced(10).Pinned(Anchor.TopRight, CornerWidth, Margin),
                 PauseHint().Pinned(Anchor.TopRight, Margin, Margin),
-                Popups(manager).Pinned(Anchor.Centre, 0, 190),
+                Popups(manager).Pinned(Anchor.Centre, 0, 220),
                 Banners())
             .With(count));
     }
@@ -48,7 +51,7 @@ public static class LevelShell
         return Row(Bonus(Icons.Shield, Cool).Into(out bonuses.Immortality1), Bonus(Icons.Endless, Accent).Into(out bonuses.EndlessAmmo1))
             .Spaced(10).With(bonuses);
 
-        static SceneObject Bonus(Sprite icon, Colour colour) => Patch(Sprites.Disc, Night with { A = 0.66f }).Named(icon.Name).Sized(64, 64)
+        static SceneObject Bonus(Sprite icon, Colour colour) => Patch(Sprites.Disc, Backing).Named(icon.Name).Sized(64, 64)
             .With(Patch(Sprites.ThinRing, colour).Stretched(), Glyph(icon).Coloured(colour));
     }
 
@@ -56,9 +59,14 @@ public static class LevelShell
             .Pinned(Anchor.Top).With(new Translucency { Opacity = 0.7f }).Into(out SceneObject hint))
         .Sized(96, 96).With(new PauseMenuMobile { canvasKeyboardInput = hint });
 
-    static SceneObject Popups(GameManagerPortal manager) => Row(
-        Readout($"+{GameManagerPortal.ScorePerKill}", 44).FadingIn().Hidden().Into(out manager.killScore),
-        Readout("+5$", 44).Coloured(Accent).FadingIn().Hidden().Into(out manager.killMoney)).Spaced(28);
+    static SceneObject Popups(GameManagerPortal manager)
+    {
+        return Row(
+            Popup($"+{GameManagerPortal.ScorePerKill}", Bright).Into(out manager.killScore),
+            Popup($"+{EnemyController.MoneyPerKill}$", Accent).Into(out manager.killMoney)).Spaced(8);
+
+        static SceneObject Popup(string gain, Colour colour) => Plate(Readout(gain, 40).Coloured(colour)).FadingIn().Hidden();
+    }
 
     static SceneObject Banners()
     {
@@ -73,7 +81,7 @@ public static class LevelShell
     }
 
     static SceneObject OnPlate(params ReadOnlySpan<SceneObject> lines) =>
-        Column(lines).Spaced(6).Backed(Sprites.Rounded, Night with { A = 0.66f }, ControlRadius).Padded(new Insets(20, 14, 20, 10));
+        Column(lines).Spaced(6).Backed(Sprites.Rounded, Backing, ControlRadius).Padded(new Insets(20, 14, 20, 10));
 
     static SceneObject Line(Sprite icon, SceneObject content) => Row(Glyph(icon, 24).Coloured(Accent), content.Growing()).Spaced(12);
 }

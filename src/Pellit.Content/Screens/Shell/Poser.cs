@@ -16,7 +16,8 @@ static class Poser
         };
         var gaze = new Curve((0, -4), (3, -4), (4.2f, 26), (7, 26), (8.4f, -24), (10.5f, -24), (12, -4));
         var breathing = Movement.Breathing(pose);
-        var watching = new Movement(gaze.Duration, time => breathing.PoseAt(time % breathing.Length) with { Head = new(0, gaze.At(time), 0) });
+        var watching = new Movement(gaze.Duration, time => breathing.PoseAt(time % breathing.Length))
+            .Changed((still, time) => still with { Head = new(0, gaze.At(time), 0) });
         return Playing(watching.Looping, isArmed: true);
     }
 
@@ -28,7 +29,8 @@ static class Poser
         RightHand = Rifle.Arm(BodySide.Right, new Bearing(0.36, 0.72, 0.2, pitch: -72, yaw: 40)),
     }));
 
-    public static SceneObject Beaten() => Playing(Movement.Breathing(Poses.Crouching with { Head = new(38, 0, 0) }, depth: 2), isArmed: false);
+    public static SceneObject Beaten() =>
+        Playing(Movement.Breathing(Poses.Crouching with { Head = new(38, 0, 0) }, depth: 2), isArmed: false);
 
     static SceneObject Playing(Movement movement, bool isArmed)
     {

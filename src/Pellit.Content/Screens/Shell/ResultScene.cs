@@ -48,9 +48,16 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
         var kinds = Forces.Of(LevelCatalogue.LayoutOf(PlayedLevel));
         EnemyController[] fallen = [Standing(kinds[0], (1.1, 0, 2), facing: 250), Standing(kinds[^1], (-0.9, 0, 2.6), facing: 150)];
         return [new SceneObject("Last blow") { new KillAll { enemyController = fallen } }, .. fallen.Select(enemy => enemy.Object)];
+    }
 
-        static EnemyController Standing(Template kind, Triple at, float facing) => kind.Value.InertCopy().At(at, new Vector3(0, facing, 0))
-            .Set<EnemyController>(enemy => enemy.destroyRagdollTime = float.MaxValue).Require<EnemyController>();
+    static EnemyController Standing(Template kind, Triple at, float facing)
+    {
+        var enemy = kind.Value.InertCopy().At(at, new Vector3(0, facing, 0)).Require<EnemyController>();
+        enemy.destroyRagdollTime = float.MaxValue;
+
+        // Dropped from a hanging arm, a long gun would stay standing on its muzzle.
+        enemy.Weapon?.Rotation = Quaternion.FromAngles(0, facing, 80);
+        return enemy;
     }
 
     SceneObject Summary(GameManagerPortal manager) => Panel(

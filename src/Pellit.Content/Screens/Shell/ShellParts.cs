@@ -24,8 +24,8 @@ public static class ShellParts
 
     /// <summary>A canvas whose content keeps to the middle of a wide window, where the backdrop's subject is.</summary>
     public static SceneObject Screen(string name, params ReadOnlySpan<SceneObject> children) =>
-        Overlay(name, CanvasOrders.Hud, Box("Frame", children).Set<AnchoredRect>(frame =>
-            (frame.LowerAnchor, frame.UpperAnchor, frame.Size) = (Anchor.Bottom, Anchor.Top, new Vector2(DesignWidth - 2 * Margin, -2 * Margin))));
+        Overlay(name, CanvasOrders.Hud, Box("Frame", children).Sized(DesignWidth - 2 * Margin, -2 * Margin)
+            .Set<AnchoredRect>(frame => (frame.LowerAnchor, frame.UpperAnchor) = (Anchor.Bottom, Anchor.Top)));
 
     /// <summary>Makes a button open a scene through the curtain.</summary>
     public static SceneObject LeadingTo(this SceneObject button, string scene) =>
@@ -47,9 +47,8 @@ public static class ShellParts
 
     static SceneObject Jukebox()
     {
-        SceneObject[] tracks =
-            [.. Music.Tracks.Select(track => new SceneObject(track.Name) { new AudioSource { Clip = track, Loops = true }, new MusicVolume() })];
-        return new SceneObject("Music") { new MenuMusicScript { music = [.. tracks.Select(track => track.Require<AudioSource>())] } }
-            .With(tracks);
+        AudioSource[] tracks = [.. Music.Tracks.Select(track => new AudioSource { Clip = track, Loops = true })];
+        return new SceneObject("Music") { new MenuMusicScript { music = tracks } }
+            .With([.. tracks.Select(track => new SceneObject("Track") { track, new MusicVolume() })]);
     }
 }

@@ -36,7 +36,8 @@ public static class ShopScene
             ShellParts.Screen("Shop",
                 Row(Masthead(("Shop", "Магазин")), Spacer(), LevelShell.Bonuses(), Chip(Icons.Coin, "").Into(out shop.allMoneyText),
                     IconButton(Icons.Close).OnClick(shop.Cancel)).Along(Anchor.Top, ControlHeight),
-                Row(Arrow(Icons.Left, shop.Previous), Spacer(), Arrow(Icons.Right, shop.Next)).Wide(CounterWidth).Pinned(Anchor.Left, 0, 90),
+                Row(Arrow(Icons.Left, shop.Previous), Spacer(), Arrow(Icons.Right, shop.Next))
+                    .Wide(CounterWidth).Pinned(Anchor.Left, 0, 90),
                 Counter(shop).Pinned(Anchor.BottomLeft),
                 Column(Offers(shop), PlainButton(("Main menu", "Главное меню"), Icons.Home).OnClick(shop.Select))
                     .Wide(OffersWidth).Pinned(Anchor.BottomRight)).With(shop),
@@ -51,18 +52,23 @@ public static class ShopScene
             Heading("").Coloured(Accent).Aligned(Anchor.Centre).Wide(ActionWidth).Into(out shop.weaponCostText),
             PrimaryButton(("Buy", "Купить"), Icons.Cart).Wide(ActionWidth).Into(out shop.buyBtn).OnClick(shop.Buy)
                 .OnClick(() => shop.Object.GetOrAdd<AudioSource>().PlayOnce(Cues.Purchase)),
-            PlainButton(("Buy the one before", "Сначала предыдущее"), Icons.Lock).Wide(ActionWidth).Into(out shop.noBuyBtn).OnClick(shop.Previous))
+            PlainButton(("Buy the one before", "Сначала предыдущее"), Icons.Lock).Wide(ActionWidth)
+                .Into(out shop.noBuyBtn).OnClick(shop.Previous))
         .Aligned(Anchor.Right).Spaced(12).Sized(CounterWidth, CounterHeight);
 
     static SceneObject Offers(WeaponShop shop) => Panel(
         Overline(("FOR WATCHING AN ADVERT", "ЗА ПРОСМОТР РЕКЛАМЫ")),
-        Offer(new AdvertRewarded { Weapon = shop }, Icons.Coin, $"+{WeaponShop.AdvertPay}$", ("As often as you like", "Сколько угодно раз")),
+        Offer(new AdvertRewarded { Weapon = shop }, Icons.Coin, $"+{WeaponShop.AdvertPay}$",
+            ("As often as you like", "Сколько угодно раз")),
         Offer(new AdvertRewardedImmortality(), Icons.Shield, ("Immortality", "Бессмертие"), ("For one level", "На один уровень")),
         Offer(new AdvertRewardedEndlessAmmo(), Icons.Endless, ("Endless ammo", "Вечные патроны"), ("For one level", "На один уровень")));
 
     static SceneObject Offer(RewardedAdvertHost advert, Sprite icon, Phrase name, Phrase terms) =>
-        ListRow(Glyph(icon, 48).Coloured(Accent), Column(Heading(name), Caption(terms)).Spaced(0).Growing(), Glyph(Icons.Video).Coloured(Muted))
-            .High(104).Into(out advert._showBtn_Rewarded).With(advert);
+        ListRow(
+            Glyph(icon, 48).Coloured(Accent),
+            Column(Heading(name), Caption(terms)).Spaced(0).Growing(),
+            Glyph(Icons.Video).Coloured(Muted))
+        .High(104).Into(out advert._showBtn_Rewarded).With(advert);
 
     static SceneObject Display(Ware ware, int slot)
     {

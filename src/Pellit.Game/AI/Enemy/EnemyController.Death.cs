@@ -3,7 +3,7 @@ namespace Halvorne.Pellit.Scripts;
 // The fall, and what the player earns by it.
 public sealed partial class EnemyController
 {
-    const int MoneyPerKill = 5;
+    public const int MoneyPerKill = 5;
 
     /// <summary>The template of the remains of an enemy that is not human. Without one it vanishes.</summary>
     public SceneObject? ragdoll;

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Shell;
 
-/// <summary>Stands in for an advertising network, with a card that covers the screen. It runs on real time, as adverts stop the game's.</summary>
+/// <summary>Stands in for an advertising network, with a card over the screen. It keeps real time, as adverts stop the game's.</summary>
 public sealed class PlaceholderAdverts : Component, IAdvertNetwork
 {
     public const float WatchTime = 5;

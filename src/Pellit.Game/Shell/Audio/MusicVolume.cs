@@ -22,4 +22,10 @@ public sealed class MusicVolume : Component
     }
 
     protected override void OnFrame() => SetPauseMenuActivation(!World.Application.HasFocus);
+
+    // The next scene may have no music of its own to lift the hold.
+    protected override void OnDestroyed()
+    {
+        if (!World.Application.HasFocus && audioSrc is not null) SetPauseMenuActivation(false);
+    }
 }

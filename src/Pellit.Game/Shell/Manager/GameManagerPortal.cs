@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Shell;
 
-/// <summary>The shell's manager in each single-player scene: first-run defaults, progress labels, kill popups and the menu's panels.</summary>
+/// <summary>The shell's manager in each single-player scene: first-run defaults, labels, kill popups and panels.</summary>
 public sealed partial class GameManagerPortal : Component
 {
     public const int ScorePerKill = 50;

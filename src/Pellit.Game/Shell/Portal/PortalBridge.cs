@@ -21,7 +21,8 @@ public sealed class PortalBridge(GameManagerPortal manager) : IPortalBridge
         nameof(manager.SettingData) => manager.SettingData,
         nameof(manager.AddEntriRecords) => () => manager.AddEntriRecords(argument),
         nameof(manager.AddEntriAuthNoRecords) => () => manager.AddEntriAuthNoRecords(argument),
-        nameof(manager.RewardGetting) when int.TryParse(argument, CultureInfo.InvariantCulture, out int id) => () => manager.RewardGetting(id),
+        nameof(manager.RewardGetting) when int.TryParse(argument, CultureInfo.InvariantCulture, out int id) =>
+            () => manager.RewardGetting(id),
         nameof(manager.RewardGetting2) => manager.RewardGetting2,
         nameof(manager.RewardOpen) => manager.RewardOpen,
         nameof(manager.RewardClose) => manager.RewardClose,
