@@ -42,7 +42,7 @@ public static class LobbyScene
             capturePoint = 150,
             capturePointAssist = 100,
         };
-        return [.. LobbyStage.For(lobby), new SceneObject(Name) { lobby }];
+        return [.. LobbyStage.For(lobby), new SceneObject(Name) { lobby }, Curtain.Build()];
     }
 
     // In the preferences and not on the lobby, for it is the stored loadout that other clients arm this player's copies with.
