@@ -28,11 +28,11 @@ public static class HelpBoards
             Dialog(("Online matches", "Сетевая игра"), BoardWidth,
                 Row(LobbyTips()).Aligned(Anchor.TopLeft, stretch: true).High(400),
                 Footer("", NextButton().Into(out help.resume))),
-            Plate(Glyph(Icons.Info).Coloured(Accent), Paragraph((
+            Row(Glyph(Icons.Info).Coloured(Accent), Paragraph((
                     "Choose your weapons under Loadout, then press Play. In a match, hold F1 to see the controls.",
                     "Выберите оружие в снаряжении и нажмите «Играть». В матче удерживайте F1, чтобы увидеть управление."))
                     .Coloured(Bright).Wide(NoteWidth))
-                .Padded(20).Pinned(Anchor.Bottom, 0, Margin).FadingIn());
+                .OnGlass().Padded(20).Pinned(Anchor.BottomRight, Margin, Margin).FadingIn());
     }
 
     public static SceneObject ForMatch() => Boards(new DemoControl(), Dialog(Controls, BoardWidth, ControlsChart.Build()), Group("Unused"));

@@ -9,7 +9,7 @@ public static class Avatars
 
     public static IReadOnlyList<Texture> All { get; } =
     [
-        Portrait("Ranger", Outfits.Ranger, 0xE8A23A),
+        Portrait("Ranger", Outfits.Ranger, 0x7FA58A),
         Portrait("Scout", Outfits.Scout, 0x39639C),
         Portrait("Vanguard", Outfits.Vanguard, 0x2F8F8A),
         Portrait("Rifleman", Outfits.Rifleman, 0xA9C25E),

@@ -50,6 +50,11 @@ public static class Emblems
         canvas.DrawPath(diamond, paint);
         (paint.Style, paint.StrokeCap, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, SKStrokeCap.Round, 1.7f, SKColors.Black);
         canvas.DrawPath(diamond, paint);
+        paint.StrokeWidth = 3;
+        canvas.DrawPath(strokes, paint);
+
+        // The scene shows through the sign, for black alone is lost in a dark tint.
+        (paint.StrokeWidth, paint.BlendMode) = (1.5f, SKBlendMode.DstOut);
         canvas.DrawPath(strokes, paint);
     }).Texture;
 

@@ -23,7 +23,7 @@ static partial class LobbyScreens
                 Picture(null, 0, 0).Growing().Into(out tile.ImagePlaceholder),
                 Caption("").Coloured(Bright).Aligned(Anchor.Centre).Into(out tile.Name),
                 Tick().Sized(40, 40).Pinned(Anchor.TopRight, 8, 8).Into(out tile.SelectionIndicator))
-            .Named("Weapon tile").Padded(16).Spaced(4).Into(out tile.Background).Into(out tile.Button)
+            .Named("Weapon tile").Padded(12).Spaced(4).Into(out tile.Background).Into(out tile.Button)
             .Set<Button>(button => button.Feedback = Feedback.None).Coloured(Glass).With(tile);
     }
 

@@ -9,6 +9,7 @@ static partial class LobbyScreens
     const float SideWidth = 500;
     const int NameLength = 16, RoomNameLength = 24;
 
+    static readonly Vector2 ModeCell = new(346, 268), MapCell = new(588, 372), WeaponCell = new(216, 176), AvatarCell = new(180);
     static readonly Phrase Password = ("Password", "Пароль");
 
     public static SceneObject Build(UIManager.multiplayerGameLobby lobby) => Group("Lobby",
@@ -66,32 +67,32 @@ static partial class LobbyScreens
 
     static SceneObject GameModes(UIHelper.LobbyGameModesUI menu) => Page(("Game mode", "Режим игры"), [],
         Column(
-            ScrollGrid(new Vector2(346, 250)).Growing().Into(out menu.scrollView),
-            Panel(Paragraph("").Coloured(Bright).Set<Label>(label => label.FontSize = 27).Into(out menu.Info)).High(190)),
+            ScrollGrid(ModeCell).Growing().Into(out menu.scrollView),
+            Panel(Details().Into(out menu.Info)).High(176)),
         Back().Into(out menu.BackButton),
         Spacer(),
         Onward("Maps", Icons.Map, out menu.MapButtonText).Into(out menu.MapsButton));
 
     static SceneObject Maps(UIHelper.LobbyMapsUI menu) => Page(("Map", "Карта"), [],
-        ScrollGrid(new Vector2(588, 372)).Into(out menu.scrollView),
+        ScrollGrid(MapCell).Into(out menu.scrollView),
         Back().Into(out menu.BackButton),
         Spacer(),
         Onward("Game modes", Icons.Flag, out menu.GameModesButtonText).Into(out menu.GameModesButton));
 
     static SceneObject Loadout(UIHelper.LobbyLoadoutUI menu) => Group("Loadout",
-        SideShade(1300),
+        SideShade(1500),
         Column(
                 Masthead(("Loadout", "Снаряжение")),
-                ScrollGrid(new Vector2(250, 176)).Growing().Into(out menu.scrollView),
+                ScrollGrid(WeaponCell).Growing().Into(out menu.scrollView),
                 Row(Back().Into(out menu.BackButton)))
-            .Spaced(Padding).Padded(Margin).Along(Anchor.Left, 3 * 250 + 2 * Gap + 24 + 2 * Margin),
+            .Spaced(Padding).Padded(Margin).Along(Anchor.Left, 4 * WeaponCell.X + 5 * Gap + 2 * Margin),
         Panel(
-                Paragraph("").Coloured(Bright).Into(out menu.Info),
+                Details().Into(out menu.Info),
                 PrimaryButton("Equip").Into(out menu.EquipButton).Into(out menu.EquipButtonText).Hinted(GamepadButtons.South))
-            .Wide(560).Pinned(Anchor.BottomRight, Margin, Margin)).FadingIn();
+            .Wide(780).Pinned(Anchor.BottomRight, Margin, Margin)).FadingIn();
 
     static SceneObject AvatarChoice(UIHelper.AvatarsMenu menu) => Dialog(("Avatar", "Аватар"), width: 1068,
-        ScrollGrid(new Vector2(180)).High(2 * 180 + Gap).Into(out menu.scrollView),
+        ScrollGrid(AvatarCell).High(2 * AvatarCell.Y + Gap).Into(out menu.scrollView),
         Divider(),
         Row(Back().Into(out menu.BackButton)));
 
@@ -124,13 +125,15 @@ static partial class LobbyScreens
             Spacer(),
             PrimaryButton(("Create", "Создать"), Icons.Plus).Wide(320).Hinted(GamepadButtons.South).Into(out menu.CreateButton)));
 
+    static SceneObject Details() => Paragraph("").Coloured(Bright).Set<Label>(label => label.FontSize = 27);
+
     static SceneObject Back() => BackButton().Hinted(GamepadButtons.East);
 
     /// <summary>Leads from the modes to the maps or back, under a caption that the lobby writes.</summary>
     static SceneObject Onward(string name, Sprite icon, out Label? caption) =>
         PrimaryButton(name, icon).Into(out caption).Hinted(GamepadButtons.West);
 
-    static SceneObject TopShade() => Patch(Sprites.FadeDownward, Night with { A = 0.75f }).Along(Anchor.Top, 260);
+    static SceneObject TopShade() => Patch(Sprites.FadeDownward, Night with { A = 0.85f }).Along(Anchor.Top, 300);
 
     static SceneObject WayOut()
     {

@@ -7,11 +7,12 @@ namespace Halvorne.Pellit.Content.Screens;
 static partial class MatchScreens
 {
     const float RowHeight = 64, RankWidth = 40, FaceSize = 52, TallyWidth = 120, PointsWidth = 110;
-    const float BoardHeight = 760, TeamBoardWidth = 896, OpenBoardWidth = 1200;
+
+    static readonly Vector2 TeamBoardSize = new(896, 640), OpenBoardSize = new(1200, 760);
 
     static SceneObject Scoreboards(NetworkHelper.PauseMenu menu) => Group("Scoreboards",
         Scoreboard("Team scoreboard", RedBoard(menu), BlueBoard(menu)).Into(out menu.TeamsPauseMenuMain).Hidden(),
-        Scoreboard("Open scoreboard", Board(OpenBoardWidth, [], out menu.NotTeamsScrollView)).Into(out menu.NotTeamsPauseMenuMain).Hidden(),
+        Scoreboard("Open scoreboard", Board(OpenBoardSize, [], out menu.NotTeamsScrollView)).Into(out menu.NotTeamsPauseMenuMain).Hidden(),
         Caption("").Named("Room").Verbatim().Pinned(Anchor.TopRight, Margin, Margin + 26).Into(out menu.CurrentGameAndPassword).Hidden());
 
     static SceneObject Scoreboard(string name, params ReadOnlySpan<SceneObject> boards) => Group(name,
@@ -19,16 +20,16 @@ static partial class MatchScreens
         Masthead(("Scoreboard", "Таблица")).Pinned(Anchor.TopLeft, Margin, Margin),
         Row(boards).Spaced(Padding)).FadingIn();
 
-    static SceneObject RedBoard(NetworkHelper.PauseMenu menu) => Board(TeamBoardWidth,
+    static SceneObject RedBoard(NetworkHelper.PauseMenu menu) => Board(TeamBoardSize,
         [TeamHeading(Emblems.RedTeam, Emblems.RedShield, out menu.RedTeamName, out menu.RedTeamTotalWins, out menu.RedTeamScore)],
         out menu.RedTeamScrollView);
 
-    static SceneObject BlueBoard(NetworkHelper.PauseMenu menu) => Board(TeamBoardWidth,
+    static SceneObject BlueBoard(NetworkHelper.PauseMenu menu) => Board(TeamBoardSize,
         [TeamHeading(Emblems.BlueTeam, Emblems.BlueShield, out menu.BlueTeamName, out menu.BlueTeamTotalWins, out menu.BlueTeamScore)],
         out menu.BlueTeamScrollView);
 
-    static SceneObject Board(float width, SceneObject[] heading, out ScrollView? rows) =>
-        Panel([.. heading, ColumnHeadings(), ScrollColumn().Growing().Into(out rows)]).Padded(24).Sized(width, BoardHeight);
+    static SceneObject Board(Vector2 size, SceneObject[] heading, out ScrollView? rows) =>
+        Panel([.. heading, ColumnHeadings(), ScrollColumn().Growing().Into(out rows)]).Padded(24).Sized(size.X, size.Y);
 
     static SceneObject TeamHeading(Colour colour, Texture shield, out Label? name, out Label? roundsWon, out Label? score) => Row(
             Picture(shield, 72, 72),
@@ -53,7 +54,7 @@ static partial class MatchScreens
                 Body("").Verbatim().Growing().Into(out row.Name),
                 Body("").Wide(TallyWidth).Aligned(Anchor.Centre).Into(out row.KD),
                 Heading("").Wide(PointsWidth).Aligned(Anchor.Right).Into(out row.Score))
-            .Named("Player row").Padded(new Insets(20, 0)).Sized(TeamBoardWidth, RowHeight)
+            .Named("Player row").Padded(new Insets(20, 0)).Sized(0, RowHeight)
             .Backed(Sprites.Rounded, Slate with { A = 0.38f }, ControlRadius).With(row);
     }
 }

@@ -65,7 +65,7 @@ public sealed class Grenade(string name, Action<MeshBuilder> casing, Action<Atta
             AttackType = TypeOfAttack.Grenade,
             weapon_damage = Damage,
             // Shorter than the time to the release, or the last throw would leave the hands empty.
-            RateOfAttack = 0.9f * Blow.ContactShare * ThrowSeconds,
+            RateOfAttack = MathF.Round(0.9f * Blow.ContactShare * ThrowSeconds, 2),
             ammoName = Name,
             curAmmo = Count,
             maxAmmo = Count,

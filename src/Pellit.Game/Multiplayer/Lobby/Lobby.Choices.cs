@@ -97,6 +97,7 @@ public sealed partial class Lobby
 
         CurrentWeapon?.Destroy();
         CurrentWeapon = weapon.Object.Copy(stand.Position, weapon.Object.Rotation);
+        Exhibit(CurrentWeapon, stand.Position);
     }
 
     /// <summary>Adds the weapon on show to the loadout, or takes it out again.</summary>
@@ -165,5 +166,16 @@ public sealed partial class Lobby
         if (index < 0 || index >= count) index = 0;
         Preferences.SetInt(key, index);
         return index;
+    }
+
+    // A weapon's origin is its grip, and left to itself it would drop to the floor.
+    static void Exhibit(SceneObject weapon, Vector3 place)
+    {
+        weapon.Get<RigidBody>()?.IsKinematic = true;
+        if (weapon.Get<BoxCollider>() is not { } box) return;
+
+        // Halfway to a common size: a grenade is worth looking at, and a launcher is still the larger.
+        weapon.LocalScale /= MathF.Sqrt(box.Size.Length());
+        weapon.Position += place - weapon.PointToWorld(box.Centre);
     }
 }
