@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>Charts a layout for the HUD, by picturing it from above with its roofs off.</summary>
 public static class Minimap
 {
-    const int PictureSide = 768;
+    const int PictureSide = 640;
 
     // Ground shown beyond the edge of play, and the height that the picture is taken from.
     const float Surround = 36, Altitude = 60;
@@ -39,7 +39,7 @@ public static class Minimap
 
     static Texture Picture(Layout layout) =>
         new Snapshot(PictureSide, PictureSide) { Name = $"{layout.Name} map", Viewpoint = Snapshot.MapView(Charted(layout)) }
-            .Of(() => [DimDaylight(), .. layout.Scenery.Select(part => Look(part.Model))]);
+            .Of(() => [DimDaylight(), .. layout.Scenery.Where(part => part.Kind != SceneryKind.Detail).Select(part => Look(part.Model))]);
 
     // The same for every hour, and dim, so that the icons stand out.
     static SceneObject DimDaylight() => new SceneObject("Daylight") { EulerAngles = new(62, 135, 0) }.With(

@@ -14,34 +14,54 @@ public static class GameModes
     /// <summary>Fresh records, since the lobby changes them.</summary>
     public static List<GameMode> Build() =>
     [
-        Alone("Free for all", Icons.Skull, 0xD9483B, "Everyone against everyone. The first to the target wins.",
+        Alone(("Free for all", "Каждый за себя"), Icons.Skull, 0xD9483B,
+            ("Everyone against everyone. The first to the target wins.",
+                "Все против всех. Побеждает тот, кто первым наберёт нужный счёт."),
             new() { matchTarget = GameMode.Kills, targetKills = 10, TimeLimit = true, targetTime = 8 }),
 
-        Alone("High score", Icons.Star, 0xE0A526, "Everyone against everyone. Headshots and blades pay best.",
+        Alone(("High score", "На очки"), Icons.Star, 0xE0A526,
+            ("Everyone against everyone. Headshots and blades pay best.",
+                "Все против всех. Больше всего дают за выстрел в голову и за клинок."),
             new() { matchTarget = GameMode.Score, targetPoints = 1000, TimeLimit = true, targetTime = 8 }),
 
-        InTeams("Team battle", Icons.People, 0x3A8BEA, "Two teams set out from their bases. Every kill counts for the team.",
+        InTeams(("Team battle", "Командный бой"), Icons.People, 0x3A8BEA,
+            ("Two teams set out from their bases. Every kill counts for the team.",
+                "Две команды выходят со своих баз. Каждое убийство идёт в общий счёт."),
             new() { matchTarget = GameMode.Kills, targetKills = 15, spawnMethod = (int)SpawnMethod.OnBases, TimeLimit = true }),
 
-        InTeams("Team series", Icons.Trophy, 0x8E5BD9, "Three short rounds for the team's score. Most rounds won takes the match.",
+        InTeams(("Team series", "Серия раундов"), Icons.Trophy, 0x8E5BD9,
+            ("Three short rounds for the team's score. Most rounds won takes the match.",
+                "Три коротких раунда на очки. Побеждает команда, взявшая больше раундов."),
             new() { matchTarget = GameMode.Score, targetPoints = 400, Rounds = 3, TimeLimit = true, targetTime = 4 }),
 
-        InTeams("Three points", Icons.Flag, 0x2FA86B, "Stand on A, B or C to take it. Every point that you hold keeps scoring.",
+        InTeams(("Three points", "Три точки"), Icons.Flag, 0x2FA86B,
+            ("Stand on A, B or C to take it. Every point that you hold keeps scoring.",
+                "Встаньте на точку A, B или C, чтобы захватить её. Каждая приносит очки."),
             new() { matchTarget = GameMode.PointRetention, targetPoints = 150, spawnMethod = (int)SpawnMethod.OnBases, TimeLimit = true }),
 
-        InTeams("Hard point", Icons.Pin, 0xE8762C, "One point, which moves on every minute. It scores only while no enemy stands in it.",
+        InTeams(("Hard point", "Опорный пункт"), Icons.Pin, 0xE8762C,
+            ("One point, which moves on every minute. It scores only while no enemy stands in it.",
+                "Одна точка, и каждую минуту на новом месте. Очки идут, пока на ней нет врага."),
             new() { matchTarget = GameMode.PointRetention, pointsCount = 1, targetPoints = 150, captureScore = 5, TimeLimit = true }),
 
-        InTeams("Last team standing", Icons.Shield, 0x2AA5B8, "One life in each of three rounds. The fallen watch until the next.",
+        InTeams(("Last team standing", "Последний отряд"), Icons.Shield, 0x2AA5B8,
+            ("One life in each of three rounds. The fallen watch until the next.",
+                "По одной жизни в каждом из трёх раундов. Павшие наблюдают до следующего."),
             new() { matchTarget = GameMode.Kills, CanRespawn = false, Rounds = 3, TimeLimit = true, targetTime = 3 }),
 
-        Alone("Last one standing", Icons.Crown, 0xC2457F, "One life each. Whoever is left wins.",
+        Alone(("Last one standing", "Последний герой"), Icons.Crown, 0xC2457F,
+            ("One life each. Whoever is left wins.",
+                "У каждого одна жизнь. Побеждает тот, кто остался."),
             new() { matchTarget = GameMode.Kills, CanRespawn = false, TimeLimit = true, targetTime = 5 }),
 
-        Alone("Practice", Icons.Clock, 0x6F8199, "No target and no winner: try the weapons until the time is up.",
+        Alone(("Practice", "Тренировка"), Icons.Clock, 0x6F8199,
+            ("No target and no winner: try the weapons until the time is up.",
+                "Без цели и без победителя: пробуйте оружие, пока не выйдет время."),
             new() { matchTarget = GameMode.WithoutPurpose, TimeLimit = true, targetTime = 5 }),
 
-        Alone("One shot", Icons.Crosshair, 0xB8A02A, "A pistol, a long rifle and a knife. Every hit kills.", new()
+        Alone(("One shot", "Один выстрел"), Icons.Crosshair, 0xB8A02A,
+            ("A pistol, a long rifle and a knife. Every hit kills.",
+                "Пистолет, винтовка и нож. Любое попадание смертельно."), new()
         {
             matchTarget = GameMode.Kills,
             targetKills = 12,
@@ -55,22 +75,23 @@ public static class GameModes
         }),
     ];
 
-    static GameMode Alone(string name, Sprite icon, uint colour, string description, GameMode rules)
+    static GameMode Alone(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules)
     {
         (rules.minPlayerCount, rules.maxPlayersCount) = (FewestAlone, MostAlone);
         return Presented(rules, name, icon, colour, description);
     }
 
-    static GameMode InTeams(string name, Sprite icon, uint colour, string description, GameMode rules)
+    static GameMode InTeams(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules)
     {
         (rules.Teams, rules.KillMethod) = (true, GameMode.OnlyOpponents);
         (rules.minPlayerCount, rules.maxPlayersCount) = (FewestInTeam, MostInTeam);
         return Presented(rules, name, icon, colour, description);
     }
 
-    static GameMode Presented(GameMode mode, string name, Sprite icon, uint colour, string description)
+    static GameMode Presented(GameMode mode, Phrase name, Sprite icon, uint colour, Phrase description)
     {
-        (mode.Name, mode.Description, mode.Image) = (name, description, Emblems.ForMode(icon, Colour.Hex(colour)));
+        var language = World.Current.Interface.Language;
+        (mode.Name, mode.Description, mode.Image) = (name.In(language), description.In(language), Emblems.ForMode(icon, Colour.Hex(colour)));
         return mode;
     }
 }

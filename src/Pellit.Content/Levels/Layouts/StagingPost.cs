@@ -24,7 +24,7 @@ static class StagingPost
         set.Stripe(RoadYellow, [(-2.6, -6), (-2.6, 3), (2.6, 3), (2.6, -6)], width: 0.12f);
         set.Add(Pad(), (0, 0));
         set.Add(Containers.Single(livery: 1, Containers.Short), (-7.4, -2));
-        set.Add(Bench(), (WeaponDisplay.X - 0.2, WeaponDisplay.Z), facing: 90);
+        set.Add(Bench(), (WeaponDisplay.X + 0.15, WeaponDisplay.Z), facing: 90);
         Stores(set);
         Surroundings(set);
         return set.Build();

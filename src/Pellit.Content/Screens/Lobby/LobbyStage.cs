@@ -52,7 +52,7 @@ public static class LobbyStage
     static void FrameShots(Lobby lobby)
     {
         // Left of and below the weapon, which then shows beside the list and over its figures.
-        var beside = StagingPost.WeaponDisplay + new Vector3(0, -0.31f, -0.62f);
+        var beside = StagingPost.WeaponDisplay + new Vector3(0, -0.31f, -0.72f);
         lobby.MainMenuPositions = Shot(new(0, 1.2f, -4.2f), new(0, 1.02f, 0));
         lobby.CharacterPositions = Shot(new(0.5f, 1.1f, -3.5f), new(0, 0.98f, 0));
         lobby.LoadoutPositions = Shot(beside + new Vector3(2.2f, 0.1f, 0), beside);

@@ -32,9 +32,12 @@ static class MatchHud
             Column().Named("Kill feed").Spaced(6).Aligned(Anchor.TopRight).Pinned(Anchor.TopRight, Margin, BelowPlate)
                 .Into(out stats.KillStatsContent).Hidden(),
             KillRow().Into(out room.matchStatsPlaceholder).Hidden(),
-            Readout("", 44).Named("Score popup").Coloured(Accent).Pinned(Anchor.Centre, 0, 150).FadingIn()
-                .Into(out stats.AddScorePopup).Hidden());
+            Notice("Score popup").Coloured(Accent).Pinned(Anchor.Centre, 0, 150).Into(out stats.AddScorePopup).Hidden());
     }
+
+    /// <summary>A line over the bare scene. A script hides only the label itself, so a heavy edge has to do in place of a plate.</summary>
+    public static SceneObject Notice(string name) => Title("").Named(name).Set<Label>(label => label.FontSize = 44)
+        .With(new Edging { Width = 3, Colour = Night }).FadingIn();
 
     static SceneObject Standings(string name, params ReadOnlySpan<SceneObject> cells) => Plate(cells).Named(name)
         .Padded(new Insets(Inset, FootHeight, Inset, Inset)).Spaced(Inset).Aligned(Anchor.Centre, stretch: true)

@@ -15,7 +15,7 @@ static partial class MatchScreens
         Respawn(room.TimerAfterDeath).Into(out room.TimerAfterDeath.MainObject).Hidden(),
         Scoreboards(room.PauseMenu),
         Results(room.GameOverMenu),
-        Readout("", 44).Named("Spectator's place").Edged().Pinned(Anchor.Bottom, 0, Margin + ControlHeight + 24)
+        MatchHud.Notice("Spectator's place").Pinned(Anchor.Bottom, 0, Margin + ControlHeight + 24)
             .Into(out room.SpectateMenu.PlayerStats).Hidden(),
         Buttons(room),
         PlayerRow().Into(out room.playerInfoPlaceholder).Hidden());

@@ -98,7 +98,7 @@ public static partial class UIHelper
 
         static string Caption(WeaponController weapon) => weapon.ActiveAttack switch
         {
-            { AttackType: WeaponsHelper.TypeOfAttack.Melee } => weapon.MeleeLabel,
+            { AttackType: WeaponsHelper.TypeOfAttack.Melee } => weapon.ShownName,
             { AttackType: WeaponsHelper.TypeOfAttack.Grenade } attack => attack.curAmmo.ToText(),
             var attack => FormattableString.Invariant($"{attack.curAmmo.ToText()}/{attack.inventoryAmmo}"),
         };

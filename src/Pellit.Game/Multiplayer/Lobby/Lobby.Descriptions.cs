@@ -29,7 +29,7 @@ public sealed partial class Lobby
         var attack = weapon.Attacks[0];
         var bullets = attack.AttackType == WeaponsHelper.TypeOfAttack.Bullets ? attack.BulletsSettings[0] : null;
         return string.Concat(
-            If(showWeaponName, $"<size=50>{weapon.Object.Name}</size>\n"),
+            If(showWeaponName, $"<size=50>{weapon.ShownName}</size>\n"),
             If(showWeaponDamage, $"\nDamage: {bullets?.weapon_damage ?? attack.weapon_damage}"),
             If(showWeaponAmmo, $"\nAmmo: {attack.maxAmmo} / {attack.inventoryAmmo}"),
             If(showWeaponScatter, $"\nScatter: {bullets?.ScatterOfBullets ?? attack.ScatterOfBullets}"),

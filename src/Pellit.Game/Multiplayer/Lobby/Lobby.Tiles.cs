@@ -15,7 +15,7 @@ public sealed partial class Lobby
     void CreateTiles()
     {
         var modes = GameModes.Select(mode => (mode.Name, mode.Image));
-        var weapons = AllWeapons.Select(entry => (entry.weapon?.Object.Name ?? "", entry.weapon?.weaponImage));
+        var weapons = AllWeapons.Select(entry => (entry.weapon?.ShownName ?? "", entry.weapon?.weaponImage));
         var avatars = DefaultAvatars.Select(avatar => (avatar?.Name ?? "", avatar));
         AllGameModesPlaceholders = Tiles(Screens.gameModePlaceholder, Screens.GameModesMenu, modes, SetMode);
         AllWeaponsPlaceholders = Tiles(Screens.weaponPlaceholder, Screens.LoadoutMenu, weapons, SetWeapon);

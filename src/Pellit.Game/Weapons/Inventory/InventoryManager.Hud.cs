@@ -102,7 +102,7 @@ public sealed partial class InventoryManager
 
     static string AmmoText(WeaponController weapon) => weapon.ActiveAttack switch
     {
-        { AttackType: TypeOfAttack.Melee } => weapon.MeleeLabel,
+        { AttackType: TypeOfAttack.Melee } => weapon.ShownName,
         { AttackType: TypeOfAttack.Grenade } grenades => grenades.curAmmo.ToText(),
         var attack => $"{attack.curAmmo.ToText()}/{attack.inventoryAmmo.ToText()}",
     };

@@ -39,8 +39,8 @@ public sealed partial class WeaponController : Component
 
     public Attack ActiveAttack => Attacks[currentAttack];
 
-    /// <summary>What the HUD shows for a melee weapon in place of ammunition.</summary>
-    public string MeleeLabel => (Object.Name, Preferences.GetText(PreferenceKeys.Language)) switch
+    /// <summary>The weapon's name as players read it. The HUD shows a melee weapon's in place of ammunition.</summary>
+    public string ShownName => (Object.Name, World.Current.Preferences.GetText(PreferenceKeys.Language)) switch
     {
         ("Knife" or "Knife_Mobile" or "Hands_knife" or "Hands_knife_Mobile", Languages.Russian) => "Нож",
         ("Knife" or "Knife_Mobile" or "Hands_knife" or "Hands_knife_Mobile", Languages.English) => "Knife",
