@@ -75,6 +75,10 @@ static class DuskFarm
         level.Add(Farmyard.Bales(), (3.5, Loft, 19));
         level.Add(Farmyard.Bales(), (-3, Loft, 25), facing: 80);
         level.Scatter(Goods.Barrel(Timber), (6.5, 15.6), (5.5, 15.4), (-9, 30));
+        level.Row(Farmyard.RailFence(3.5f), (-5.7, 28.2), (5.7, 20.8), count: 2);
+        level.Add(Goods.Pallets(4), (6.3, Loft, 15.8));
+        level.Scatter(Goods.Crate(), (-6.3, Loft, 20.5), (6.3, Loft, 28.5), (-6.4, 15.5));
+        level.Strew(Farmyard.Straws, (-6, 16), (6, 29), count: 40);
         level.Add(Farmyard.Silo(3.4f, 17), (13, 35), facing: 180);
         level.Add(Farmyard.Silo(2.6f, 12), (19.5, 38), facing: 160);
         level.Add(Structures.Shelter(Rust, 9, 6, height: 4.2f), (19, 16), facing: 180);

@@ -8,7 +8,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// </summary>
 static class GraveyardVillage
 {
-    const float Hill = 3.6f, Planking = 0.15f;
+    const float Hill = 3.6f, Planking = -0.1f;
     const uint Sedge = 0x8FA278, Mud = 0x8F8674;
 
     static readonly Paint Yew = Foliage with { Colour = Colour.Hex(0x3C6150) }, Autumn = Foliage with { Colour = Colour.Hex(0xA8663A) };
@@ -20,7 +20,7 @@ static class GraveyardVillage
             Atmosphere = Atmosphere.Night with
             {
                 Sunlight = 0xC4E4F0, SunIntensity = 0.75f, SunHeight = 34, SunBearing = 325, Zenith = 0x1C3440, Horizon = 0x5E8488,
-                Clouds = 0x6C9094, CloudCover = 0.45f, SkyLight = 0x86A6B8, GroundLight = 0x5C7070, FogStart = 6, FogEnd = 125,
+                Clouds = 0x6C9094, CloudCover = 0.45f, SkyLight = 0x86A6B8, GroundLight = 0x5C7070, FogStart = 8, FogEnd = 140,
             },
             AmbientSound = Ambience.Graveyard,
             Terrain = Land(),
@@ -131,9 +131,9 @@ static class GraveyardVillage
     static void Mere(LevelBuilder level)
     {
         level.Shallows(0x2C5458, (16, -45), (49, -9), height: -0.75f);
-        level.Line(Village.Boardwalk, (17, -0.15, -27), (22, Planking, -27), (34.5, Planking, -27));
-        level.Line(Village.Boardwalk, (33, Planking, -25.5), (33, Planking, -17), (33, -0.4, -11));
-        level.Add(Village.Lantern(), (34.7, -0.7, -28.7), facing: 315);
+        level.Add(Village.Boardwalk(21), (24, Planking, -27));
+        level.Add(Village.Boardwalk(16), (33, Planking, -17.5), facing: 90);
+        level.Add(Village.Lantern(), (34.7, -1, -28.7), facing: 315);
         level.Add(Nature.TallGrass(6, 5, Sedge, height: 1.9f), (25, -0.7, -34));
         level.Add(Nature.TallGrass(5, 6, Sedge, height: 1.9f), (40, -0.7, -21));
         level.Add(Nature.TallGrass(5, 4, Sedge, height: 1.9f), (26, -0.7, -20));
@@ -149,7 +149,9 @@ static class GraveyardVillage
         level.Line(Graves.Railings, (-49, -49), (-49, 49), (49, 49), (49, -49), (-49, -49));
         level.Strew(seed => Nature.Pine(seed, Yew), (-58, 52), (58, 62), count: 16).Around(4).Distant().At(0, -1.5, 0);
         level.Add(Horizon.Forest(170, 22, 50, Yew), (0, 4, 78)).Around(4);
-        level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, -20), (48, 48), count: 380);
+        level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, -20), (48, 19), count: 240);
+        level.Strew(seed => Nature.Tuft(seed, Sedge), (15, 19), (48, 48), count: 70);
+        level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, 19), (-15, 48), count: 70);
         level.Strew(FallenLeaves, (-48, -48), (18, -8), count: 110);
         level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, -48), (20, -36), count: 50);
         level.Scatter(seed => Nature.Bush(seed, Yew), (-27, -12), (-8, -11), (9, -11), (22, -10), (-46, -12), (-46, -46), (0, -47), (46, 30));
@@ -171,7 +173,7 @@ static class GraveyardVillage
         level.HealthKits((-6.5, Hill, 29.5), (11, Hill, 26), (-14, 45), (-44, 41), (-38.5, 21), (-44, 10.5), (-46, -6), (-27, 21), (-25, -6));
         level.Ammunition((-9, -32), (0, -6), (3, Hill, 26), (-35, 14), (33, Planking, -20), (36, 21), (-29, -20), (3, 40));
         level.Weapons((-0.5, Hill, 26), (-37.5, 30), (43, 23.5), (26, Planking, -27));
-        level.Showcase(from: (-3, 7.5, -35), toward: (-3, 7.5, 22));
+        level.Showcase(from: (-7, 6, -22), toward: (0, 8.5, 22));
     }
 
     /// <summary>Untidy rows of graves, with room to walk between them.</summary>
@@ -180,8 +182,11 @@ static class GraveyardVillage
         for (var i = 0; i < columns * rows; i++)
         {
             var seed = i + 31 * (int)MathF.Abs(from.X);
-            var at = (from.X + i % columns * 3.2 + 0.6 * Noise.Hash(seed), from.Y + i / columns * 4.4 + Noise.Hash(seed, 5));
-            level.Add(Graves.Grave(seed), at, facing + 20 * Noise.Hash(seed, 6) - 10);
+            var (x, z) = (from.X + i % columns * 3.2f + 0.6f * Noise.Hash(seed), from.Y + i / columns * 4.4f + Noise.Hash(seed, 5));
+            var yaw = facing + 20 * Noise.Hash(seed, 6) - 10;
+            var foot = Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * Graves.MoundLength;
+            var rise = level.Terrain!.HeightAt(x + foot.X, z + foot.Z) - level.Terrain.HeightAt(x, z);
+            level.Add(Graves.Grave(seed, rise / Graves.MoundLength), (x, z), yaw);
         }
     }
 

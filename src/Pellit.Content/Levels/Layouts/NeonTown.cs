@@ -45,7 +45,7 @@ static class NeonTown
             level.Ground(Pavement, (-Bank, 43 * side), (Bank, 300 * side));
             level.Add(Basin(18), (0, 15 * side));
             level.Add(Basin(12), (0, 37 * side));
-            level.Row(Street.Lamp(isLit: true), (-6 * side, 22 * side), (-6 * side, -33 * side), count: 2, facing: -90 * side);
+            level.Row(Neon.StreetLamp(), (-9 * side, 22 * side), (-12.5 * side, -24 * side), count: 2, facing: 180);
             level.Scatter(Blossom, (6.5 * side, 9 * side), (6.5 * side, 21 * side), (-6.5 * side, 41 * side));
             level.Add(Downtown.Planter(side), (9.5 * side, -18 * side), facing: 90);
             level.Add(Downtown.Planter(side + 1), (0, 26.3 * side));
@@ -81,7 +81,7 @@ static class NeonTown
             level.Mark(Markings.Crossing(9.6f), (9.5 * side, 0), facing: 90);
             level.Line(Markings.Rail, (-44, 0.7 * side), (44, 0.7 * side));
             level.Line(Neon.Lanterns, (-14 * side, 8, 9 * side), (13 * side, 8, 22 * side));
-            level.Add(Street.Lamp(isLit: true), (-30 * side, -5.8 * side), facing: 90 - 90 * side);
+            level.Add(Neon.StreetLamp(), (-30 * side, -5.8 * side), facing: 90 - 90 * side);
         }
 
         level.Add(Downtown.Tram(), (-22, 0), facing: 90);
@@ -107,6 +107,7 @@ static class NeonTown
         level.Add(dressed, (-21.5, 16.5), facing: 90);
         level.Add(Neon.Sign("PLAY", 1.9f, Neon.Pink), (-21.5, 11.8, 8.8), facing: 180);
         level.Scatter(Downtown.Cabinets, (-25, 12.5), (-17.8, 12.5), (-21.5, 18.3), (-25, Upstairs, 13), (-18.5, Upstairs, 17));
+        level.Scatter(Neon.Pool(Neon.Pink, 3.5f), (-25, 12.5), (-17.8, 12.5), (-21.5, 18.3));
         level.Add(Downtown.Block(13, 15, 3, Side.South | Side.North, 1), (-41.5, 16));
         level.Add(Street.Skip(Green), (-33.8, 20));
         level.Add(Downtown.VendingMachine(Neon.Scarlet), (-34.5, 11), facing: 90);
@@ -148,7 +149,7 @@ static class NeonTown
         level.Add(Vehicles.Car(Orange), (24, 30), facing: 80);
         level.Add(Vehicles.Car(Green), (37, 29), facing: 120);
         level.Add(Downtown.FoodStall("COFFEE", Neon.Violet), (35, 19.5), facing: 200);
-        level.Add(Street.Lamp(isLit: true), (31, 33), facing: 180);
+        level.Add(Neon.StreetLamp(), (31, 33), facing: 180);
         level.Row(Downtown.VendingMachine(Neon.Cyan), (23, 24), (24.4, 24), count: 2);
         level.Add(Glow(Neon.Pink), (10, 14));
     }
@@ -174,6 +175,8 @@ static class NeonTown
         level.Add(Goods.Cargo(Blue), (37, -33), facing: 20);
         level.Add(Goods.Cases(), (27, -37));
         level.Add(Goods.Barrels(Red), (16, -39));
+        level.Add(Downtown.Hoop(), (22.5, -35), facing: 90);
+        level.Add(Downtown.Hoop(), (45.8, -35), facing: 270);
         level.Scatter(Goods.LooseCrate(), (39.5, -35), (24.5, -39));
         level.Add(Glow(Neon.Cyan), (33, -30));
     }
@@ -214,14 +217,14 @@ static class NeonTown
 
     static void SinglePlayer(LevelBuilder level)
     {
-        level.Start((-10, -33), facing: 20);
+        level.Start((-9, -31), facing: 15);
         level.Start((-11, -39), facing: 20);
         level.Start((-40, -34), facing: 60);
         level.EnemyZones((-42, 36), (-21.5, 27.5), (43, -3), (-32, 26.5), (34, -14), (-43, -1), (25, 35));
         level.Patrol("canal", (-10, -27), (-12, -8), (-10, 12), (-10, 29), (10, 29), (11.5, 3), (12, -29));
         level.Patrol("market", (-14, 36), (-32, 35.5), (-32, 27), (-31, 6), (-12, 5));
         level.Patrol("car park", (12, 34), (28, 35), (42, 33), (30, 23), (31, 6), (11, 6.5));
-        level.Patrol("diner", (12, -7), (33, -7), (33, -17), (42, -19.3), (42, -26), (21, -34), (11, -35));
+        level.Patrol("diner", (12, -7), (33, -7), (33, -17), (42, -19.3), (42, -26), (21, -32), (11, -35));
 
         level.HealthKits((-32, -38), (-44, -38), (-18, -31), (-32, -19), (-24, -12), (-45, -6), (-21, 4), (-32, 15), (-26, 19));
         level.HealthKits((-21, Upstairs, 12), (-45, 27), (-28, 41), (-16, 41), (-9, 38), (0, Bed, 10), (0, Bed, -20), (0, Bed, 40));

@@ -59,8 +59,8 @@ static class RuinedCity
         level.Strew(seed => Markings.Stain(seed, 4, 0x2A241E, 0.45f), (-50, -44), (50, 44), count: 40).Detail();
         level.Strew(seed => Markings.Stain(seed, 3.5f, 0x66803A, 0.75f), (-50, -44), (50, 44), count: 45).Detail();
         level.Strew(Ruins.Crack, (-48, -42), (48, 42), count: 30).Detail();
-        level.Strew(Ruins.Litter, (-51, -45), (51, 45), count: 170);
-        level.Strew(seed => Nature.Tuft(seed, Weeds), (-51, -45), (51, 45), count: 260);
+        level.Strew(Ruins.Litter, (-51, -45), (51, 45), count: 140);
+        level.Strew(seed => Nature.Tuft(seed, Weeds), (-51, -45), (51, 45), count: 220);
 
         level.Add(Wrecks.Car(1), (-33, -24.5), facing: 70);
         level.Add(Wrecks.Car(2), (-21, -19.5), facing: 110);
@@ -131,7 +131,7 @@ static class RuinedCity
     {
         level.Add(Wrecks.Forecourt(), (22, -10), facing: 180);
         level.Add(Wrecks.Car(10), (22, -9), facing: 10);
-        level.Add(Ruins.Tower(7, 11, 1, Ochre, 1), (48, -9.5));
+        level.Add(Ruins.Tower(7, 11, 1, Ochre, 1, hasBack: true), (48, -9.5));
         level.Add(Goods.Barrels(Red), (34, -6));
         level.Add(Street.Sign("NO FUEL", Red, 0.45f, 3.4f), (11, -15), facing: 215);
     }
@@ -168,7 +168,7 @@ static class RuinedCity
 
     static void NorthSide(LevelBuilder level)
     {
-        level.Add(Ruins.Tower(14, 12, 4, Slate, 2), (-18, 31), facing: 90);
+        level.Add(Ruins.Tower(14, 12, 4, Slate, 2, hasBack: true), (-18, 31), facing: 90);
         level.Add(Ruins.Wall("W_.DH", Ochre, 5), (-40, 18));
         level.Add(Ruins.Wall("W._H", Ochre, 6), (-29.7, 26.3), facing: 270);
         level.Add(Ruins.Wall("_.WH", Ochre, 7), (-38, 34.6));
@@ -215,11 +215,11 @@ static class RuinedCity
     static void Surroundings(LevelBuilder level)
     {
         var leaning = new Prop();
-        leaning.Add(Ruins.Tower(16, 16, 12, Slate, 3)).Turn(roll: -15).At(0, -3, 0);
+        leaning.Add(Ruins.Tower(16, 16, 12, Slate, 3)).Turn(yaw: 180).Turn(roll: -15).At(0, -3, 0);
         level.Add(leaning, (-14, 84)).Distant();
-        level.Add(Ruins.Tower(18, 16, 9, Ochre, 4), (17, 86)).Distant();
-        level.Add(Ruins.Tower(18, 18, 10, Clay, 5), (88, 32)).Distant();
-        level.Add(Ruins.Tower(16, 16, 8, Ochre, 6), (-90, -4)).Distant();
+        level.Add(Ruins.Tower(18, 16, 9, Ochre, 4), (17, 86), facing: 180).Distant();
+        level.Add(Ruins.Tower(18, 18, 10, Clay, 5), (88, 32), facing: 270).Distant();
+        level.Add(Ruins.Tower(16, 16, 8, Ochre, 6), (-90, -4), facing: 90).Distant();
         level.Add(Ruins.Tower(16, 16, 7, Slate, 7), (4, -92)).Distant();
         level.Row(Overpass.Span(40), (-79, Deck, Motorway), (78, Deck, Motorway), count: 2).Distant();
         level.Row(Overpass.Pier(), (-90, Motorway), (90, Motorway), count: 2).Distant();

@@ -108,6 +108,15 @@ static class Downtown
         return planter;
     }
 
+    public static Prop Hoop()
+    {
+        var hoop = new Prop();
+        hoop.Post(Iron, 0.12f, 3.8f).Solid();
+        hoop.Box(White, (1.9, 1.2, 0.08)).At(0, 3.9, 0.16);
+        hoop.Torus(Paint.Glow(Neon.Amber), 0.32f, 0.06f, sides: 8, roundness: 3).At(0, 3.5, 0.55);
+        return hoop;
+    }
+
     public static Prop Tram()
     {
         var tram = new Prop();

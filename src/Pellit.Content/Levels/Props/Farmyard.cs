@@ -25,7 +25,7 @@ static class Farmyard
         barn.Add(BarnDoor(3.4f, 4.1f)).At(4.5, 0, Length / 2 + 0.25).MirrorX().Turn(yaw: 90);
         barn.Box(Iron, (0.2, 0.14, 13)).At(Length / 2 + 0.3, 4.2, 0);
         barn.Box(Lamplight, (0.4, 0.2, 0.4)).At(Length / 2 + 0.5, 4.9, 0);
-        barn.Light(0xFFC070, range: 13).At(Length / 2 + 2, 4.5, 0);
+        barn.Add(Neon.Pool(0xFFC070, radius: 6, strength: 0.3f)).At(Length / 2 + 1.5, 0, 0);
 
         var hatch = BarnDoor(2.8f, 2.8f);
         hatch.Block(Whitewash, (0.3, 0.3, 2)).At(0, 3.4, 0.8).Solid();
@@ -47,7 +47,6 @@ static class Farmyard
         house.Add(Fences.Railing(4.5f, Whitewash)).At(4.5, PorchHeight, 8.3).MirrorX();
         house.Extrude(new(0x4C6C70, Finish.Shingles), 14.6f, [(4.5, 4.7), (8.9, 3.8), (8.9, 4), (4.5, 4.9)]).Solid().Roof();
         house.Add(Street.Bench()).At(4, PorchHeight, 5.2);
-        house.Light(0xFFC070, range: 11).At(0, 3.2, 7);
         return house;
     }
 

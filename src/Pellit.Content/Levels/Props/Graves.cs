@@ -6,14 +6,15 @@ namespace Halvorne.Pellit.Content.Levels;
 static class Graves
 {
     public const uint Wisp = 0x7CFFB0;
+    public const float MoundLength = 2.2f;
 
     public static readonly Paint Granite = new(0xB0B6B4, Finish.Concrete), Coursed = new(0x9CA39F, Finish.Brick);
 
     static readonly Colour Moss = Colour.Hex(0x587850);
     static readonly Paint Earth = new(0x5E4C3E, Finish.Gravel), Shadow = 0x161C1E;
 
-    /// <summary>A leaning headstone or cross, with its mound in front.</summary>
-    public static Prop Grave(int seed)
+    /// <summary>A leaning headstone or cross, with its mound in front on ground that rises by the gradient.</summary>
+    public static Prop Grave(int seed, float gradient)
     {
         var (grave, stone) = (new Prop(), new Prop());
         var paint = Granite.Shaded(0.75f + 0.35f * Noise.Hash(seed, 1));
@@ -21,7 +22,8 @@ static class Graves
         stone.Panel(paint.Shaded(0.5f), 0.3f, 0.045f).At(0, 0.55, 0.12).Repeat(3, (0, 0.13, 0)).Detail();
         grave.Add(stone).Turn(16 * Noise.Hash(seed, 2) - 8, 0, 18 * Noise.Hash(seed, 3) - 9);
         grave.Blocker(Granite, (0.8, 1.2, 0.5));
-        grave.Block(Earth, (1.3, 0.7, 2.2)).Taper(0.55f, 0.75f).At(0, -0.5, 1.2).Detail();
+        grave.Block(Earth, (1.3, 0.7, MoundLength)).Taper(0.55f, 0.75f)
+            .At(0, -0.5, 1.2).Transform(Matrix4x4.Identity with { M32 = gradient }).Detail();
         if (seed % 5 == 0) grave.Block(Lamplight, (0.08, 0.3, 0.08)).At(0.45, 0, 0.3).Repeat(2, (0.14, -0.08, 0.1)).Detail();
         return grave;
     }
@@ -30,7 +32,7 @@ static class Graves
     public static Prop Tomb(int seed)
     {
         var tomb = new Prop();
-        tomb.Block(Granite.Shaded(0.8f), (3.5, 0.9, 2.4)).At(0, -0.7, 0);
+        tomb.Block(Granite.Shaded(0.8f), (3.5, 1.4, 2.4)).At(0, -1.2, 0);
         tomb.Block(Granite, (3.1, 1.05, 2)).FadeFrom(Moss).Cover();
         tomb.Panel(Granite.Shaded(0.6f), 0.7f, 0.5f).At(0, 0.62, 1.02).Spread(3, (0.95, 0, 0)).MirrorZ();
         tomb.Sheet(Paint.Glow(Wisp), 2.7f, 1.6f).At(0, 1.07, 0);
@@ -62,6 +64,7 @@ static class Graves
     {
         var angel = new Prop();
         angel.Block(Granite, (2.4, 1.9, 2.4), bevel: 0.1f).FadeFrom(Moss).At(0, -0.7, 0).Cover();
+        angel.Block(Coursed, (2.8, 2, 2.8)).At(0, -1.8, 0).Solid();
         angel.Block(Granite, (1.3, 1, 1.3), bevel: 0.08f).At(0, 1.2, 0).Solid();
         angel.Loft(Granite, [((0, 2.2, 0), 0.6, 0.5), ((0, 3.6, 0), 0.3, 0.26), ((0, 4.3, 0.08), 0.42, 0.26), ((0, 4.5, 0.1), 0.1, 0.1)]);
         angel.Sphere(Granite, 0.25f, sides: 7).At(0, 4.68, 0.2);

@@ -28,6 +28,15 @@ static class Neon
         return pool;
     }
 
+    /// <summary>A street lamp that shines without being a real lamp.</summary>
+    public static Prop StreetLamp()
+    {
+        var lamp = Street.Lamp();
+        lamp.Box(Lamplight, (0.38, 0.1, 0.8)).At(0, 6.8, 1.95);
+        lamp.Add(Pool(0xFFC880, radius: 6.5f, strength: 0.3f)).At(0, 0, 2);
+        return lamp;
+    }
+
     public static Prop Sign(string text, float letterHeight, uint rgb) => Street.Board(text, letterHeight, Plate, Paint.Glow(rgb));
 
     /// <summary>A sign that stands out from a wall, read downward from its top at height 0.</summary>

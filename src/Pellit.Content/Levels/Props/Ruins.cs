@@ -7,6 +7,7 @@ static class Ruins
 {
     public const float Storey = 4.4f;
 
+    const int Back = 2;
     const float Bay = 4, Thickness = 0.6f, Sill = 1.2f, Head = 3.3f, Pier = 0.9f;
 
     public static readonly Paint Masonry = new(0xB5AC9C, Finish.Concrete);
@@ -14,13 +15,13 @@ static class Ruins
     static readonly Paint Void = 0x1F2126, Ivy = new(0x62823A, Finish.Leaf);
     static readonly Paint[] Shutters = [new(0x4F8A86, Finish.Ribbed), new(0xA8553C, Finish.Ribbed), new(0x8C9096, Finish.Ribbed)];
 
-    /// <summary>A gutted block with its frame bared at the top. Nobody can enter it.</summary>
-    public static Prop Tower(float width, float depth, int storeys, Paint walls, int seed)
+    /// <summary>A gutted block with its frame bared at the top. Its back is left bare unless it will be seen.</summary>
+    public static Prop Tower(float width, float depth, int storeys, Paint walls, int seed, bool hasBack = false)
     {
         var (tower, height) = (new Prop(), storeys * Storey);
         tower.Block(walls, (width, height, depth)).Solid();
         tower.Box(Masonry, (width + 0.4, 0.45, depth + 0.4)).At(0, Storey, 0).Repeat(storeys, (0, Storey, 0));
-        tower.Clad(width, depth, (length, side) => Front(length, storeys, 4 * seed + side));
+        tower.Clad(width, depth, (length, side) => side == Back && !hasBack ? new() : Front(length, storeys, 4 * seed + side));
         tower.Add(Crown(width, depth, walls, seed)).Scale(seed % 2 == 0 ? 1 : -1, 1, 1).At(0, height + 0.2, 0);
         return tower;
     }
@@ -52,6 +53,12 @@ static class Ruins
         floor.Extrude(Masonry, width, [(0, 0), (1.2, 0), (run, Storey - 0.45), (run, Storey)]).Solid();
         floor.Wedge(Masonry.In(Finish.Gravel).Shaded(0.7f), (width - 0.3, Storey - 0.5, run - 1.3))
             .At(0, Storey / 2 - 0.25, run / 2 + 0.6).Solid();
+        for (var i = 0; i < 3; i++)
+        {
+            floor.Flat(new(0x9C6C58, Finish.Tiles), Outline.Circle(width / 2.6f, 7)).Deform(point => point * (0.6f + 0.5f * Noise.Hash(point, i)))
+                .Turn(pitch: -90).At(0, 0.03, run * (0.2 + 0.3 * i)).Transform(Matrix4x4.Identity with { M32 = Storey / run });
+        }
+
         return floor;
     }
 
@@ -149,7 +156,8 @@ static class Ruins
                 front.Add(Opening(97 * seed + 11 * i + storey)).At(x, storey * Storey + 2.3, 0.04);
         }
 
-        front.Add(Creeper(3, 4, seed)).At((Noise.Hash(seed) - 0.5) * (length - 5), Storey * Math.Min(storeys, 2) + 0.2, 0.22);
+        if (seed % 4 == 0)
+            front.Add(Creeper(3, 4, seed)).At((Noise.Hash(seed) - 0.5) * (length - 5), Storey * Math.Min(storeys, 2) + 0.2, 0.22);
         return front;
     }
 

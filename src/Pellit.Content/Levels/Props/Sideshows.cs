@@ -200,6 +200,8 @@ static class Sideshows
     {
         var speakers = new Prop();
         speakers.Block(0x3A3C4C, (2.4, 1.38, 2), bevel: 0.06f).Solid();
+        speakers.Box(Steel, (2.44, 0.07, 2.04)).At(0, 0.12, 0).Repeat(2, (0, 1.14, 0));
+        speakers.Flat(Gold, Star(0.42f)).Turn(yaw: 90).At(1.22, 0.68, 0).MirrorX();
         speakers.Flat(Steel, Outline.Circle(0.48f, 8)).At(0.58, 0.7, 1.02).MirrorX().MirrorZ();
         speakers.Flat(Rubber, Outline.Circle(0.38f, 8)).At(0.58, 0.7, 1.04).MirrorX().MirrorZ();
         return speakers;

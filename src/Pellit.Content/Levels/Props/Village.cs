@@ -123,7 +123,8 @@ static class Village
     {
         var walk = new Prop();
         walk.Box(Planks.Shaded(0.6f), (length, 0.2, 3)).At(0, -0.1, 0).Solid();
-        walk.Post(Oak, 0.14f, 2.6f, sides: 5).At(0, -1.9, 1.55).Spread(2, (length * 0.6, 0, 0)).MirrorZ();
+        walk.Blocker(Planks, (length, 1.6, 3)).At(0, -1.8, 0);
+        walk.Post(Oak, 0.14f, 2.6f, sides: 5).At(0, -1.9, 1.55).Spread((int)(length / 3.5f), (3.5, 0, 0)).MirrorZ();
         return walk;
     }
 

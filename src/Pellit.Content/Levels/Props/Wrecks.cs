@@ -64,6 +64,7 @@ static class Wrecks
     {
         var (court, canopy, island) = (new Prop(), new Prop(), new Prop());
         canopy.Box(White, (15, 0.9, 8)).Solid();
+        canopy.Box(Steel, (2.4, 0.1, 0.8)).At(0, -0.47, 2.2).Spread(4, (3.5, 0, 0)).MirrorZ();
         canopy.Box(Red, (15.1, 0.4, 8.1));
         canopy.Add(Street.Board("FU L", 0.9f, Red, White)).Turn(roll: 6).At(-4, 0.9, 4.1);
         canopy.Add(Ruins.Creeper(5, 2.4f, 3)).At(4.5, 0.45, 4.05);
