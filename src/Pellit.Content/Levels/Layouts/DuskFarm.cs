@@ -8,7 +8,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// </summary>
 static class DuskFarm
 {
-    const float Loft = 4.6f, Rick = 2 * Farmyard.BaleHeight;
+    const float Loft = 4.6f, Porch = Farmyard.PorchHeight, Rick = 2 * Farmyard.BaleHeight;
     const uint Dust = 0xC29C6C, Straw = 0xC4B45C;
 
     public static Layout Build()
@@ -63,7 +63,7 @@ static class DuskFarm
         level.Row(Street.PowerPole(span: 22), (3, -88), (3, -22), count: 4, facing: 270);
         level.Add(Street.PowerPole(span: 0), (3, 0), facing: 270);
         level.Add(Street.Sign("GRISDALE FARM", Timber, 0.36f), (-13, -44), facing: 10);
-        level.Add(Street.BoomGate(8), (-7, -46));
+        level.Add(Fences.Palings(8, Farmyard.Whitewash, height: 1.7f), (-7.3, -46));
         level.Scatter(Goods.LooseCrate(), (8, 11), (9.3, 10), (-9, 11), (-16, -22));
     }
 
@@ -177,10 +177,10 @@ static class DuskFarm
         level.Patrol("maize", (28, -6), (28, -22), (36, -27), (28, -33), (22, -28), (4, -27), (4, -8));
         level.Patrol("orchard", (-13, 20), (-12, 36), (-28, 37), (-41, 26), (-30, 14));
 
-        level.HealthKits((-47, -42), (-36, -35), (-44, -17), (-48, -8), (-30.5, Farmyard.PorchHeight, -6), (-23, 5), (-18, -33), (-49, 26));
+        level.HealthKits((-47, -42), (-36, -35), (-44, -17), (-48, -8), (-30.5, Porch, -6), (-23, 5), (-18, -33), (-49, 26));
         level.HealthKits((-37, 37), (-22, 36), (-49, 43), (-10, 42), (5, 42), (-5, 27), (5, Loft, 24), (-5, Loft, 17), (17, 17), (18, 32));
         level.HealthKits((36, Rick, 27), (45, 42), (49, 18), (39, 11), (14, -3), (13, -18), (40, -14), (13, -37), (35, -39), (50, -43));
-        level.Ammunition((-3, -8), (0, 17), (-30.5, Farmyard.PorchHeight, 0), (-33, 23), (28, -30), (42, -27), (31, 22), (-31, -26));
+        level.Ammunition((-3, -8), (0, 17), (-30.5, Porch, 0), (-33, 23), (28, -30), (42, -27), (31, 22), (-31, -26));
         level.Weapons((0, Loft, 18), (37.5, Rick, 28), (29.5, -25), (-38, 32));
         level.Showcase(from: (19, 7, -30), toward: (-3, 5.5, 16));
     }

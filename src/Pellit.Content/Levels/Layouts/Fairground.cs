@@ -117,7 +117,7 @@ static class Fairground
     static void Circus(LevelBuilder level)
     {
         level.Add(BigTop(), (-36, 4), facing: 90);
-        level.Add(Seating(), (-36, 4));
+        level.Add(Seating(), (0, 0), facing: 45).Around(4).At(-36, 0, 4);
         level.Add(Goods.Cargo(Cherry), (-36, 4), facing: 30);
         level.Add(Sideshows.Wagon(0), (-26, 22), facing: 60);
         level.Add(Goods.Barrels(Aqua), (-46, -14));
@@ -127,7 +127,7 @@ static class Fairground
         {
             var seats = new Prop();
             for (var row = 0; row < 4; row++)
-                seats.Block(Hue(row).In(Finish.Planks), (8, 0.35 * (row + 1), 0.9)).At(0, 0, 9.6 + 0.9 * row).Turn(yaw: 45).Around(4).Solid();
+                seats.Block(Hue(row).In(Finish.Planks), (8, 0.35 * (row + 1), 0.9)).At(0, 0, 9.6 + 0.9 * row).Solid();
             return seats;
         }
     }
@@ -207,10 +207,10 @@ static class Fairground
         level.Patrol("stage", (20, 11), (33, 18), (36, 28), (18, 28), (22, 16));
         level.Patrol("rides", (-44, -20), (-14, -19), (10, -17), (31, -19), (30, -36), (15, -34), (-15, -34.5), (-30, Rink, -31));
 
-        level.HealthKits((-48, -44), (-38, Rink, -36), (-20, -41), (-13, -28), (14, -40), (30, -46), (41, Rink, -33), (51, -26), (23, -23));
+        level.HealthKits((-48, -44), (-38, Rink, -36), (-20, -41), (-13, -28), (14, -40), (30, -46), (41, Rink, -33));
         level.HealthKits((0, 0.3, 3.3), (-18, -6), (-36, -6), (-46, 4), (-51, -8), (-50, 30), (-42, Station, 47), (-26, 47), (-20, 17));
         level.HealthKits((-6, Boarding, 40), (0, 47), (10, 24), (37, 45), (52, 47), (47, 21), (46, Boards, 11), (46, Boards, -3), (25, 4));
-        level.HealthKits((52, 4), (38, -13));
+        level.HealthKits((52, 4), (38, -13), (51, -26), (23, -23));
         level.Ammunition((4, -33), (-29, Rink, -33), (-36, 9), (0, 0.3, -3.3), (6, Boarding, 37), (33, 4), (31, 32), (28, -27));
         level.Weapons((41, Boards, 4), (-35, Station, 46), (0, Boarding, 39), (-32, 1));
         level.Showcase(from: (-13, 12, -37), toward: (7, 10, 20));

@@ -11,7 +11,7 @@ static class GraveyardVillage
     const float Hill = 3.6f, Planking = -0.1f;
     const uint Sedge = 0x8FA278, Mud = 0x8F8674;
 
-    static readonly Paint Yew = Foliage with { Colour = Colour.Hex(0x3C6150) }, Autumn = Foliage with { Colour = Colour.Hex(0xA8663A) };
+    static readonly Paint Yew = new(0x3C6150, Foliage.Finish), Autumn = new(0xA8663A, Foliage.Finish);
 
     public static Layout Build()
     {
@@ -125,6 +125,7 @@ static class GraveyardVillage
         level.Add(Nature.Boulder(5, Stone), (27, 16));
         level.Add(Nature.Boulder(6, Stone), (22, 43));
         level.Add(Village.Lantern(), (33, 13), facing: 90);
+        level.Scatter(Village.Toadstools, (27, 25), (42, 44), (45, 11), (35, 19), (21, 41), (-13, 39.5), (-23, 11), (18, 13), (-25, 40));
         level.Scatter(Gnarled, (45, -6), (43, 45), (28, 26));
     }
 
@@ -140,8 +141,11 @@ static class GraveyardVillage
         level.Add(Nature.Boulder(7, Stone), (39, -37));
         level.Add(Nature.Boulder(8, Stone), (20, -20));
         level.Add(Village.Cart(Bark), (38, -9), facing: 60);
+        level.Add(Village.Rowboat(), (30, -0.95, -31), facing: 70);
+        level.Add(Village.Cottage(5.5f, 6, 10), (44.5, -0.3, -44), facing: 315);
+        level.Scatter(Village.Toadstools, (20, -35), (27, -41), (38, -39.5), (45, -24), (44, -5), (22, -15), (24, -45), (46, -33));
         level.Scatter(Gnarled, (41, -29), (29, -42));
-        level.Scatter(seed => Nature.Rock(seed, 2, Stone), (45, -43), (46, -15), (22, -46), (33, -36));
+        level.Scatter(seed => Nature.Rock(seed, 2, Stone), (46, -15), (22, -46), (33, -36));
     }
 
     static void Edges(LevelBuilder level)
@@ -154,7 +158,7 @@ static class GraveyardVillage
         level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, 19), (-15, 48), count: 70);
         level.Strew(FallenLeaves, (-48, -48), (18, -8), count: 110);
         level.Strew(seed => Nature.Tuft(seed, Sedge), (-48, -48), (20, -36), count: 50);
-        level.Scatter(seed => Nature.Bush(seed, Yew), (-27, -12), (-8, -11), (9, -11), (22, -10), (-46, -12), (-46, -46), (0, -47), (46, 30));
+        level.Scatter(seed => Nature.Bush(seed, Yew), (-27, -12), (-8, -11), (9, -11), (22, -10), (-46, -12), (-46, -46), (46, 30));
         level.Scatter(Graves.Mist, (33, -0.6, -31), (36, -0.6, -20), (26, -0.6, -25), (-38, 8), (-38, 26), (-14, -6), (16, -5), (38, 36));
     }
 
@@ -168,9 +172,10 @@ static class GraveyardVillage
         level.Patrol("vaults", (-32, -14), (-35, -3), (-33, 14), (-32, 24), (-37, 33), (-38, 16));
         level.Patrol("mere", (15, -27), (33, Planking, -27), (33, -8), (34, 9), (27, 12), (32, -3));
 
-        level.HealthKits((-45, -45), (-31, -39), (-15, -41), (2, -44), (-6, -25), (-34, -19), (-20, -12.5), (-6, -14), (18, -12), (15, -33));
-        level.HealthKits((31, Planking, -27), (44, -37), (41, -14), (45, 13), (42, 21), (46, 41), (17, 45), (26, 21), (13, 13.5), (-14, 17.5));
-        level.HealthKits((-6.5, Hill, 29.5), (11, Hill, 26), (-14, 45), (-44, 41), (-38.5, 21), (-44, 10.5), (-46, -6), (-27, 21), (-25, -6));
+        level.HealthKits((-45, -45), (-31, -39), (-15, -41), (2, -44), (-6, -25), (-34, -19), (-20, -12.5), (-6, -14));
+        level.HealthKits((31, Planking, -27), (44, -36), (41, -14), (45, 13), (42, 21), (46, 41), (17, 45), (26, 21));
+        level.HealthKits((-6.5, Hill, 29.5), (11, Hill, 26), (-14, 45), (-44, 41), (-38.5, 21), (-44, 10.5), (-46, -6));
+        level.HealthKits((18, -12), (15, -33), (13, 13.5), (-14, 17.5), (-27, 21), (-25, -6));
         level.Ammunition((-9, -32), (0, -6), (3, Hill, 26), (-35, 14), (33, Planking, -20), (36, 21), (-29, -20), (3, 40));
         level.Weapons((-0.5, Hill, 26), (-37.5, 30), (43, 23.5), (26, Planking, -27));
         level.Showcase(from: (-7, 6, -22), toward: (0, 8.5, 22));

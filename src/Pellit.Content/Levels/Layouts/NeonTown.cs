@@ -10,13 +10,17 @@ static class NeonTown
 {
     const float Bank = 4.5f, Bed = -1.6f, Upstairs = 4.6f, Terrace = Downtown.GroundFloor, Overhead = 6.5f;
 
-    static readonly Paint Pavement = new(0x9490A4, Finish.Paving), Road = new(0x565A70, Finish.Asphalt), Ashlar = new(0x8C8C9C, Finish.Brick);
+    static readonly Paint Pavement = new(0x9490A4, Finish.Paving), Road = new(0x565A70, Finish.Asphalt);
+    static readonly Paint Ashlar = new(0x8C8C9C, Finish.Brick);
 
     public static Layout Build()
     {
         var level = new LevelBuilder("Neon town", width: 96, depth: 88)
         {
-            Atmosphere = Atmosphere.Night with { Horizon = 0x3C3270, SunHeight = 50, SunBearing = 30, Clouds = 0x59458A, CloudCover = 0.3f },
+            Atmosphere = Atmosphere.Night with
+            {
+                SunHeight = 50, SunBearing = 30, Horizon = 0x3C3270, Clouds = 0x59458A, CloudCover = 0.3f, SkyLight = 0x7084C4,
+            },
             AmbientSound = Ambience.NightTown,
         };
         Canal(level);
@@ -46,7 +50,7 @@ static class NeonTown
             level.Add(Basin(18), (0, 15 * side));
             level.Add(Basin(12), (0, 37 * side));
             level.Row(Neon.StreetLamp(), (-9 * side, 22 * side), (-12.5 * side, -24 * side), count: 2, facing: 180);
-            level.Scatter(Blossom, (6.5 * side, 9 * side), (6.5 * side, 21 * side), (-6.5 * side, 41 * side));
+            level.Scatter(Blossom, (6.5 * side, 9 * side), (6.5 * side, 21 * side), (-6.5 * side, 40 * side));
             level.Add(Downtown.Planter(side), (9.5 * side, -18 * side), facing: 90);
             level.Add(Downtown.Planter(side + 1), (0, 26.3 * side));
         }
@@ -209,6 +213,9 @@ static class NeonTown
         level.Add(Downtown.Frontage(87, seed: 29, 1, 2, 4, 3, 2), (-47.5, 0), facing: 90);
 
         level.Row(Fences.Wall(18, Ashlar, height: 3), (0, -44), (0, 44), count: 2);
+        level.Add(Neon.Sign("OLD LOCK", 0.8f, Neon.Amber), (0, 2, 43.45), facing: 180).Around(2);
+        level.Add(Downtown.VendingMachine(Neon.Lime), (-7.5, -43.2)).Around(2);
+        level.Add(Neon.Lanterns(18), (0, 5, 43.6)).Around(2);
         level.Add(Neon.Spire(), (-4, 125)).Distant();
         level.Add(Downtown.Block(26, 12, 6, Side.North, 5), (0, -72)).Distant();
         level.Add(Neon.Sign("FIZZ COLA", 2.4f, Neon.Scarlet), (0, 28.8, -67)).Distant();

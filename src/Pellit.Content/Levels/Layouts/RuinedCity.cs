@@ -11,9 +11,10 @@ static class RuinedCity
     const float Deck = Overpass.Height, Motorway = 5.5f, Upstairs = Ruins.Storey;
     const uint Weeds = 0x9A9F4C;
 
-    static readonly Paint Pavement = new(0xB3A791, Finish.Paving), Road = new(0x706C68, Finish.Asphalt), Dirt = new(0x9C8C6E, Finish.Gravel);
+    static readonly Paint Pavement = new(0xB3A791, Finish.Paving), Road = new(0x706C68, Finish.Asphalt);
+    static readonly Paint Dirt = new(0x9C8C6E, Finish.Gravel);
     static readonly Paint Ochre = new(0xD4B27C, Finish.Brick), Slate = new(0x93A7A4, Finish.Brick), Clay = new(0xA96C56, Finish.Brick);
-    static readonly Paint Leaves = Foliage with { Colour = Colour.Hex(0x7E9440) };
+    static readonly Paint Leaves = new(0x7E9440, Foliage.Finish);
 
     public static Layout Build()
     {
@@ -206,9 +207,9 @@ static class RuinedCity
             Terrace(level, from: (x, 12), to: (x, 46), facing, 3 + side, 4);
             Terrace(level, from: (x, -17), to: (x, -1), facing, 3 + side);
             Terrace(level, from: (x, -46), to: (x, -27), facing, 2);
-            level.Add(Ruins.Landslide(12), (54 * side, -22), facing: 90);
-            level.Add(Ruins.Landslide(13), (54.5 * side, Motorway), facing: 90).Scale(1, 0.8, 1);
-            level.Add(Ruins.Landslide(16), (0, 48 * side));
+            level.Add(Ruins.Landslide(12), (54 * side, -22), facing);
+            level.Add(Ruins.Landslide(13), (54.5 * side, Motorway), facing).Scale(1, 0.8, 1);
+            level.Add(Ruins.Landslide(16), (0, 48 * side), facing: 90 + 90 * side);
         }
     }
 

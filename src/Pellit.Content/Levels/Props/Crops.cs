@@ -54,21 +54,25 @@ static class Crops
     public static Prop Furrows(float width, float depth)
     {
         var ground = new Prop();
-        ground.Block(Soil, (RowSpacing, 0.13, depth)).Taper(0.3f, 1).Spread((int)(width / RowSpacing), (RowSpacing, 0, 0)).Mark(Role.Ground);
+        ground.Block(Soil, (RowSpacing, 0.13, depth)).Taper(0.3f, 1).Spread((int)(width / RowSpacing), (RowSpacing, 0, 0))
+            .Mark(Role.Ground);
         return ground;
     }
 
     /// <summary>A crop seen from afar: ragged walls of it, one behind the other.</summary>
     public static Prop FarField(float width, float depth)
     {
-        var (field, count) = (new Prop(), (int)(width / 0.7f));
-        var row = Triangles(
-        [
-            .. Enumerable.Range(0, count).SelectMany(i => new Vector3[] { new(-0.7f, 0, 0), new(0.7f, 0, 0), new(0, 2.4f + Noise.Hash(i), 0) }
-                .Select(corner => corner + new Vector3(0.7f * i - width / 2, 0, Noise.Hash(i, 1)))),
-        ]);
+        const float Spacing = 0.7f;
+        var (field, count) = (new Prop(), (int)(width / Spacing));
+        var row = Triangles([.. Enumerable.Range(0, count).SelectMany(Spike)]);
         field.Add(Maize, row).FadeFrom(MaizeFoot).Spread((int)(depth / 5), (0.3, 0, 5)).Distant();
         return field;
+
+        Vector3[] Spike(int i)
+        {
+            var (x, z) = (Spacing * i - width / 2, Noise.Hash(i, 1));
+            return [new(x - Spacing, 0, z), new(x + Spacing, 0, z), new(x, 2.4f + Noise.Hash(i), z)];
+        }
     }
 
     public static Prop AppleTree(int seed)
@@ -97,7 +101,8 @@ static class Crops
     static IEnumerable<Vector3> Leaf(float height, float yaw)
     {
         Vector3 root = new(0, 0, 0), left = new(-0.17f, 0.17f, 0.42f), right = new(0.17f, 0.1f, 0.5f), tip = new(0, 0.05f, 1.1f);
-        return new[] { root, left, right, left, tip, right }.Select(point => Quaternion.FromAngles(0, yaw, 0) * point + Vector3.Up * height);
+        Vector3[] corners = [root, left, right, left, tip, right];
+        return corners.Select(point => Quaternion.FromAngles(0, yaw, 0) * point + Vector3.Up * height);
     }
 
     static Shape Triangles(Vector3[] corners) => new(corners, [.. Enumerable.Range(0, corners.Length).Chunk(3)]);

@@ -23,6 +23,7 @@ static class Farmyard
             WindowSpacing = 5, WindowSize = (2, 1.8), Roof = RoofStyle.Gabled, Roofing = new(0x6C6870, Finish.Shingles), RoofPitch = 0.75f,
         }.ToProp();
         barn.Add(BarnDoor(3.4f, 4.1f)).At(4.5, 0, Length / 2 + 0.25).MirrorX().Turn(yaw: 90);
+        barn.Box(Weathered, (0.25, 0.3, Width - 1)).At(-4, 4.04, 0).Repeat(5, (3, 0, 0)).Detail();
         barn.Box(Iron, (0.2, 0.14, 13)).At(Length / 2 + 0.3, 4.2, 0);
         barn.Box(Lamplight, (0.4, 0.2, 0.4)).At(Length / 2 + 0.5, 4.9, 0);
         barn.Add(Neon.Pool(0xFFC070, radius: 6, strength: 0.3f)).At(Length / 2 + 1.5, 0, 0);
@@ -68,7 +69,8 @@ static class Farmyard
         for (var tier = 0; tier < 4; tier++)
         {
             var (low, high) = (1.47 - 0.33 * tier, 1.14 - 0.27 * tier);
-            pump.Tube(Iron, 0.06f, [(low, 3 + 3 * tier, low), (-low, 3 + 3 * tier, low), (high, 5.5 + 2.8 * tier, high)], sides: 3).Around(4);
+            pump.Tube(Iron, 0.06f, [(low, 3 + 3 * tier, low), (-low, 3 + 3 * tier, low), (high, 5.5 + 2.8 * tier, high)], sides: 3)
+                .Around(4);
         }
 
         pump.Flat(Whitewash.In(Finish.Leaf), [(0.7, -0.08), (3, -0.4), (3, 0.4), (0.7, 0.08)])

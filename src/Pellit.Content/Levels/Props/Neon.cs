@@ -90,6 +90,9 @@ static class Neon
             var (width, floor) = (6 - 1.1f * tier, 0.3 + 3.7 * tier);
             pagoda.Block(Red, (width, 3.7, width)).At(0, floor, 0).Solid();
             pagoda.Panel(Lit(0xFFCF8A), width / 5, 1.7f).At(0, floor + 2, width / 2 + 0.03).Spread(3, (width / 4, 0, 0)).Around(4);
+            pagoda.Panel(Plate, 0.05f, 1.7f).At(0, floor + 2, width / 2 + 0.05).Spread(3, (width / 4, 0, 0)).Around(4).Detail();
+            pagoda.Box(Plate, (width + 0.14, 0.1, width + 0.14)).At(0, floor + 2, 0).Spread(3, (0, 0.85, 0));
+            pagoda.Block(Plate, (0.35, 3.4, 0.35)).At(width / 2, floor, width / 2).Around(4);
             pagoda.Add(Eaves(width + 3, width + 3, Amber)).At(0, floor + 3.4, 0);
         }
 

@@ -55,7 +55,8 @@ static class Ruins
             .At(0, Storey / 2 - 0.25, run / 2 + 0.6).Solid();
         for (var i = 0; i < 3; i++)
         {
-            floor.Flat(new(0x9C6C58, Finish.Tiles), Outline.Circle(width / 2.6f, 7)).Deform(point => point * (0.6f + 0.5f * Noise.Hash(point, i)))
+            floor.Flat(new(0x9C6C58, Finish.Tiles), Outline.Circle(width / 2.6f, 7))
+                .Deform(point => point * (0.6f + 0.5f * Noise.Hash(point, i)))
                 .Turn(pitch: -90).At(0, 0.03, run * (0.2 + 0.3 * i)).Transform(Matrix4x4.Identity with { M32 = Storey / run });
         }
 
@@ -77,15 +78,22 @@ static class Ruins
         return pile;
     }
 
-    /// <summary>A bank of wreckage too steep to climb, to stop a street.</summary>
+    /// <summary>A bank of wreckage too steep to climb, to stop a street that lies toward its front.</summary>
     public static Prop Landslide(float length)
     {
         var bank = new Prop();
         foreach (var (i, x) in Cladding.Bays(length, 4).Index())
         {
             bank.Cone(Masonry.In(Finish.Gravel).Shaded(0.75f), 4, 4.5f + 2 * Noise.Hash(i), topRadius: 1.2f, sides: 7)
-                .Roughen(0.4f, i).On(x, -0.7, 0).Solid();
-            bank.Box(i % 2 == 0 ? Masonry : Brick, (3.4, 0.5, 4)).Roughen(0.3f, i).Turn(50, 20 * i - 20, 8).At(x, 2, 1.9).MirrorZ();
+                .Roughen(0.4f, i).Mottle().On(x, -0.7, 0).Solid();
+            for (var chunk = 0; chunk < 7; chunk++)
+            {
+                var up = Noise.Hash(chunk, i);
+                bank.Box(chunk % 3 == 0 ? Brick : Masonry, (1.7, 0.7, 1.2)).Roughen(0.2f, chunk).Turn(30 * chunk, 70 * i + 40 * chunk)
+                    .At(x + 0.55 * chunk - 1.7, 0.2 + 4 * up, 3.3 - 2.3 * up);
+            }
+
+            bank.Box(i % 2 == 0 ? Masonry : Brick, (3.4, 0.5, 4)).Roughen(0.3f, i).Turn(50, 20 * i - 20, 8).At(x, 2, 1.9);
             bank.Beam(Rust, 0.3f, (x, 2, 0), (x + 2 - i, 7, 1));
         }
 
@@ -121,12 +129,14 @@ static class Ruins
         for (var i = 0; i < 5; i++)
         {
             var to = from + new Vector2(0.7f, Noise.Hash(i, seed) - 0.5f);
-            crack.Flat(Paint.Sheer(0x24221F, 0.6f), [from, to, to + new Vector2(0, 0.08f - 0.018f * i), from + new Vector2(0, 0.098f - 0.018f * i)])
+            crack.Flat(Paint.Sheer(0x24221F, 0.6f), [from, to, to + Gape(i + 1), from + Gape(i)])
                 .Turn(pitch: -90).At(0, 0.035, 0).Around(3).Mark(Role.Ground);
             from = to;
         }
 
         return crack;
+
+        static Vector2 Gape(int step) => new(0, 0.098f - 0.018f * step);
     }
 
     /// <summary>Strands of ivy that hang from height 0.</summary>

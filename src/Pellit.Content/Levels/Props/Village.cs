@@ -118,6 +118,30 @@ static class Village
         return wall;
     }
 
+    public static Prop Rowboat()
+    {
+        var boat = new Prop();
+        Pair[] plan = [(-0.55, -1.8), (0.55, -1.8), (0.8, 0), (0.55, 1.3), (0, 2.1), (-0.55, 1.3), (-0.8, 0)];
+        boat.Slab(Timber, 0.45f, plan).Taper(1.15f, 1.05f).Solid();
+        boat.Tube(Teal, 0.09f, [.. plan.Append(plan[0]).Select(point => (Triple)(1.15 * point.X, 0.52, 1.05 * point.Y))], sides: 4);
+        boat.Box(Planks, (1.5, 0.06, 0.35)).At(0, 0.54, -0.2).Spread(2, (0, 0, 1.5));
+        return boat;
+    }
+
+    /// <summary>A ring of toadstools that shine in the dark.</summary>
+    public static Prop Toadstools(int seed)
+    {
+        var ring = new Prop();
+        for (var i = 0; i < 4; i++)
+        {
+            var height = 0.2f + 0.3f * Noise.Hash(i, seed);
+            ring.Post(White, 0.05f, height + 0.2f, sides: 3).At(0.3 + 0.2 * i, -0.2, 0).Turn(yaw: 110 * i).Detail();
+            ring.Cone(Paint.Glow(0x58C8F0), 0.55f * height, 0.14f, sides: 5).At(0.3 + 0.2 * i, height, 0).Turn(yaw: 110 * i).Detail();
+        }
+
+        return ring;
+    }
+
     /// <summary>Planks on piles, with their top at height 0.</summary>
     public static Prop Boardwalk(float length)
     {
@@ -180,7 +204,8 @@ static class Village
         var frame = new Prop();
         frame.Box(Oak, (length + 0.1, 0.3, 0.16)).Repeat(2, (0, height, 0));
         frame.Panel(Oak, 0.26f, height).At(0, height / 2, 0.03).Spread(4, ((length - 0.26) / 3, 0, 0));
-        frame.Flat(Oak, [(length / 6, height), (length / 6 + 0.35, height), (length / 2, 0), (length / 2 - 0.35, 0)]).At(0, 0, 0.02).MirrorX();
+        frame.Flat(Oak, [(length / 6, height), (length / 6 + 0.35, height), (length / 2, 0), (length / 2 - 0.35, 0)])
+            .At(0, 0, 0.02).MirrorX();
         frame.Add(Casement(seed + 1)).At(0, height / 2, 0.04);
         return frame;
     }

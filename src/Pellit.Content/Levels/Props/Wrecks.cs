@@ -84,7 +84,7 @@ static class Wrecks
         board.Block(Rust, (0.35, 8, 0.35)).At(3, 0, -0.3).MirrorX().Solid();
         board.Box(Iron, (10.4, 4.4, 0.25)).At(0, 6.4, 0);
         board.Flat(0xE2D6B4, [(-5, -2), (3, -2), (3.8, -1.2), (5, -0.6), (5, 2), (-4.2, 2), (-5, 1)]).At(0, 6.4, 0.16);
-        board.Text(Red, headline, 1.05f).At(0, 7.1, 0.2);
+        board.Text(Red, headline, 0.85f).At(0, 7.1, 0.2);
         board.Text(Gunmetal, small, 0.55f).At(0, 5.6, 0.2);
         return board;
     }
