@@ -9,6 +9,8 @@ public static class LayoutCatalogue
         ["Map_v2"] = new(RailDepot.Build),
         ["Map_v4"] = new(Refinery.Build),
         ["Game1_R82"] = new(DesertTown.Build),
+        ["Game2_R82"] = new(RadarStation.Build),
+        ["Hotel"] = new(SeasideHotel.Build),
         ["Apocalyptic_World"] = new(RuinedCity.Build),
         ["Example_Scene_Night"] = new(NeonTown.Build),
         ["Example_Alone_On_Moon"] = new(MoonBase.Build),
