@@ -12,12 +12,14 @@ public sealed class MatchScene(string name, Func<Layout> layout)
 {
     const int PictureWidth = 640, PictureHeight = 360;
 
-    public static readonly MatchScene Port = From("Container port", "Map_v1");
-    public static readonly MatchScene City = From("Ruined city", "Apocalyptic_World");
+    public static readonly MatchScene
+        Port = From("Container port", "Map_v1"),
+        Depot = From("Rail depot", "Map_v2"),
+        Desert = From("Desert town", "Game1_R82"),
+        Neon = From("Neon town", "Example_Scene_Night");
 
     /// <summary>Rooms name their map by its place in this list, so add new ones at the end.</summary>
-    public static IReadOnlyList<MatchScene> All { get; } =
-        [Port, City, From("Neon town", "Example_Scene_Night"), From("Fairground", "Show")];
+    public static IReadOnlyList<MatchScene> All { get; } = [Port, Depot, Desert, Neon];
 
     public SceneDefinition Definition => new(name, Build);
 

@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Content.Online;
 /// <summary>The heroes as a match spawns them: networked, with a name and a health bar over their heads.</summary>
 public static class Contenders
 {
-    const float BarHeight = 2.02f, NameHeight = 2.2f;
+    const float BarHeight = 2.02f, NameHeight = 2.08f;
 
     static readonly Colour Foe = Colour.Hex(0xFF4A3D), Friend = Colour.Hex(0x5BE37D);
 
@@ -21,8 +21,16 @@ public static class Contenders
         var character = body.Require<Controller>();
         (character.opponentColor, character.teammateColor) = (Foe, Friend);
         character.PlayerHealthPercent = character.PlayerHealth;
+        PutFistsLast(body.Require<InventoryManager>());
         CharacterHelper.AddMultiplayerScripts(body);
         return body.With(HealthBar(character).At(Vector3.Up * BarHeight), Plate(character).At(Vector3.Up * NameHeight));
+    }
+
+    // A life starts with whatever follows the knife. That has to be a weapon, whichever the player has chosen.
+    static void PutFistsLast(InventoryManager inventory)
+    {
+        foreach (var slot in inventory.slots) slot.weaponSlotInInspector.Clear();
+        inventory.slots[^1].weaponSlotInInspector.Add(new() { fistAttack = true });
     }
 
     static SceneObject HealthBar(Controller character)
@@ -33,7 +41,11 @@ public static class Contenders
             .With(character.PlayerHealthBarBackground = new Image { Colour = Night with { A = 0.7f } });
     }
 
-    static SceneObject Plate(Controller character) =>
-        Signboard("Name plate", new Vector2(600, 60), worldWidth: 2.4f, Readout("", size: 52).Stretched().Aligned(Anchor.Centre).Into(out Label name))
-            .With(new NamePlate { Character = character, Name = name });
+    // The sign stands on the plate's own object, so that it grows upward, away from the bar.
+    static SceneObject Plate(Controller character)
+    {
+        var text = Readout("", size: 52).Stretched().Aligned(Anchor.Centre).Into(out Label name);
+        var sign = Signboard("Sign", new Vector2(600, 60), worldWidth: 2.4f, text).At(Vector3.Up * 0.12f);
+        return new SceneObject("Name plate") { new NamePlate { Character = character, Name = name }, sign };
+    }
 }

@@ -71,7 +71,7 @@ public static class GameModes
             weaponsMethodOfUse = MethodOfUse.Specific,
             WeaponsForThisMode = Arsenal.MatchLoadout(Arsenal.Knife, Arsenal.Pistol, Arsenal.SniperRifle),
             mapsMethodOfUse = MethodOfUse.Specific,
-            mapsForThisMode = [MatchScene.City.Level, MatchScene.Port.Level],
+            mapsForThisMode = [MatchScene.Desert.Level, MatchScene.Depot.Level],
         }),
     ];
 

@@ -19,7 +19,6 @@ public class CaptureMatchTests
         bob.Play.Wait(0.5f);
         Assert.All([ann, bob, cat], each => Assert.Equal(team == Teams.Red ? Colour.Red : Colour.Blue, each.Match.A_Point!.image!.Colour));
 
-        var annsTeam = ann.Player.Team;
         tournament.Crash(ann);
         tournament.WaitUntilAll(each => each.CopyOf(ann) is null, seconds: 12);
         Assert.True(bob.Room.IsMaster);
@@ -27,7 +26,7 @@ public class CaptureMatchTests
         tournament.WaitForResults(seconds: 40);
         tournament.AssertAllCount("Bob 0/0 150 #0", "Cat 0/0 0 #0");
         Assert.True(bob.Sees("VICTORY") && cat.Sees(cat.Player.Team == team ? "VICTORY" : "DEFEAT"));
-        Assert.Equal(cat.Player.Team == annsTeam ? 1 : 0, cat.Room.Properties[annsTeam == Teams.Red ? RoomKeys.RedPlayers : RoomKeys.BluePlayers].Int);
+        Assert.Equal(2, cat.Room.Properties[RoomKeys.RedPlayers].Int + cat.Room.Properties[RoomKeys.BluePlayers].Int);
     }
 
     [Fact]

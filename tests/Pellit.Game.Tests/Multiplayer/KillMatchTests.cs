@@ -19,7 +19,7 @@ public class KillMatchTests
         Assert.True(ann.Sees("+ 100 (Normal Kill)") && ann.Sees("2 kills to win"));
         foreach (var each in new[] { ann, bob })
         {
-            var row = Assert.Single(each.Match.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!.Children).Require<UIPlaceholder>();
+            var row = Assert.Single(each.Screens.MatchStats.KillStatsContent!.Children).Require<UIPlaceholder>();
             Assert.Equal(("Ann", "Bob"), (row.KillerName!.Text, row.VictimName!.Text));
         }
 

@@ -9,18 +9,19 @@ public class LobbyTests
     {
         using var tournament = new Tournament();
         var preferences = new Preferences();
-        foreach (var key in new[] { PreferenceKeys.GameModeIndex, PreferenceKeys.WeaponIndex, PreferenceKeys.AvatarIndex }) preferences.SetInt(key, 99);
+        foreach (var key in new[] { PreferenceKeys.GameModeIndex, PreferenceKeys.WeaponIndex, PreferenceKeys.AvatarIndex })
+            preferences.SetInt(key, 99);
         preferences.SetInt(PreferenceKeys.MapIndex, -1);
         preferences.SetText(PreferenceKeys.SelectedWeapons, "2,x,99,0");
         var play = tournament.Arrive("Ann", preferences).Play;
 
-        foreach (var click in new[] { "Mode and map", "Team series", "Maps", "Ruined city", "Back", "Character", "Previous character", "Back" })
-            play.Click(click);
-        foreach (var click in new[] { "Loadout", "Remove", "Minigun", "Equip", "Back" }) play.Click(click);
+        Array.ForEach(["Mode and map", "Team series", "Maps", "Rail depot", "Back"], play.Click);
+        Array.ForEach(["Character", "Previous character", "Back"], play.Click);
+        Array.ForEach(["Loadout", "Remove", "Minigun", "Equip", "Back"], play.Click);
 
         var again = tournament.Arrive("", preferences);
         Assert.Equal("Ann", again.World.Network.Client.Nickname);
-        Assert.True(again.Sees("Team series \nRuined city"));
+        Assert.True(again.Sees("Team series \nRail depot"));
         Assert.Equal("Vanguard", preferences.GetText(PreferenceKeys.CharacterPrefabName));
         Assert.Equal([2, 6], again.Lobby.selectedWeapons);
         Assert.StartsWith(

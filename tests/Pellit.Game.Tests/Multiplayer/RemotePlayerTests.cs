@@ -47,7 +47,7 @@ public class RemotePlayerTests
     [InlineData(0, "Knife", 1, "+ 150 (Melee Kill)")]
     [InlineData(5, "Flamethrower", 3, "+ 100 (Toasted)")]
     [InlineData(7, "Rocket launcher", 12, "+ 80 (Blew up)")]
-    public void Each_kind_of_attack_is_decided_by_the_attacker_and_replayed_to_the_victim(int index, string weapon, float range, string popup)
+    public void Each_kind_of_attack_is_replayed_to_its_victim_and_scored(int index, string weapon, float range, string popup)
     {
         using var tournament = new Tournament();
         var (ann, bob) = tournament.Begin(NoTarget, preferences: Carrying(index));
@@ -147,6 +147,7 @@ public class RemotePlayerTests
         var carried = character.WeaponManager.slots.SelectMany(slot => slot.weaponSlotInGame).Select(entry => entry.weapon?.Name);
         var held = character.HeldWeapon!;
         return $"{character.PlayerHealth} health, {character.TypeOfCamera}, crouching: {character.isCrouch}, "
-            + $"holds {held.Object.Name} in mode {held.currentAttack}.{held.ActiveAttack.currentBulletType} of {string.Join(", ", carried)}";
+            + $"holds {held.Object.Name} in mode {held.currentAttack}.{held.ActiveAttack.currentBulletType} "
+            + $"of {string.Join(", ", carried)}";
     }
 }

@@ -80,6 +80,6 @@ public class RoundTests
         tournament.WaitForResults();
         tournament.AssertAllCount("Ann 0/1 0 #3", "Bob 1/1 100 #2", "Cat 1/0 100 #1");
         Assert.All([ann, bob, cat], each => Assert.Equal(
-            ["Cat", "Bob", "Ann"], each.Match.currentUIManager.MultiplayerGameRoom.GameOverMenu.PodiumPlayers.Select(place => place.Nickname!.Text)));
+            ["Cat", "Bob", "Ann"], each.Screens.GameOverMenu.PodiumPlayers.Select(place => place.Nickname!.Text)));
     }
 }

@@ -40,7 +40,8 @@ sealed class Tournament(bool isLossy = false) : IDisposable
     /// <param name="modeName">One of the game's modes.</param>
     /// <param name="shorten">Changes the mode's rules, before the room is created from them.</param>
     /// <param name="preferences">Ann's.</param>
-    public (Contestant Ann, Contestant Bob) Begin(string modeName, Action<NetworkHelper.GameMode>? shorten = null, Preferences? preferences = null)
+    public (Contestant Ann, Contestant Bob) Begin(
+        string modeName, Action<NetworkHelper.GameMode>? shorten = null, Preferences? preferences = null)
     {
         var (ann, bob) = Meet(modeName, shorten, preferences);
         WaitForRound();
@@ -48,7 +49,8 @@ sealed class Tournament(bool isLossy = false) : IDisposable
     }
 
     /// <summary>As <see cref="Begin"/>, but only as far as the screen that waits for players.</summary>
-    public (Contestant Ann, Contestant Bob) Meet(string modeName, Action<NetworkHelper.GameMode>? shorten = null, Preferences? preferences = null)
+    public (Contestant Ann, Contestant Bob) Meet(
+        string modeName, Action<NetworkHelper.GameMode>? shorten = null, Preferences? preferences = null)
     {
         mode = modeName;
         var ann = Arrive("Ann", preferences);
@@ -85,7 +87,7 @@ sealed class Tournament(bool isLossy = false) : IDisposable
 
     /// <summary>Checks that every client has the same kills, deaths, score and place for each player, such as "Ann 2/0 200 #1".</summary>
     public void AssertAllCount(params string[] expected) => Assert.All(present, contestant => Assert.Equal(
-        expected, contestant.Room.Players.Select(player => $"{player.Nickname} {player.Kills}/{player.Deaths} {player.Score} #{player.Place}")));
+        expected, contestant.Room.Players.Select(each => $"{each.Nickname} {each.Kills}/{each.Deaths} {each.Score} #{each.Place}")));
 
     public void Dispose() => Party.Dispose();
 

@@ -29,6 +29,8 @@ public sealed class Contestant(Playthrough play)
 
     public RoomManager Match => Play.Find<RoomManager>();
 
+    public UIManager.multiplayerGameRoom Screens => Match.currentUIManager.MultiplayerGameRoom;
+
     public JoinedRoom Room => World.Network.Room;
 
     public RoomPlayer Player => Room.OwnPlayer;
@@ -38,6 +40,8 @@ public sealed class Contestant(Playthrough play)
     public bool IsInLobby => World.Find<Lobby>() is { isConnected: true };
 
     public bool IsPlaying => World.Find<RoomManager>() is { GameStarted: true, controller: { IsRunning: true, isPause: false } };
+
+    string? WeaponInHands => Hero.WeaponManager.hasAnyWeapon ? Hero.HeldWeapon?.Object.Name : null;
 
     public bool Sees(string text) => Play.ShownTexts().Exists(shown => shown.Trim() == text);
 
@@ -62,7 +66,7 @@ public sealed class Contestant(Playthrough play)
     /// <summary>Goes through the weapons until the named one is in the hands and ready.</summary>
     public void Draw(string weapon)
     {
-        Act(() => Hero.WeaponManager.hasAnyWeapon && Hero.HeldWeapon?.Object.Name == weapon, () => controls.Tap(Key.Q), $"draw the {weapon}");
+        Act(() => WeaponInHands == weapon, () => controls.Tap(Key.Q), $"draw the {weapon}");
         Play.WaitUntil(() => Hero.HeldWeapon is { canAttack: true });
         Play.Wait(1);
     }

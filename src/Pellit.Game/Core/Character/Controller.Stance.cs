@@ -91,10 +91,11 @@ public sealed partial class Controller
 
     void AdaptBodyToStance(float capsuleShift, bool changesHands)
     {
+        // In every view: the others only hear of changes, so one that they missed would leave them with the wrong stance.
+        multiplayerCrouch = true;
         if (IsThirdPerson)
         {
             if (changesHands && WeaponManager.hasAnyWeapon) HeldWeapon?.CrouchHands();
-            multiplayerCrouch = true;
         }
         else if (IsFirstPerson)
         {

@@ -105,7 +105,7 @@ public sealed partial class CharacterSync
             case (Code.Fire, TypeOfAttack.Flame, [{ Bool: true }]): weapon.ShowFlame(); break;
             case (Code.Fire, _, [{ Kind: Bool, Bool: false }]): weapon.FireAttackOff(); break;
             case (Code.Reload, _, [_]): weapon.Reload(); break;
-            case (Code.Aim, _, [_]): weapon.Aim(); break;
+            case (Code.Aim, _, [_]): weapon.StartRoutine(weapon.ReplayAim()); break;
             case (Code.ChangeAttack, _, [_]): weapon.ChangeAttack(); break;
         }
     }

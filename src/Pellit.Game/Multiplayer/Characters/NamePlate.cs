@@ -3,11 +3,11 @@ namespace Halvorne.Pellit.Scripts;
 /// <summary>Shows whose a character is, to everyone but its owner, for as long as it lives.</summary>
 public sealed class NamePlate : Component
 {
+    // Beyond the first the plate grows, to stay readable. Beyond the second it would give away a player who is hard to see.
+    const float NaturalSizeDistance = 8, VisibleDistance = 30;
+
     public Controller Character = null!;
     public Label Name = null!;
-
-    // Far off the plate would be too small to read, and would give away a player who is hard to see.
-    public float VisibleDistance = 30;
 
     protected override void BeforeFirstFrame()
     {
@@ -16,13 +16,15 @@ public sealed class NamePlate : Component
 
     protected override void AfterAnimation()
     {
-        var eye = Camera.Main?.Object;
-        Name.Enabled = Character.Enabled && eye?.Position.DistanceTo(Object.Position) < VisibleDistance;
-        if (!Name.Enabled || eye is null) return;
+        if (Camera.Main?.Object is not { } eye) return;
 
+        var distance = eye.Position.DistanceTo(Object.Position);
         var isTeammate = Character.MyTeam != NetworkHelper.Teams.Null && Character.MyTeam == Network.Room.OwnPlayer.Team;
-        ListRows.WritePlain(Name, Character.CharacterName);
+        Name.Enabled = Character.Enabled && distance < VisibleDistance;
         Name.Colour = isTeammate ? Character.teammateColor : Colour.White;
+        ListRows.WritePlain(Name, Character.CharacterName);
+
         Object.Face(eye.Position);
+        Object.LocalScale = new Vector3(MathF.Max(distance / NaturalSizeDistance, 1));
     }
 }

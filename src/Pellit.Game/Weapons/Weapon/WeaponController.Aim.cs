@@ -73,6 +73,13 @@ public sealed partial class WeaponController
         else LowerAim(tellOthers: !notSendToMultiplayer);
     }
 
+    /// <summary>Toggles a replica's aim as soon as its hands have arrived. A toggle that was dropped would invert all later ones.</summary>
+    public Routine ReplayAim()
+    {
+        while (!setHandsPositionsAim) yield return Wait.Frame;
+        Aim();
+    }
+
     bool IsFreeToAim() =>
         activeAimMode
         && aimTimeout
