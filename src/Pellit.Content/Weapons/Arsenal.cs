@@ -5,8 +5,11 @@ namespace Halvorne.Pellit.Content.Weapons;
 /// <summary>Every weapon in the game, and how a character comes by them.</summary>
 public static class Arsenal
 {
-    // Tracers are thin and orange. Solid, and tinted toward yellow, they show against brick and sand too.
-    static readonly Material Tracer = new() { Name = nameof(Tracer), Colour = new(1, 1.8f, 1), Blending = Blending.Fade, IsLit = false };
+    // Tracers are thin and orange, and their owner sees them end on. Glowing, and tinted to gold, they show against brick and sand too.
+    static readonly Material Tracer = new()
+    {
+        Name = nameof(Tracer), Texture = EffectTextures.Beam, Colour = new(1, 1.3f, 1), Glow = 1, Blending = Blending.Fade, IsLit = false,
+    };
 
     public static Blade Knife { get; } = new Knife();
     public static Blade Axe { get; } = new Axe();

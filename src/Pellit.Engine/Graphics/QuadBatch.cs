@@ -8,6 +8,9 @@ public sealed class QuadBatch
     // A thinner line would break up into dashes; it is drawn this wide and fainter.
     const float ThinnestLinePixels = 2f;
 
+    // A glowing line looks this share of the screen's height wide however thin it is, and loses that halo quickly as it fades.
+    const float HaloWidth = 0.01f, HaloFalloff = 3;
+
     // Puffs are faded out as they grow from the first to the second share of the screen's height: they would blind, and cost the most.
     const float LargePuff = 1.2f, BlindingPuff = 2.4f;
 
@@ -76,7 +79,11 @@ public sealed class QuadBatch
     /// <summary>The two corners that lie across a band at one point of its course.</summary>
     public (QuadVertex, QuadVertex) Rung(Vector3 point, Vector3 course, float width, float along, Colour colour)
     {
-        float drawnWidth = MathF.Max(width, MathF.Abs(DepthOf(point)) * pixelPerDepth * ThinnestLinePixels);
+        float depth = MathF.Abs(DepthOf(point));
+        if (material.Glow > 0)
+            width = MathF.Max(width, depth * heightPerDepth * HaloWidth * material.Glow * MathF.Pow(colour.A, HaloFalloff));
+
+        float drawnWidth = MathF.Max(width, depth * pixelPerDepth * ThinnestLinePixels);
         var across = Vector3.Cross(course, (point - eye).Unit).Unit * (drawnWidth / 2);
         uint shade = drawnWidth > 0 ? Shade(colour with { A = colour.A * MathF.Sqrt(width / drawnWidth) }, point) : 0;
         return (Corner(point - across, along, 0, shade), Corner(point + across, along, 1, shade));
