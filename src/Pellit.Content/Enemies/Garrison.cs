@@ -6,10 +6,10 @@ namespace Halvorne.Pellit.Content.Enemies;
 
 /// <summary>Mans a layout: makes its spawn zones and patrol routes, and the spawn table that keeps them filled.</summary>
 /// <param name="markers">The layout's.</param>
-/// <param name="force">The kinds of enemy, which take the table's lines in turn.</param>
-public sealed class Garrison(Markers markers, IReadOnlyList<Template> force)
+/// <param name="force">Its kinds of enemy take the table's lines in turn.</param>
+public sealed class Garrison(Markers markers, Force force)
 {
-    const int Guards = 6, Hunters = 2;
+    const int Hunters = 2;
 
     // Seconds. Guards take up their rounds one by one, and hunters come later still, so that a level opens quietly.
     const float FirstGuard = 3, GuardInterval = 1.5f, FirstHunter = 12;
@@ -26,11 +26,15 @@ public sealed class Garrison(Markers markers, IReadOnlyList<Template> force)
     public SceneObject Man(GameManager manager, bool isSurvival)
     {
         var rounds = markers.Patrols.Select(Round).ToList();
-        var sweep = Sweep("Sweep", [.. markers.Patrols.Select(patrol => patrol.Waypoints[0]), markers.Starts[0].Centre], RandomPoint);
-        var prowl = Sweep("Prowl", [markers.Starts[0].Centre, .. markers.HealthKits], ClosestPoint);
+        var start = markers.Starts[0].Centre;
+        MovementBehavior[] hunts =
+        [
+            Hunt("Sweep", [.. markers.Patrols.Select(patrol => patrol.Waypoints[0]), start], RandomPoint),
+            Hunt("Prowl", [start, .. markers.HealthKits], ClosestPoint),
+        ];
 
         manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
-        for (var guard = 0; guard < Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
+        for (var guard = 0; guard < force.Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
         for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunter % 2 == 1 ? sweep : prowl, FirstHunter * hunter);
         Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), FirstHunter);
 
@@ -42,7 +46,7 @@ public sealed class Garrison(Markers markers, IReadOnlyList<Template> force)
 
         void Enlist(MovementBehavior route, float seconds, int count = 1) => manager.Enemies.Add(new()
         {
-            enemyPrefab = force[manager.Enemies.Count % force.Count].Get<EnemyController>(),
+            enemyPrefab = force.Kinds[manager.Enemies.Count % force.Kinds.Count].Get<EnemyController>(),
             movementBehavior = route,
             spawnTimeout = seconds,
             count = count,
