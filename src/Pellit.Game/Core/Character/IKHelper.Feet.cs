@@ -3,6 +3,8 @@ namespace Halvorne.Pellit.Scripts;
 /// <summary>Inverse kinematics: feet planted on uneven ground, and hands moved between a weapon's poses.</summary>
 public static partial class IKHelper
 {
+    const float ProbeStep = 0.01f;
+
     public static Limb Foot(BodySide side) => side == BodySide.Right ? Limb.RightFoot : Limb.LeftFoot;
 
     /// <summary>Puts the start of a foot's probe above the foot.</summary>
@@ -20,7 +22,7 @@ public static partial class IKHelper
         var feet = controller.IKVariables;
         var origin = feet.Origin(side);
         var reach = feet.raycastDownDistance + feet.heightFromGroundRaycast;
-        if (!controller.World.Physics.CastRay(origin, Vector3.Down, out var hit, reach, Layers.Solid))
+        if (ProbePast(controller, origin, reach) is not { } hit)
         {
             feet.Ground(side) = Vector3.Zero;
             return;
@@ -54,5 +56,18 @@ public static partial class IKHelper
 
         var drop = MathF.Min(leftGround.Y, rightGround.Y) - body.Position.Y;
         anim.BodyPosition = anim.BodyPosition with { Y = (lastPelvisHeight + anim.BodyPosition.Y + drop) / 2 };
+    }
+
+    // A remote copy's limbs are solid, so that shots can hit them, and would hide the ground from its own feet.
+    static CastHit? ProbePast(Controller controller, Vector3 origin, float reach)
+    {
+        while (reach > 0 && controller.World.Physics.CastRay(origin, Vector3.Down, out var hit, reach, Layers.Solid))
+        {
+            if (hit.Collider.Object.Root != controller.Object) return hit;
+
+            (origin, reach) = (hit.Point + Vector3.Down * ProbeStep, reach - hit.Distance - ProbeStep);
+        }
+
+        return null;
     }
 }

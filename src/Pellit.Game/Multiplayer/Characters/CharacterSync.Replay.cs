@@ -75,6 +75,7 @@ public sealed partial class CharacterSync
                 if (controller.IsThirdPerson && Inventory.hasAnyWeapon) controller.HeldWeapon?.CrouchHands();
                 break;
             case (Code.Rearm, [_]):
+                controller.isCrouch = false;
                 Inventory.Enabled = false;
                 Inventory.EmptySlots();
                 Inventory.Enabled = true;

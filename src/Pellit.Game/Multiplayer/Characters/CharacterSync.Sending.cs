@@ -50,6 +50,7 @@ public sealed partial class CharacterSync
     public void Rearm()
     {
         Inventory.EmptySlots();
+        controller.multiplayerCrouch = false;
         SendCharacterEvent(Code.Rearm, Caching.Room);
     }
 
