@@ -91,7 +91,8 @@ public static class GameModes
     static GameMode Presented(GameMode mode, Phrase name, Sprite icon, uint colour, Phrase description)
     {
         var language = World.Current.Interface.Language;
-        (mode.Name, mode.Description, mode.Image) = (name.In(language), description.In(language), Emblems.ForMode(icon, Colour.Hex(colour)));
+        (mode.Name, mode.Description) = (name.In(language), description.In(language));
+        mode.Image = Emblems.ForMode(icon, Colour.Hex(colour));
         return mode;
     }
 }

@@ -20,8 +20,9 @@ public class LevelScreenTests
         Assert.InRange(hero.thisCamera.Position.DistanceTo(hero.Object.Position), 2, 6);
         Assert.True(first.World.Input.Cursor is { Visible: true, Mode: CursorMode.Free });
 
-        first.Click("Next");
-        first.Click("Start");
+        var next = first.Reach(first.FindControl<Button>("Next"));
+        first.ClickAt(next);
+        first.ClickAt(next);
         first.WaitUntil(() => first.World.Input.Cursor.Mode == CursorMode.Locked && first.World.Find<EnemyController>() is not null);
 
         using var second = new Playthrough(Port, new PlayOptions { ShowsHelp = true, Preferences = first.World.Preferences });

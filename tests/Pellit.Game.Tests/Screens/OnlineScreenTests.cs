@@ -33,6 +33,9 @@ public class OnlineScreenTests
             "Create room", "Back", "Rooms", "Friday, all are welcome", "Back",
         ];
         foreach (var click in clicks) play.AssertLegible(thenClick: click);
+
+        play.Click("Main menu");
+        play.WaitUntil(() => play.World.Scenes.Name == SceneNames.IntroMenu);
     }
 
     [Fact]

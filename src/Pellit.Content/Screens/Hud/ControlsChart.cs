@@ -9,26 +9,26 @@ static class ControlsChart
 {
     const float LineHeight = 54, KeysWidth = 190, GamepadWidth = 130;
 
-    static readonly (Phrase Name, PlayerAction Action, OnScreenButton Button)[] Moving =
+    static readonly Command[] Moving =
     [
-        (("Sprint", "Бег"), PlayerAction.Sprint, OnScreenButton.Sprint),
-        (("Crouch", "Присесть"), PlayerAction.Crouch, OnScreenButton.Crouch),
-        (("Jump", "Прыжок"), PlayerAction.Jump, OnScreenButton.Jump),
-        (("Change view", "Сменить вид"), PlayerAction.ChangeView, OnScreenButton.ChangeView),
-        (("Switch character", "Сменить героя"), PlayerAction.SwitchCharacter, OnScreenButton.SwitchCharacter),
-        (("Pause", "Пауза"), PlayerAction.Pause, OnScreenButton.Pause),
+        new(("Sprint", "Бег"), PlayerAction.Sprint, OnScreenButton.Sprint),
+        new(("Crouch", "Присесть"), PlayerAction.Crouch, OnScreenButton.Crouch),
+        new(("Jump", "Прыжок"), PlayerAction.Jump, OnScreenButton.Jump),
+        new(("Change view", "Сменить вид"), PlayerAction.ChangeView, OnScreenButton.ChangeView),
+        new(("Switch character", "Сменить героя"), PlayerAction.SwitchCharacter, OnScreenButton.SwitchCharacter),
+        new(("Pause", "Пауза"), PlayerAction.Pause, OnScreenButton.Pause),
     ];
 
-    static readonly (Phrase Name, PlayerAction Action, OnScreenButton Button)[] Fighting =
+    static readonly Command[] Fighting =
     [
-        (("Attack", "Атака"), PlayerAction.Attack, OnScreenButton.Attack),
-        (("Aim", "Прицел"), PlayerAction.Aim, OnScreenButton.Aim),
-        (("Reload", "Перезарядка"), PlayerAction.Reload, OnScreenButton.Reload),
-        (("Fire mode", "Режим огня"), PlayerAction.ChangeAttack, OnScreenButton.AttackMode),
-        (("Next weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon),
-        (("Inventory", "Инвентарь"), PlayerAction.Inventory, OnScreenButton.Inventory),
-        (("Pick up", "Подобрать"), PlayerAction.PickUp, OnScreenButton.PickUp),
-        (("Drop weapon", "Бросить оружие"), PlayerAction.DropWeapon, OnScreenButton.DropWeapon),
+        new(("Attack", "Атака"), PlayerAction.Attack, OnScreenButton.Attack),
+        new(("Aim", "Прицел"), PlayerAction.Aim, OnScreenButton.Aim),
+        new(("Reload", "Перезарядка"), PlayerAction.Reload, OnScreenButton.Reload),
+        new(("Fire mode", "Режим огня"), PlayerAction.ChangeAttack, OnScreenButton.AttackMode),
+        new(("Next weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon),
+        new(("Inventory", "Инвентарь"), PlayerAction.Inventory, OnScreenButton.Inventory),
+        new(("Pick up", "Подобрать"), PlayerAction.PickUp, OnScreenButton.PickUp),
+        new(("Drop weapon", "Бросить оружие"), PlayerAction.DropWeapon, OnScreenButton.DropWeapon),
     ];
 
     static readonly Phrase Move = ("Move", "Движение"), Look = ("Look around", "Обзор");
@@ -44,16 +44,16 @@ static class ControlsChart
                 Header(("MOVEMENT", "ПЕРЕДВИЖЕНИЕ")),
                 Binding(Move, walkingKeys, "L"),
                 Binding(Look, ("Mouse", "Мышь"), "R"),
-                .. Moving.Select(line => Binding(line.Name, line.Action)),
+                .. moving.Select(line => Binding(line.Name, line.Action)),
             ],
             [Header(("COMBAT", "БОЙ")), .. Fighting.Select(line => Binding(line.Name, line.Action))]);
     }
 
-    public static SceneObject ForTouch() => Halves(
+    public static SceneObject ForTouch(IEnumerable<Command> moving) => Halves(
         [
             Line(Body(Move).Growing(), Caption(("Drag at the lower left", "Ведите слева внизу"))),
             Line(Body(Look).Growing(), Caption(("Drag on the right", "Ведите справа"))),
-            .. Moving.Select(line => Pictured(line.Name, line.Button)),
+            .. moving.Select(line => Pictured(line.Name, line.Button)),
         ],
         [.. Fighting.Select(line => Pictured(line.Name, line.Button))]);
 
@@ -85,4 +85,6 @@ static class ControlsChart
         Row(cells).Backed(Sprites.Rounded, Slate with { A = 0.25f }, ControlRadius).Padded(new Insets(20, 0)).Spaced(0).High(LineHeight);
 
     static SceneObject Cell(float width, SceneObject content) => Row(content).Aligned(Anchor.Centre).Wide(width);
+
+    sealed record Command(Phrase Name, PlayerAction Action, OnScreenButton Button);
 }

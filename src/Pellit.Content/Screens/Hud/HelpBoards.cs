@@ -6,7 +6,8 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The boards that teach the game: on the first visit to a level or the lobby, and in a match while F1 is held.</summary>
 public static class HelpBoards
 {
-    const float BoardWidth = 1560, NoteWidth = 560;
+    // The boards are of one size, so that the button of the second lies where that of the first was.
+    const float BoardWidth = 1560, BodyHeight = 520, NoteWidth = 560;
 
     static readonly Phrase Controls = ("Controls", "Управление");
 
@@ -14,9 +15,9 @@ public static class HelpBoards
     {
         var help = new DemoControl();
         return Boards(help,
-            Dialog(Controls, BoardWidth, ControlsChart.Build(), Footer("1 / 2", NextButton().Into(out help.resume))),
+            Dialog(Controls, BoardWidth, ControlsChart.Build().High(BodyHeight), Footer("1 / 2", NextButton().Into(out help.resume))),
             Dialog(("How to play", "Как играть"), BoardWidth,
-                Row(LevelTips()).Aligned(Anchor.TopLeft, stretch: true).High(400),
+                Tips(LevelTips()),
                 Footer("2 / 2", PrimaryButton(("Start", "Начать"), Icons.Play).Into(out help.start))));
     }
 
@@ -26,7 +27,7 @@ public static class HelpBoards
         var help = new DemoControl();
         return Boards(help,
             Dialog(("Online matches", "Сетевая игра"), BoardWidth,
-                Row(LobbyTips()).Aligned(Anchor.TopLeft, stretch: true).High(400),
+                Tips(LobbyTips()),
                 Footer("", NextButton().Into(out help.resume))),
             Row(Glyph(Icons.Info).Coloured(Accent), Paragraph((
                     "Choose your weapons under Loadout, then press Play. In a match, hold F1 to see the controls.",
@@ -35,11 +36,14 @@ public static class HelpBoards
                 .OnGlass().Padded(20).Pinned(Anchor.BottomRight, Margin, Margin).FadingIn());
     }
 
-    public static SceneObject ForMatch() => Boards(new DemoControl(), Dialog(Controls, BoardWidth, ControlsChart.Build()), Group("Unused"));
+    public static SceneObject ForMatch() => Boards(new DemoControl(), Dialog(Controls, BoardWidth, ControlsChart.Build(isInMatch: true)));
 
-    static SceneObject Boards(DemoControl help, SceneObject first, SceneObject second) => new SceneObject("Help").With(help).With(
-        Overlay("Help canvas", CanvasOrders.Help, first.Into(out help.firstBoard).Hidden(), second.Into(out help.secondBoard).Hidden())
-            .Into(out help.mainCanvas).Hidden());
+    static SceneObject Boards(DemoControl help, params SceneObject[] boards)
+    {
+        (help.firstBoard, help.secondBoard) = (boards[0], boards.ElementAtOrDefault(1));
+        var canvas = Overlay("Help canvas", CanvasOrders.Help, [.. boards.Select(board => board.Hidden())]);
+        return new SceneObject("Help") { help, canvas.Into(out help.mainCanvas).Hidden() };
+    }
 
     static SceneObject[] LevelTips() =>
     [
@@ -70,10 +74,12 @@ public static class HelpBoards
             "Создайте комнату, если хотите — с паролем. Друзья найдут её в списке комнат.")),
     ];
 
+    static SceneObject Tips(SceneObject[] tips) => Row(tips).Aligned(Anchor.TopLeft, stretch: true).High(BodyHeight);
+
     static SceneObject Tip(Sprite icon, Colour colour, Phrase title, Phrase text) => Column(
-            Box("Emblem", Patch(Sprites.Glow, colour with { A = 0.3f }).Sized(230, 230), Glyph(icon, 96).Coloured(colour)).High(150),
+            Box("Emblem", Patch(Sprites.Glow, colour with { A = 0.3f }).Sized(280, 280), Glyph(icon, 124).Coloured(colour)).High(200),
             Heading(title).Aligned(Anchor.Centre),
-            Paragraph(text).Aligned(Anchor.Top))
+            Paragraph(text).Set<Label>(label => label.FontSize = 26).Aligned(Anchor.Top))
         .Backed(Sprites.Rounded, Slate with { A = 0.25f }, ControlRadius).Padded(24).Spaced(10).Growing();
 
     static SceneObject NextButton() => PrimaryButton(("Next", "Далее"), Icons.Right);

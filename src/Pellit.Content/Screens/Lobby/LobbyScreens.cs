@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>The screens of the lobby. They keep to the sides wherever the stage behind them has something to show.</summary>
 static partial class LobbyScreens
 {
-    const float SideWidth = 500;
+    const float SideWidth = 500, FieldWidth = 480;
     const int NameLength = 16, RoomNameLength = 24;
 
     static readonly Vector2 ModeCell = new(346, 268), MapCell = new(588, 372), WeaponCell = new(216, 176), AvatarCell = new(180);
@@ -117,8 +117,10 @@ static partial class LobbyScreens
 
     static SceneObject NewRoom(UIHelper.CreateRoomMenu menu) => Dialog(("Create room", "Новая комната"), width: 860,
         Setting(Icons.Flag, ("Match", "Матч"), Heading("").Coloured(Accent).Into(out menu.CurrentModeAndMap)),
-        Setting(Icons.List, ("Name", "Название"), Entry(("Room name", "Название комнаты"), RoomNameLength).Wide(480).Into(out menu.GameName)),
-        Setting(Icons.Lock, Password, Entry(("Optional", "Необязательно"), RoomNameLength, isMasked: true).Wide(480).Into(out menu.Password)),
+        Setting(Icons.List, ("Name", "Название"),
+            Entry(("Room name", "Название комнаты"), RoomNameLength).Wide(FieldWidth).Into(out menu.GameName)),
+        Setting(Icons.Lock, Password,
+            Entry(("Optional", "Необязательно"), RoomNameLength, isMasked: true).Wide(FieldWidth).Into(out menu.Password)),
         Divider(),
         Row(
             Back().Into(out menu.BackButton),

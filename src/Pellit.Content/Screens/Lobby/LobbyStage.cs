@@ -30,6 +30,7 @@ public static class LobbyStage
             lobby.DefaultCamera,
             lobby.CharacterSpawnPoint,
             lobby.WeaponSpawnPoint,
+            Soundtrack(),
             HelpBoards.ForLobby(),
         ];
     }
@@ -57,8 +58,21 @@ public static class LobbyStage
         lobby.CharacterPositions = Shot(new(0.5f, 1.1f, -3.5f), new(0, 0.98f, 0));
         lobby.LoadoutPositions = Shot(beside + new Vector3(2.2f, 0.1f, 0), beside);
 
-        static NetworkHelper.CameraPosition Shot(Vector3 from, Vector3 at) => new() { position = from, rotation = Quaternion.Facing(at - from) };
+        static NetworkHelper.CameraPosition Shot(Vector3 from, Vector3 at) =>
+            new() { position = from, rotation = Quaternion.Facing(at - from) };
     }
+
+    // The menus' music component would stop the game, and with it the connection's timers, whenever the window loses focus.
+    static SceneObject Soundtrack() => new("Music")
+    {
+        new AudioSource
+        {
+            Clip = Music.Tracks[^1],
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Volume = World.Current.Preferences.GetFloat(PreferenceKeys.MusicVolume),
+        },
+    };
 
     static AnimationGraph Idling()
     {

@@ -25,9 +25,7 @@ static class MatchHud
             TeamSurvivors(stats).Into(out stats.TeamsSurvivalMain).Hidden(),
             Places(stats).Into(out stats.NotTeamsMatchUIMain).Hidden(),
             Standings("Survivors", Faces(Anchor.Centre, out stats.PlayersList)).Into(out stats.NotTeamsSurvivalMain).Hidden(),
-            Row(Caption("").Coloured(Bright).Into(out stats.TargetText).Hidden(), Caption("").Coloured(Accent).Into(out stats.MatchTimer).Hidden())
-                .Spaced(Padding).Aligned(Anchor.Centre).Sized(PlateWidth - 2 * Inset, FootHeight)
-                .Pinned(Anchor.Top, 0, Margin + Inset + StandingsHeight),
+            Foot(stats).Pinned(Anchor.Top, 0, Margin + Inset + StandingsHeight),
             WarmUp(room.PreMatchMenu).Into(out room.PreMatchMenu.MainObject).Hidden(),
             Column().Named("Kill feed").Spaced(6).Aligned(Anchor.TopRight).Pinned(Anchor.TopRight, Margin, BelowPlate)
                 .Into(out stats.KillStatsContent).Hidden(),
@@ -42,6 +40,11 @@ static class MatchHud
     static SceneObject Standings(string name, params ReadOnlySpan<SceneObject> cells) => Plate(cells).Named(name)
         .Padded(new Insets(Inset, FootHeight, Inset, Inset)).Spaced(Inset).Aligned(Anchor.Centre, stretch: true)
         .Sized(PlateWidth, Inset + StandingsHeight + FootHeight).Pinned(Anchor.Top, 0, Margin);
+
+    static SceneObject Foot(NetworkHelper.MatchStats stats) => Row(
+            Caption("").Coloured(Bright).Into(out stats.TargetText).Hidden(),
+            Caption("").Coloured(Accent).Into(out stats.MatchTimer).Hidden())
+        .Spaced(Padding).Aligned(Anchor.Centre).Sized(PlateWidth - 2 * Inset, FootHeight);
 
     static SceneObject TeamScores(NetworkHelper.MatchStats stats)
     {

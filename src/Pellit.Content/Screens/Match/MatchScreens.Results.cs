@@ -49,7 +49,8 @@ static partial class MatchScreens
                 Glyph(place == 0 ? Icons.Crown : Icons.Star, place == 0 ? 96 : 60).Coloured(metal),
                 Readout("", 40).Verbatim().Aligned(Anchor.Centre).Into(out player.Nickname),
                 Row(Glyph(Icons.Skull, 30).Coloured(Muted), Heading("").Into(out player.Score)).Spaced(10).Aligned(Anchor.Centre),
-                Row(Readout($"{place + 1}", 96).Coloured(metal)).Aligned(Anchor.Centre).Backed(Sprites.Framed, metal, PanelRadius).High(height))
+                Row(Readout($"{place + 1}", 96).Coloured(metal)).Aligned(Anchor.Centre).High(height)
+                    .Backed(Sprites.Framed, metal, PanelRadius))
             .Named($"Place {place + 1}").Spaced(8).Wide(StepWidth).Pinned(Anchor.Centre, x, PodiumFloor)
             .Set<AnchoredRect>(rect => rect.Pivot = Anchor.Bottom).Into(out player.MainObject);
     }

@@ -61,10 +61,12 @@ static partial class MatchScreens
 
             Leave().Into(out spectate.ExitButton),
             Scores().Into(out spectate.MatchStatsButton),
-            PrimaryButton(("Next camera", "Другая камера"), Icons.Camera).Hinted(GamepadButtons.South).Into(out spectate.ChangeCameraButton),
+            PrimaryButton(("Next camera", "Другая камера"), Icons.Camera).Hinted(GamepadButtons.South)
+                .Into(out spectate.ChangeCameraButton),
             BackButton().Hinted(GamepadButtons.East).Into(out spectate.BackButton),
         ];
-        return Row([.. buttons.Select(button => button.Wide(ButtonWidth).Hidden())]).Named("Buttons").Spaced(24).Pinned(Anchor.Bottom, 0, Margin);
+        return Row([.. buttons.Select(button => button.Wide(ButtonWidth).Hidden())]).Named("Buttons").Spaced(24)
+            .Pinned(Anchor.Bottom, 0, Margin);
     }
 
     static SceneObject Leave() => PlainButton(("Leave match", "Покинуть матч"), Icons.Exit).Hinted(GamepadButtons.West);

@@ -56,7 +56,7 @@ public static class LevelShell
     }
 
     static SceneObject PauseHint() => Box("Pause hint", Column(KeyCap("Esc"), Glyph(Icons.Pause, 26)).Spaced(8).Aligned(Anchor.Centre)
-            .Pinned(Anchor.Top).With(new Translucency { Opacity = 0.7f }).Into(out SceneObject hint))
+            .Backed(Sprites.Rounded, Night with { A = 0.66f }, ControlRadius).Stretched().Into(out SceneObject hint))
         .Sized(96, 96).With(new PauseMenuMobile { canvasKeyboardInput = hint });
 
     static SceneObject Popups(GameManagerPortal manager)
