@@ -35,13 +35,12 @@ public sealed class Garrison(Markers markers, Force force)
 
         manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
         for (var guard = 0; guard < force.Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
-        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunter % 2 == 1 ? sweep : prowl, FirstHunter * hunter);
+        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunts[hunter % hunts.Length], FirstHunter * hunter);
         Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), FirstHunter);
 
         if (!isSurvival) return root;
 
-        var hunt = Sweep("Hunt", [markers.Starts[0].Centre, .. markers.HealthKits], RandomPoint);
-        for (var wave = 0; wave < Waves; wave++) Enlist(wave % 2 == 0 ? hunt : prowl, FirstWave + wave * WaveInterval, WaveStrength);
+        for (var wave = 0; wave < Waves; wave++) Enlist(hunts[wave % hunts.Length], FirstWave + wave * WaveInterval, WaveStrength);
         return root;
 
         void Enlist(MovementBehavior route, float seconds, int count = 1) => manager.Enemies.Add(new()
@@ -63,7 +62,7 @@ public sealed class Garrison(Markers markers, Force force)
         Route(patrol.Name, patrol.Waypoints.Select((place, index) => Waypoint(place, NextPoint, index % 3 == 1 ? WaypointWait : 0)));
 
     /// <summary>Across the whole layout without a rest, so that nowhere stays safe.</summary>
-    MovementBehavior Sweep(string name, IEnumerable<Vector3> places, Helper.NextPointAction action)
+    MovementBehavior Hunt(string name, IEnumerable<Vector3> places, Helper.NextPointAction action)
     {
         List<Vector3> apart = [];
         foreach (var place in places)

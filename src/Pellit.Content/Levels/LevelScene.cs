@@ -42,7 +42,7 @@ public sealed record LevelScene(string Name, string LayoutName)
             LevelShell.Build(Name),
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
-            new Garrison(layout.Markers, Forces.Of(LayoutName)).Man(manager, IsSurvival),
+            new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival),
             .. starts.Select(start => start.Object),
             Minimap.For(manager, layout),
             new SceneObject("Level") { manager },

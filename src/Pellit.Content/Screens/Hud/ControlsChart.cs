@@ -33,9 +33,10 @@ static class ControlsChart
 
     static readonly Phrase Move = ("Move", "Движение"), Look = ("Look around", "Обзор");
 
-    public static SceneObject Build() => World.Current.Application.IsPhone ? ForTouch() : ForDesktop();
+    public static SceneObject Build(bool isInMatch = false) =>
+        World.Current.Application.IsPhone ? ForTouch(isInMatch) : ForDesktop(isInMatch);
 
-    public static SceneObject ForDesktop()
+    public static SceneObject ForDesktop(bool isInMatch = false)
     {
         PlayerAction[] walking = [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBackward, PlayerAction.MoveRight];
         var walkingKeys = string.Join(' ', walking.Select(action => BindingNames.Key(action).English));
@@ -44,18 +45,21 @@ static class ControlsChart
                 Header(("MOVEMENT", "ПЕРЕДВИЖЕНИЕ")),
                 Binding(Move, walkingKeys, "L"),
                 Binding(Look, ("Mouse", "Мышь"), "R"),
-                .. moving.Select(line => Binding(line.Name, line.Action)),
+                .. Moves(isInMatch).Select(line => Binding(line.Name, line.Action)),
             ],
             [Header(("COMBAT", "БОЙ")), .. Fighting.Select(line => Binding(line.Name, line.Action))]);
     }
 
-    public static SceneObject ForTouch(IEnumerable<Command> moving) => Halves(
+    public static SceneObject ForTouch(bool isInMatch = false) => Halves(
         [
             Line(Body(Move).Growing(), Caption(("Drag at the lower left", "Ведите слева внизу"))),
             Line(Body(Look).Growing(), Caption(("Drag on the right", "Ведите справа"))),
-            .. moving.Select(line => Pictured(line.Name, line.Button)),
+            .. Moves(isInMatch).Select(line => Pictured(line.Name, line.Button)),
         ],
         [.. Fighting.Select(line => Pictured(line.Name, line.Button))]);
+
+    // A match has only one character to play.
+    static IEnumerable<Command> Moves(bool isInMatch) => Moving.Where(line => !isInMatch || line.Action != PlayerAction.SwitchCharacter);
 
     static SceneObject Halves(SceneObject[] left, SceneObject[] right) =>
         Row(Column(left).Spaced(6).Growing(), Column(right).Spaced(6).Growing()).Spaced(Padding).Aligned(Anchor.TopLeft);

@@ -45,7 +45,7 @@ public sealed record ResultScene(string Name, Phrase Headline, Phrase Onward, Co
     /// <summary>Enemies who fall as the scene opens, and stay lying.</summary>
     static IEnumerable<SceneObject> Vanquished()
     {
-        var kinds = Forces.Of(LevelCatalogue.LayoutOf(PlayedLevel));
+        var kinds = Force.Of(LevelCatalogue.LayoutOf(PlayedLevel)).Kinds;
         EnemyController[] fallen = [Standing(kinds[0], (1.1, 0, 2), facing: 250), Standing(kinds[^1], (-0.9, 0, 2.6), facing: 150)];
         return [new SceneObject("Last blow") { new KillAll { enemyController = fallen } }, .. fallen.Select(enemy => enemy.Object)];
     }
