@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using LiteNetLib;
 
 namespace Halvorne.Pellit.Rooms.Transport;
@@ -90,7 +91,7 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
     void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer)
     {
         // The library times its resends by the wall clock. Resending at every step instead keeps a hand-stepped run repeatable.
-        if (isClockManual) (peer.ResendFixedDelay, peer.ResendRttMultiplier) = (0, 0);
+        if (isClockManual) (peer.ResendFixedDelay, peer.ResendRttMultiplier, DelayUntilFirstPing(peer)) = (0, 0, 0);
         handler.OnOpened(Wrap(peer));
     }
 
@@ -106,6 +107,10 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
 
     UdpPeer Wrap(LiteNetPeer peer) =>
         (UdpPeer)(peer.Tag ??= new UdpPeer(peer, isServer ? Limits.RequestPacketBytes : Limits.NoticePacketBytes));
+
+    // The library has no setting for it, and works it out from the two that it has only after a ping.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_resendDelay")]
+    static extern ref float DelayUntilFirstPing(LiteNetPeer peer);
 
     static string Describe(DisconnectInfo info) => info switch
     {

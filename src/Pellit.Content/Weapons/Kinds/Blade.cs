@@ -34,7 +34,9 @@ public abstract class Blade(int slot, int damage, float interval, SoundClip soun
             weapon_damage = damage,
             RateOfAttack = interval,
             ammoName = Name,
-            maxAmmo = 0,
+
+            // No attack starts with an empty magazine, and a swing takes nothing from it.
+            maxAmmo = 1,
             inventoryAmmo = 0,
             AttackAudio = sound,
             AttackCollider = HitVolume(weapon.Object, Tags.MeleeCollider, (0, -0.1, Reach / 2 - 0.1), (0.5, 0.6, Reach)),
