@@ -1,3 +1,5 @@
+using Halvorne.Pellit.Playtest.Checks;
+
 namespace Halvorne.Pellit.Playtest;
 
 // A widget is known by the text on it, as shown or in English, or else by the name of its object.

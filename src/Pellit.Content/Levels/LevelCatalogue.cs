@@ -14,12 +14,10 @@ public static class LevelCatalogue
         .. LevelScenes.Normal.Concat(LevelScenes.Survival).Order(StringComparer.Ordinal).Select(name => new LevelScene(name, LayoutOf(name))
         {
             IsLight = name.EndsWith(GamePack.PhoneSuffix, StringComparison.Ordinal),
-            Party = PlainName(name) == CrewLevel ? Heroes.All : [Heroes.Ranger],
+            Party = LayoutOf(name) == CrewLevel ? Heroes.All : [Heroes.Ranger],
         }),
     ];
 
-    /// <summary>A scene's name without the marks of its variant.</summary>
-    public static string PlainName(string scene) => scene.Replace(GamePack.PhoneSuffix, "").Replace(GamePack.SurvivalSuffix, "");
-
-    public static string LayoutOf(string scene) => LayoutCatalogue.Names.Contains(PlainName(scene)) ? PlainName(scene) : "Map_v1";
+    /// <summary>A layout is named for its plain scene: any of its scenes' names without the marks of the variant.</summary>
+    public static string LayoutOf(string scene) => scene.Replace(GamePack.PhoneSuffix, "").Replace(GamePack.SurvivalSuffix, "");
 }

@@ -40,12 +40,14 @@ public sealed record LevelScene(string Name, string LayoutName)
         return
         [
             LevelShell.Build(Name),
+
+            // Ahead of the layout, whose sensor lights look for the player once, before their first frame.
+            new SceneObject("Level") { manager },
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
             new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival),
             .. starts.Select(start => start.Object),
             Minimap.For(manager, layout),
-            new SceneObject("Level") { manager },
             HelpBoards.ForLevel(),
         ];
     }

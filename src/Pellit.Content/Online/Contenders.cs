@@ -46,6 +46,6 @@ public static class Contenders
     {
         var text = Readout("", size: 52).Stretched().Aligned(Anchor.Centre).Into(out Label name);
         var sign = Signboard("Sign", new Vector2(600, 60), worldWidth: 2.4f, text).At(Vector3.Up * 0.12f);
-        return new SceneObject("Name plate") { new NamePlate { Character = character, Name = name }, sign };
+        return new SceneObject("Name plate") { new NamePlate { Character = character, Name = name }, new LookAtCamera(), sign };
     }
 }

@@ -1,6 +1,6 @@
 using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Levels;
-using Halvorne.Pellit.Playtest.Layouts;
+using Halvorne.Pellit.Playtest.Checks;
 
 namespace Halvorne.Pellit.Content.Tests.Levels;
 

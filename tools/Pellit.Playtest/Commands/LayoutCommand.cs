@@ -2,7 +2,8 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Halvorne.Pellit.Content.Levels;
-using Halvorne.Pellit.Playtest.Layouts;
+using Halvorne.Pellit.Playtest.Checks;
+using Halvorne.Pellit.Playtest.Trials;
 
 namespace Halvorne.Pellit.Playtest.Commands;
 

@@ -41,9 +41,10 @@ public sealed partial class Autopilot
         nextGlanceAt = World.Time.Now + GlanceInterval;
         World.FindAll(enemies);
         enemies.RemoveAll(static enemy => !enemy.IsRunning);
-        if (target is not null && DistanceTo(target) < Elbowroom && IsInSight(target)) return;
+        if (target is not null && Gun is not null && DistanceTo(target) < Elbowroom && IsInSight(target)) return;
 
-        var range = CarriesLoadedGun ? GunRange : BladeRange;
+        // A crowd could keep a blade busy for ever, so without a gun it runs past them to whatever it is after.
+        var range = CarriesLoadedGun ? GunRange : errand is PickupItem ? 0 : BladeRange;
         target = null;
         foreach (var enemy in enemies)
         {

@@ -33,7 +33,7 @@ public sealed record Destination(string Title, string Level, Phrase Place)
     });
 
     /// <summary>The one that a level's scene belongs to.</summary>
-    public static Destination Of(string scene) => All.First(destination => destination.Holds(LevelCatalogue.PlainName(scene)));
+    public static Destination Of(string scene) => All.First(destination => destination.Holds(LevelCatalogue.LayoutOf(scene)));
 
     static byte[] Photograph(Layout layout) =>
         new Snapshot(Width, Height) { Viewpoint = layout.Markers.Showcase, ShowsSky = true }.Of(layout.Still).Pixels;

@@ -24,7 +24,8 @@ public sealed class NamePlate : Component
         Name.Colour = isTeammate ? Character.teammateColor : Colour.White;
         ListRows.WritePlain(Name, Character.CharacterName);
 
-        Object.Face(eye.Position);
+        // Left to itself it would go on facing the camera of a character that has died.
+        Get<LookAtCamera>()?.characterCamera = eye;
         Object.LocalScale = new Vector3(MathF.Max(distance / NaturalSizeDistance, 1));
     }
 }

@@ -1,7 +1,7 @@
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Scripts;
 
-namespace Halvorne.Pellit.Playtest.Layouts;
+namespace Halvorne.Pellit.Playtest.Checks;
 
 /// <summary>Finds what would spoil play in a layout: a shortage, a hole, or a marker that is in the air, in a wall or cut off.</summary>
 public sealed class LayoutCheck

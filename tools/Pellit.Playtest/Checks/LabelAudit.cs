@@ -1,4 +1,4 @@
-namespace Halvorne.Pellit.Playtest;
+namespace Halvorne.Pellit.Playtest.Checks;
 
 /// <summary>Finds the labels of the overlays that a player could not read properly.</summary>
 static class LabelAudit

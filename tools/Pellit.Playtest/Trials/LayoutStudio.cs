@@ -1,7 +1,7 @@
 using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Levels;
 
-namespace Halvorne.Pellit.Playtest.Layouts;
+namespace Halvorne.Pellit.Playtest.Trials;
 
 /// <summary>An empty layout in a window, with a camera to move about in it.</summary>
 sealed class LayoutStudio : IDisposable
