@@ -20,17 +20,21 @@ sealed class GameLoop(World world, GameWindow window)
     {
         window.Describe(world.Application);
         StartWorld();
-        lastTick = Stopwatch.GetTimestamp();
+        PlayAndDraw(frames: 1);
+        world.Log.Note(Launcher.FirstPictureNote);
+        _ = WarmUp.Begin();
 
-        while (!world.Application.IsQuitting)
-        {
-            int frames = WaitForFrames();
-            events.Pump();
-            Play(frames);
-            pointer.Follow(world.Input.Cursor, world.Application.IsPhone);
-            window.Draw(world);
-            window.Present();
-        }
+        lastTick = Stopwatch.GetTimestamp();
+        while (!world.Application.IsQuitting) PlayAndDraw(WaitForFrames());
+    }
+
+    void PlayAndDraw(int frames)
+    {
+        events.Pump();
+        Play(frames);
+        pointer.Follow(world.Input.Cursor, world.Application.IsPhone);
+        window.Draw(world);
+        window.Present();
     }
 
     // The first drawing compiles the shaders, which takes about as long as building the first scene, so the two go side by side.

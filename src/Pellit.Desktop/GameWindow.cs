@@ -86,6 +86,13 @@ public sealed unsafe class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>Asks the driver how many buffers, textures and targets it holds for this window, to find leaks by.</summary>
+    public int CountGraphicsObjects()
+    {
+        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer];
+        return kinds.Sum(exists => Enumerable.Range(1, ushort.MaxValue).Count(name => exists((uint)name)));
+    }
+
     public void Dispose()
     {
         widgets.Dispose();

@@ -6,6 +6,9 @@ namespace Halvorne.Pellit.Desktop;
 /// <summary>Puts a game, a profile, a window and the speakers together, and plays until the window closes.</summary>
 public static class Launcher
 {
+    /// <summary>The line that is logged when there is something to see.</summary>
+    public const string FirstPictureNote = "The first picture is up.";
+
     /// <returns>The process's exit code.</returns>
     public static int Play(GameDefinition game, Launch launch)
     {

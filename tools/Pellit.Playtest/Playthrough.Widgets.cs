@@ -39,10 +39,13 @@ public sealed partial class Playthrough
     /// <summary>The shown control with that label. Of several, one that nothing covers is preferred.</summary>
     public T FindControl<T>(string label) where T : Control
     {
-        var matches = World.FindAll<T>().FindAll(control => control.Enabled && IsKnownAs(control, label));
-        return matches.Find(control => ControlAt(control.Rect.ScreenArea.Centre) == control) ?? matches.FirstOrDefault() ??
+        var matches = Shown<T>(label);
+        return matches.Find(IsUncovered) ?? matches.FirstOrDefault() ??
             throw new PlaythroughException($"No {typeof(T).Name} \"{label}\" is shown. On screen: {string.Join(" | ", ShownTexts())}");
     }
+
+    /// <summary>The button with that label, if a click would work one now.</summary>
+    public Button? Workable(string label) => Shown<Button>(label).Find(button => button.Interactable && IsUncovered(button));
 
     /// <summary>The middle of a control, once it is scrolled into view. Fails if a pointer there would not work it.</summary>
     public Vector2 Reach(Control control)
@@ -69,6 +72,10 @@ public sealed partial class Playthrough
     static bool IsKnownAs(Control control, string name) =>
         control.Object.Name == name || control.Object.GetAllInChildren<Label>().Exists(label =>
             label.Object.GetInParents<Control>() == control && (label.PlainText == name || label.Phrase?.English == name));
+
+    List<T> Shown<T>(string label) where T : Control => World.FindAll<T>().FindAll(control => control.Enabled && IsKnownAs(control, label));
+
+    bool IsUncovered(Control control) => ControlAt(control.Rect.ScreenArea.Centre) == control;
 
     Control? ControlAt(Vector2 point) => World.Interface.ObjectAt(point)?.GetInParents<Control>();
 }

@@ -6,6 +6,8 @@ var commands = new RootCommand("Drives the real game by input.")
     TourCommand.Create(),
     BenchCommand.Create(),
     LoadCommand.Create(),
+    SoakCommand.Create(),
+    SoakCommand.CreateVictim(),
     TrialCommand.Create(),
     LayoutCommand.Create(),
     PlayCommand.Create(),

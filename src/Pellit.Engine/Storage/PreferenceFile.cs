@@ -9,13 +9,19 @@ namespace Halvorne.Pellit.Engine.Storage;
 /// </summary>
 public sealed class PreferenceFile(string folder, Action<string> warn)
 {
+    const string DraftSuffix = ".new";
+
     readonly string path = Path.Combine(folder, "preferences.json");
     Task writes = Task.CompletedTask;
     bool hasWarnedOfWriting;
 
     string BackupPath => path + ".previous";
 
-    internal Dictionary<string, Preference> Read() => Read(path) ?? Read(BackupPath) ?? [];
+    internal Dictionary<string, Preference> Read()
+    {
+        if (Directory.Exists(folder)) TryWriting(RemoveAbandonedDrafts);
+        return Read(path) ?? Read(BackupPath) ?? [];
+    }
 
     /// <summary>Takes a copy and writes it on another thread, since flushing to disk can take longer than a frame.</summary>
     internal void Write(Dictionary<string, Preference> values)
@@ -42,10 +48,19 @@ public sealed class PreferenceFile(string folder, Action<string> warn)
         }
     }
 
+    // A young one may be another window's, in the middle of a save.
+    void RemoveAbandonedDrafts()
+    {
+        foreach (string draft in Directory.GetFiles(folder, $"{Path.GetFileName(path)}.*{DraftSuffix}"))
+        {
+            if (File.GetLastWriteTimeUtc(draft) < DateTime.UtcNow.AddMinutes(-1)) File.Delete(draft);
+        }
+    }
+
     void Replace(Dictionary<string, Preference> values) => TryWriting(() =>
     {
         // Two windows may share a profile; each needs a draft of its own.
-        string draft = $"{path}.{Environment.ProcessId}.new";
+        string draft = $"{path}.{Environment.ProcessId}{DraftSuffix}";
         Directory.CreateDirectory(folder);
         using (var stream = File.Create(draft))
         {

@@ -29,7 +29,7 @@ public sealed class Preferences(PreferenceFile? file = null)
     public void Remove(string key) => hasChanges |= values.Remove(key);
 
     /// <summary>Writes any changes now, and returns when they are on disk.</summary>
-    internal void Save()
+    public void Save()
     {
         SaveInBackground();
         file?.WaitForWrites();

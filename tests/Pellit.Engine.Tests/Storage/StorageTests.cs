@@ -24,6 +24,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((0f, ""), (read.GetFloat("Level"), read.GetText("Missing")));
     }
 
+    [Fact]
+    public void A_draft_that_a_kill_left_behind_is_cleared_away_but_a_fresh_one_is_not()
+    {
+        string abandoned = FilePath + ".1.new", fresh = FilePath + ".2.new";
+        File.WriteAllText(abandoned, "{");
+        File.WriteAllText(fresh, "{");
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
+
+        Open(folder);
+
+        Assert.Equal([fresh], Directory.GetFiles(folder));
+    }
+
     [Theory]
     [InlineData(3 * 60, true)]
     [InlineData(1, false)]

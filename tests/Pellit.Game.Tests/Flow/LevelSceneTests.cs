@@ -52,6 +52,17 @@ public sealed class LevelSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_the_middle_of_a_switch_can_be_clicked_away()
+    {
+        play.Wait(1);
+        play.Tap(Key.T);
+        play.Tap(Key.Escape);
+        play.Click("Resume");
+
+        play.WaitUntil(() => !manager.switchingCamera && play.World.Input.Cursor.Mode == CursorMode.Locked);
+    }
+
+    [Fact]
     public void Seen_from_above_a_building_loses_every_ceiling_over_the_player_and_gets_them_back()
     {
         Vector3 outside = Player.Object.Position, downstairs = new(-21, 0.1f, -32), upstairs = downstairs with { Y = 4.7f };

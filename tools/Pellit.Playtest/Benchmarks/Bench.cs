@@ -12,6 +12,20 @@ sealed class Bench(GameWindow? window)
 
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
 
+    /// <returns>Milliseconds.</returns>
+    public static double Time(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(IEnumerable<double> figures)
+    {
+        double[] sorted = [.. figures.Order()];
+        return sorted[sorted.Length / 2];
+    }
+
     /// <summary>Times some work over and over, after as many untimed runs as it takes to have it compiled and warm.</summary>
     public static Measurement Measure(Action work, int runs = 600, int warmUpRuns = 300)
     {
@@ -19,12 +33,7 @@ sealed class Bench(GameWindow? window)
 
         var milliseconds = new double[runs];
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int run = 0; run < runs; run++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            work();
-            milliseconds[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        for (int run = 0; run < runs; run++) milliseconds[run] = Time(work);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(milliseconds);

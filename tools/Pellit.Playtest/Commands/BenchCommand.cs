@@ -15,13 +15,25 @@ static class BenchCommand
         return command;
     }
 
-    static void Run(bool withWindow, string[] names)
+    static int Run(bool withWindow, string[] names)
     {
-        using var window = withWindow ? new GameWindow(WindowSize.Default, waitsForDisplay: false) : null;
-        foreach (var benchmark in Discovery.All<IBenchmark>().Where(IsWanted)) benchmark.Run(new Bench(benchmark.NeedsWindow ? window : null));
+        var wanted = Discovery.All<IBenchmark>().FindAll(benchmark => (withWindow || !benchmark.NeedsWindow) && IsNamed(benchmark));
+        if (wanted is not [var only]) return wanted.Count > 0 && wanted.Count(RunApart) == wanted.Count ? 0 : 1;
 
-        bool IsWanted(IBenchmark benchmark) =>
-            (withWindow || !benchmark.NeedsWindow) &&
-            (names.Length == 0 || names.Any(name => benchmark.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)));
+        using var window = only.NeedsWindow ? new GameWindow(WindowSize.Default, waitsForDisplay: false) : null;
+        only.Run(new Bench(window));
+        return 0;
+
+        bool IsNamed(IBenchmark benchmark) =>
+            names.Length == 0 || names.Any(name => benchmark.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    // In a process of its own, so that none finds code compiled, content built or memory taken by another.
+    static bool RunApart(IBenchmark benchmark)
+    {
+        using var process = Sibling.Start("Pellit.Playtest", "bench", "--window", benchmark.GetType().Name);
+        Console.Write(process.StandardOutput.ReadToEnd());
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

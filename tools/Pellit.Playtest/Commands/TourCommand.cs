@@ -24,38 +24,19 @@ static class TourCommand
 
         // A window belongs to one thread; without one, scenes are played side by side.
         using var window = shots is null ? null : new GameWindow(WindowSize.Default, waitsForDisplay: false);
-        var visits = window is null ? scenes.AsParallel().AsOrdered().Select(Visit) : scenes.Select(Visit);
+        return Verdicts.Print(window is null ? scenes.AsParallel().AsOrdered().Select(Judge) : scenes.Select(Judge));
 
-        int failed = 0;
-        foreach (var (scene, fault) in visits)
-        {
-            Console.WriteLine($"{scene}: {fault ?? "ok"}");
-            if (fault is not null) failed++;
-        }
-
-        Console.WriteLine($"{scenes.Length - failed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
-
-        (string Scene, string? Fault) Visit(string scene) => (scene, FaultIn(scene, window, shots));
+        (string, string?) Judge(string scene) => Verdicts.On(scene, () => Visit(scene, window, shots));
     }
 
-    static string? FaultIn(string scene, GameWindow? window, string? shots)
+    static void Visit(string scene, GameWindow? window, string? shots)
     {
-        try
+        using var play = new Playthrough(scene, new PlayOptions { Window = window });
+        var pilot = new Autopilot(play);
+        for (int stage = 1; stage <= Stages; stage++)
         {
-            using var play = new Playthrough(scene, new PlayOptions { Window = window });
-            var pilot = new Autopilot(play);
-            for (int stage = 1; stage <= Stages; stage++)
-            {
-                pilot.Play(SecondsPerStage);
-                if (shots is not null) play.SavePicture(Path.Combine(shots, $"{scene}-{stage}.png"));
-            }
-
-            return null;
-        }
-        catch (PlaythroughException fault)
-        {
-            return fault.Message;
+            pilot.Play(SecondsPerStage);
+            if (shots is not null) play.SavePicture(Path.Combine(shots, $"{scene}-{stage}.png"));
         }
     }
 }

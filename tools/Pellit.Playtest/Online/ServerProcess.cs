@@ -10,8 +10,7 @@ sealed partial class ServerProcess : IDisposable
 
     public ServerProcess()
     {
-        string executable = Path.Combine(AppContext.BaseDirectory, "Pellit.Server");
-        process = Process.Start(new ProcessStartInfo(executable, "--bind 127.0.0.1 --port 0") { RedirectStandardOutput = true })!;
+        process = Sibling.Start("Pellit.Server", "--bind", "127.0.0.1", "--port", "0");
         if (!ServerAddress.TryParse(LoopbackAddress().Match(process.StandardOutput.ReadLine() ?? "").Value, out var address))
         {
             Dispose();

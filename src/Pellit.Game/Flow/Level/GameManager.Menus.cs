@@ -27,6 +27,9 @@ public sealed partial class GameManager
             pausedCharacter = character;
             character.isPause = true;
             character.RefreshOnScreenButtons();
+
+            // Freeing the cursor is the played character's camera's work, and during a flight there is none.
+            if (switchingCamera) (Input.Cursor.Mode, Input.Cursor.Visible) = (CursorMode.Free, true);
         }
         else
         {

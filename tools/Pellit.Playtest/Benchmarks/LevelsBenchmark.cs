@@ -1,0 +1,52 @@
+using Halvorne.Pellit.Content.Levels;
+using Halvorne.Pellit.Playtest.Fixtures;
+using Halvorne.Pellit.Shell.Menus;
+
+namespace Halvorne.Pellit.Playtest.Benchmarks;
+
+/// <summary>Each layout's first load from the menu, up to its first picture, and the drawing of a fight there. Then the worst of each.</summary>
+sealed class LevelsBenchmark : IBenchmark
+{
+    const int Enemies = 12, Drawings = 80, FramesPerDrawing = 6;
+
+    public bool NeedsWindow => true;
+
+    public void Run(Bench bench)
+    {
+        var loads = Loads(bench);
+        var levels = LayoutCatalogue.Names.Select(name => (Name: name, Load: loads[name], Draw: Draw(bench, name))).ToList();
+        foreach (var (name, load, (low, usual)) in levels) Console.WriteLine($"{name}: load {load:0}, low {low:0.0}, default {usual:0.0}");
+
+        bench.Report("load_ms", levels.Max(level => level.Load));
+        bench.Report("draw_low_ms", levels.Max(level => level.Draw.Low));
+        bench.Report("draw_default_ms", levels.Max(level => level.Draw.Default));
+    }
+
+    static Dictionary<string, double> Loads(Bench bench)
+    {
+        using var play = new Playthrough(options: bench.Options);
+        play.Draw();
+        return LayoutCatalogue.Names.ToDictionary(name => name, name => Bench.Time(() =>
+        {
+            play.World.Scenes.Load(name);
+            play.Step(2);
+            play.Draw();
+        }));
+    }
+
+    static (double Low, double Default) Draw(Bench bench, string layout)
+    {
+        using var fight = new StandingFight(Enemies, bench.Options, layout + GamePack.SurvivalSuffix);
+        return (At(Quality.Low), At(Quality.Medium));
+
+        double At(Quality quality)
+        {
+            fight.Play.World.Graphics.Quality = quality;
+            return Bench.Median(Enumerable.Range(0, Drawings).Select(_ =>
+            {
+                for (int frame = 0; frame < FramesPerDrawing; frame++) fight.Step();
+                return Bench.Time(fight.Play.Draw);
+            }));
+        }
+    }
+}
