@@ -5,6 +5,9 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
 {
     const float EdgeThickness = 4;
 
+    // How far above and beyond a roof things count as standing on it.
+    static readonly Vector3 Furnishable = new(0.2f, 3, 0.2f);
+
     readonly IReadOnlyList<PlacedShape> near = [.. shapes.Where(shape => !shape.Has(Role.Distant))];
 
     public Layout Bake(string name, Bounds area, Atmosphere atmosphere, SoundClip? ambientSound, Markers markers)
@@ -54,18 +57,22 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
     IEnumerable<IGrouping<Mark, PlacedShape>> Pieces(Role role) =>
         near.Where(shape => shape.Has(role)).GroupBy(shape => shape.Marks.First(mark => mark.Value.Equals(role)));
 
-    /// <summary>What stands on each upper floor. It is drawn with that floor, so as not to hang in the air when that is hidden.</summary>
+    /// <summary>What stands on each roof or upper floor. It is drawn with that, so as not to hang in the air when that hides.</summary>
     ILookup<Mark, PlacedShape> Furnishings()
     {
         var roofs = Pieces(Role.Roof).Select(roof => (roof.Key, Box: Solid.BoundsOf(roof.Where(shape => shape.Has(Role.Solid))))).ToList();
-        var rooms = roofs.SelectMany(floor => roofs
-            .Where(above => above.Box.Min.Y > floor.Box.Max.Y && above.Box.Contains(floor.Box.Centre with { Y = above.Box.Centre.Y }))
-            .OrderBy(above => above.Box.Min.Y).Take(1)
-            .Select(ceiling => (floor.Key, Box: new Bounds(floor.Box.Min, floor.Box.Max with { Y = ceiling.Box.Centre.Y }))));
+        var rooms = roofs.OrderByDescending(roof => roof.Box.Min.Y).Select(roof => (roof.Key, Box: RoomOver(roof.Box))).ToList();
+        return near.Where(IsFixed).Select(shape => (Shape: shape, shape.Bounds))
+            .SelectMany(held => rooms.Where(room => IsIn(room.Box, held.Bounds)).Take(1).Select(room => (room.Key, held.Shape)))
+            .ToLookup(held => held.Key, held => held.Shape);
 
-        return rooms
-            .SelectMany(room => near.Where(shape => IsFixed(shape) && IsIn(room.Box, shape.Bounds)).Select(shape => (room.Key, shape)))
-            .ToLookup(held => held.Key, held => held.shape);
+        Bounds RoomOver(Bounds floor)
+        {
+            var ceilings = roofs.Select(roof => roof.Box)
+                .Where(above => above.Min.Y > floor.Max.Y && above.Contains(floor.Centre with { Y = above.Centre.Y }));
+            var top = ceilings.Min(ceiling => (float?)ceiling.Centre.Y) ?? floor.Max.Y + Furnishable.Y;
+            return new Bounds(floor.Min - Furnishable.Flat, (floor.Max + Furnishable) with { Y = top });
+        }
 
         static bool IsIn(Bounds room, Bounds box) => room.Contains(box.Min) && room.Contains(box.Max);
     }

@@ -20,7 +20,8 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
     public Piece Add(Prop prop, Spot at, float facing = 0) => scene.Add(prop).Turn(yaw: facing).At(Locate(at));
 
     /// <summary>Stands something that moves or works somewhere. Each scene builds its own.</summary>
-    public void Install(Func<SceneObject> machine, Spot at, float facing = 0) => machines.Add(new Installation(machine, Locate(at), facing));
+    public void Install(Func<SceneObject> machine, Spot at, float facing = 0) =>
+        machines.Add(new Installation(machine, Locate(at), facing));
 
     /// <summary>Evenly spaced copies, with the first and the last on the given spots.</summary>
     public Piece Row(Prop prop, Spot from, Spot to, int count, float facing = 0) => Group(Enumerable.Range(0, count)

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Content.Levels;
 
 public sealed partial record Building
 {
-    const float Frame = 0.14f, PlinthHeight = 0.7f;
+    const float Frame = 0.14f, PlinthHeight = 0.7f, DadoHeight = 0.95f;
 
     static readonly Pair ShutDoorSize = (1.6, 2.6);
 
@@ -64,6 +64,8 @@ public sealed partial record Building
             facade.Box(Walls, (right - left, top - bottom, WallThickness)).At(middle with { Z = -WallThickness / 2 }).Solid();
             if (Lining is { } lining)
                 facade.Panel(lining, right - left, top - bottom).Turn(yaw: 180).At(middle with { Z = -WallThickness - 0.02f });
+            if (bottom == 0 && Dado is { } dado)
+                facade.Block(dado, (right - left, DadoHeight, 0.06)).At(middle.X, 0, -WallThickness - 0.02);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed partial record Building(float Width, float Depth)
     /// <summary>The inside of the walls, where it differs from the outside.</summary>
     public Paint? Lining { get; init; }
 
+    /// <summary>A band round the foot of the walls indoors.</summary>
+    public Paint? Dado { get; init; }
+
     public Pair WindowSize { get; init; } = (1.7, 1.9);
     public float WindowSill { get; init; } = 1.15f;
 
@@ -80,6 +83,7 @@ public sealed partial record Building(float Width, float Depth)
         }
 
         top.Add(RoofOver()).At(0, Height, 0);
+        if (HollowStoreys > 0) top.Add(StripLights()).At(0, HollowStoreys * StoreyHeight, 0);
         var piece = building.Add(top);
         if (HollowStoreys > 0) piece.Roof();
         if (Sign is not null) building.Add(Sign).At(0, DoorSize.Y + 1.1, Depth / 2 + 0.25);
@@ -112,17 +116,18 @@ public sealed partial record Building(float Width, float Depth)
         else interior.Add(UpperFloor(inside, run)).At(0, -FloorThickness, 0).Roof();
 
         if (number + 1 < HollowStoreys) interior.Add(Structures.Stairs(StoreyHeight, StairWidth - 0.2f)).At(stairX, 0, -run / 2);
-        if (HasStripLights) interior.Add(CeilingLamp()).At(0, StoreyHeight, 0).Spread(Bays, (BaySpacing, 0, 0));
         interior.Light(0xFFE6BC, range: MathF.Max(Width, Depth) * 0.7f, intensity: 0.9f).At(0, StoreyHeight - 1.5, 0);
         return interior;
     }
 
-    static Prop CeilingLamp()
+    /// <summary>They hang from height 0, and belong to their ceiling so that they vanish with it.</summary>
+    Prop StripLights()
     {
-        var lamp = new Prop();
+        var (row, lamp) = (new Prop(), new Prop());
         lamp.Box(Steel, (0.06, FloorThickness, 0.06)).At(0, -FloorThickness / 2, 0.6).MirrorZ();
         lamp.Box(Lamplight, (0.3, 0.1, 1.8)).At(0, -FloorThickness - 0.05, 0);
-        return lamp;
+        if (HasStripLights) row.Add(lamp).Spread(Bays, (BaySpacing, 0, 0));
+        return row;
     }
 
     /// <summary>A floor with a well over the stairs from below.</summary>
@@ -134,6 +139,7 @@ public sealed partial record Building(float Width, float Depth)
         floor.Block(Floor, (StairWidth, FloorThickness, landing)).At((StairWidth - inside.X) / 2, 0, (run + landing) / 2).MirrorZ().Solid();
         floor.Sheet(Trim, inside.X - StairWidth, inside.Y).Turn(roll: 180).At(StairWidth / 2, -0.01, 0);
         floor.Add(Fences.Railing(run)).Turn(yaw: 90).At(StairWidth - inside.X / 2 + 0.1, FloorThickness, 0);
+        floor.Add(StripLights()).At(0, FloorThickness, 0);
         return floor;
     }
 }

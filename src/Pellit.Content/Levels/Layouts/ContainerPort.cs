@@ -163,12 +163,14 @@ static class ContainerPort
     {
         var sign = Street.Board("PORT OFFICE", 0.5f, Navy, White);
         var office = new Building(16, 15) { Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Sign = sign };
-        level.Add(office with { Lining = 0xDCD6BE, Floor = new(0xB7B9AE, Finish.Tiles) }, (-22.5, -35));
+        level.Add(office with { Lining = 0xDCD6BE, Dado = Teal, Floor = new(0xB7B9AE, Finish.Tiles) }, (-22.5, -35));
         level.Add(Furniture.Counter(5, Teal), (-21, -37.5));
         level.Row(Furniture.Lockers(2, Teal), (-22.5, -41.6), (-18.9, -41.6), count: 2);
         level.Add(Furniture.Sofa(0xB5533C), (-17.5, -28.7), facing: 180);
         level.Add(Furniture.Noticeboard(), (-15.1, -38.2), facing: 270);
         level.Row(Furniture.Desk(), (-23.5, Upstairs, -40.6), (-18, Upstairs, -40.6), count: 2);
+        level.Add(Furniture.Lockers(4, Orange), (-15.4, Upstairs, -37), facing: 270);
+        level.Add(Furniture.Sofa(Teal), (-20, Upstairs, -28.7), facing: 180);
         level.Add(Furniture.Rug(0x5C7F9C, 6, 4.5f), (-21, Upstairs, -34.5));
         level.Add(Furniture.Table(3, 1.4f), (-21, Upstairs, -34.5));
         level.Row(Furniture.Chair(Red), (-21.8, Upstairs, -35.5), (-20.2, Upstairs, -35.5), count: 2);

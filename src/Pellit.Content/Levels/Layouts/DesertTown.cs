@@ -55,13 +55,14 @@ static class DesertTown
         level.Patch(Cobbles, (-15, -15), (17, 18));
         level.Patch(Cobbles, (-Edge, -5.5), (-15, -0.5));
         level.Add(Bazaar.Well(), (1, 1));
-        foreach (var (i, (x, z, facing)) in new[] { (-9, 9, 100), (-8, -8, 60), (3, -10, 5), (11, -6, 110), (10, 9, 70), (0, 12, 170) }.Index())
+        (int X, int Z, int Facing)[] pitches = [(-9, 9, 100), (-8, -8, 60), (3, -10, 5), (11, -6, 110), (10, 9, 70), (0, 12, 170)];
+        foreach (var (i, (x, z, facing)) in pitches.Index())
             level.Add(Bazaar.Stall(i), (x, z), facing);
-        level.Add(Bazaar.Cart(0), (-10, 0), facing: 30);
+        level.Add(Village.Cart(Bazaar.Melons), (-10, 0), facing: 30);
         level.Scatter(Bazaar.Jars, (-11.5, 12), (13, 12), (6.2, -10.5), (-10.5, -11), (-3, 12.8));
         level.Scatter(Goods.LooseCrate(), (-6.5, 7), (13.5, -8.5), (0, -11), (36, 31), (-33, -7));
         level.Scatter(Nature.Palm, (-13, 16), (15, -13), (-13, -14), (15.5, 16));
-        level.Line(Bazaar.Bunting, (-12.4, 5.6, 16), (15, 5.6, -13), (-13, 5.6, -14), (15.5, 5.6, 16));
+        level.Line(Bunting.Pennants, (-12.4, 5.6, 16), (15, 5.6, -13), (-13, 5.6, -14), (15.5, 5.6, 16));
 
         level.Add(Arcade(3, 3, Lime, domeRadius: 7), (0, 29));
         level.Add(Lookout(19), (14, 24));
@@ -83,10 +84,10 @@ static class DesertTown
         level.Add(House(9, 12, 1, Clay, Blue), (-23, -14));
         level.Add(Cupola(2.8f, Clay), (-23, Roofs, -14));
         level.Add(Archway(11, 7, 5, Ochre), (-21, -2.5), facing: 90);
-        level.Line(Bazaar.Bunting, (-42, 6, -10.3), (-40, 6, 2.8), (-35, 6, -10.3));
+        level.Line(Bunting.Pennants, (-42, 6, -10.3), (-40, 6, 2.8), (-35, 6, -10.3));
         level.Add(Bazaar.Hanging(0), (-43.4, 7.4, -10.3));
         level.Add(Bazaar.Hanging(2), (-18.5, 3.7, -14), facing: 90);
-        level.Add(Bazaar.Cart(1), (-31, -0.5), facing: 70);
+        level.Add(Village.Cart(Bazaar.Oranges), (-31, -0.5), facing: 70);
         level.Add(Bazaar.Stall(6), (-36, 39), facing: 20);
         level.Add(Goods.Cases(), (-13, 34), facing: 80);
         level.Add(Bazaar.Carpets(4), (-38, 16.5));
@@ -104,8 +105,8 @@ static class DesertTown
         level.Add(House(11, 9, 3, Ochre, Blue), (19, -43));
         level.Add(Bazaar.Hanging(3), (-6, 3.7, -19));
         level.Add(Bazaar.Hanging(5), (11, 3.7, -19));
-        level.Line(Bazaar.Bunting, (-4, 6.5, -38.8), (2.5, 5, -25.4), (20, 6.5, -38.8));
-        level.Add(Bazaar.Cart(2), (10, -36), facing: 100);
+        level.Line(Bunting.Pennants, (-4, 6.5, -38.8), (2.5, 5, -25.4), (20, 6.5, -38.8));
+        level.Add(Village.Cart(Bazaar.Melons), (10, -36), facing: 100);
         level.Add(Vehicles.Car(Rust), (25, -31), facing: 35);
 
         level.Line(length => Fences.Wall(length, Ochre, height: 2.6f), (32, -42), (32, -34), (37, -34));
@@ -136,7 +137,7 @@ static class DesertTown
         level.Add(Goods.Cargo(Red), (17, 44.5));
         level.Add(Goods.Barrels(Blue), (25, 28));
         level.Add(Goods.CratePile(), (38, 29), facing: 200);
-        level.Add(Bazaar.Cart(3), (15, 34), facing: 140);
+        level.Add(Village.Cart(Bazaar.Oranges), (15, 34), facing: 140);
         level.Add(Nature.TallGrass(6, 5, DryGrass), (42, 39));
         level.Scatter(Nature.Palm, (37, 45), (45, 27));
     }

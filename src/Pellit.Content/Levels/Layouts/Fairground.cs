@@ -170,10 +170,10 @@ static class Fairground
     static void Gardens(LevelBuilder level)
     {
         level.Scatter(Sideshows.FlowerBed, (-21, -7), (22, -13.5), (-20, 11), (-9.5, 23), (33, 21), (39, -11), (-38, -13.5), (-12, -14.3));
-        level.Line(Sideshows.Hedge, (-22, -23), (-14, -23));
-        level.Line(Sideshows.Hedge, (26, -16), (31, -16));
-        level.Line(Sideshows.Hedge, (19, 25), (24, 25));
-        level.Line(Sideshows.Hedge, (-32, 25), (-37, 25));
+        level.Line(Hedge, (-22, -23), (-14, -23));
+        level.Line(Hedge, (26, -16), (31, -16));
+        level.Line(Hedge, (19, 25), (24, 25));
+        level.Line(Hedge, (-32, 25), (-37, 25));
         level.Row(Sideshows.Lamp(), (-36, -16.5), (42, -16.5), count: 6);
         level.Row(Sideshows.Lamp(), (-36, 31.5), (42, 31.5), count: 6);
         level.Line(Bunting.Pennants, (-36, 4.4, -16.5), (-20.4, 4.4, -16.5));
@@ -215,4 +215,6 @@ static class Fairground
         level.Weapons((41, Boards, 4), (-35, Station, 46), (0, Boarding, 39), (-32, 1));
         level.Showcase(from: (-13, 12, -37), toward: (7, 10, 20));
     }
+
+    static Prop Hedge(float length) => Nature.Hedge(length, height: 1.4f);
 }

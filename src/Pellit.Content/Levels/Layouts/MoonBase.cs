@@ -159,18 +159,22 @@ static partial class MoonBase
         level.Add(Lunar.Drill(), (30, -33), facing: 20);
         level.Scatter(Crystals, (25, -28), (37, -31), (33, -41), (22, -37), (41, -40), (34, -24), (-4, -30), (50, -20), (12, -47));
         level.Add(Pod(Yellow), (27, -38), facing: 30);
-        level.Scatter(seed => Nature.Boulder(seed, Basalt), (13, -29), (24, -18), (39, -19), (46, -31), (5, -37), (17, -43), (-4, -21), (-13, -37));
+        level.Scatter(seed => Nature.Boulder(seed, Basalt),
+            (13, -29), (24, -18), (39, -19), (46, -31), (5, -37), (17, -43), (-4, -21), (-13, -37));
         level.Scatter(seed => Nature.Rock(seed, 6.5f, Basalt), (6, -27), (48, -46), (-50, -47), (4, -50), (-49, 46), (51, 48));
     }
 
     static void Surroundings(LevelBuilder level)
     {
         level.Line(Perimeter, (-54, -52), (-54, 52), (54, 52), (54, -52), (-54, -52));
+        level.Line(length => Markings.Tracks(length, 0x20243C), (-20, -3), (-17, 8), (-17, 18), (-22, 27));
+        level.Line(length => Markings.Tracks(length, 0x20243C), (-17, -9), (-6, -12), (12, -11), (30, -8), (43, 4));
         level.Strew(Pebble, (-54, -52), (54, -29), count: 70);
         level.Strew(Pebble, (-20, -29), (54, -13), count: 30);
         level.Strew(Pebble, (-54, 8), (-9, 52), count: 40);
         level.Strew(seed => Markings.Stain(seed, radius: 3, rgb: 0x3A3C50, opacity: 0.3f), (-42, -10), (42, 42), count: 24).Detail();
-        level.Scatter(seed => Nature.Rock(seed, 9, Basalt), (-62, 10), (63, 25), (20, -62), (-30, -63), (64, -12), (0, 62), (-63, -28)).Distant();
+        level.Scatter(seed => Nature.Rock(seed, 9, Basalt), (-62, 10), (63, 25), (20, -62), (-30, -63), (64, -12), (0, 62), (-63, -28))
+            .Distant();
         level.Add(Aerials.Dish(11, Orange), (72, 66), facing: 250).Distant();
         level.Add(Aerials.Tower(4), (-68, -8)).Distant();
         level.Add(Lunar.Planet(62), (-70, 135, 400));
@@ -188,7 +192,8 @@ static partial class MoonBase
         level.Patrol("deck", (28, 0), (37, DeckHeight, 0), (38, DeckHeight, 5), (38, 15), (28, 11));
 
         level.HealthKits((-4, 4), (4, -4), (-9, 20), (9, 10), (-20, 4), (-40, -4), (-50, 0), (-36, 11), (-47, 22), (-38, 34));
-        level.HealthKits((-18, 43), (-11, 30), (16, 25), (23, 44), (49, 40), (27, 12), (43, DeckHeight, -1), (50, -6), (28, -13), (12, -14));
+        level.HealthKits((-18, 43), (-11, 30), (16, 25), (23, 44), (49, 40), (27, 12), (43, DeckHeight, -1), (50, -6), (28, -13));
+        level.HealthKits((12, -14));
         level.HealthKits((32, -30), (44, -44), (10, -41), (-2, -33), (-16, -47), (-36, -44), (-32, -22), (-49, -20));
         level.Ammunition((-8, -23), (-32, -4), (4, 4), (37, DeckHeight, 3), (28, -35), (-24, 26), (19, 25), (-39, -22));
         level.Weapons((-4, -4), (43, DeckHeight, 2), (-26, -22), (33, -34));

@@ -93,8 +93,8 @@ static class NeonTown
         level.Add(Vehicles.Car(Yellow), (16, 3.2), facing: 268);
         level.Add(Vehicles.Car(Red), (-36, -3.2), facing: 92);
         level.Add(Vehicles.Car(Blue), (37, 3.2), facing: 272);
-        level.Add(Downtown.Marquee("ORPHEUM", "THE LAST TRAM"), (47.5, 6, 0), facing: 270);
-        level.Add(Downtown.Marquee("CASINO", "OPEN ALL NIGHT"), (-47.5, 6, 0), facing: 90);
+        level.Add(Downtown.Marquee("ORPHEUM", "THE LAST TRAM"), (47.5, 6, 0), facing: 270).Roof();
+        level.Add(Downtown.Marquee("CASINO", "OPEN ALL NIGHT"), (-47.5, 6, 0), facing: 90).Roof();
         level.Strew(seed => Markings.Stain(seed, 3, 0x141A3C, 0.5f), (8, -42), (46, 42), count: 16).Around(2).Detail();
     }
 

@@ -10,7 +10,7 @@ namespace Halvorne.Pellit.Content.Levels;
 static class RadarStation
 {
     const float Edge = 50, Plateau = 4.5f, Lake = -0.8f, Lookout = 4.6f;
-    const uint Sedge = 0xC8B484, Slush = 0xA0A8BC;
+    const uint Sedge = 0xC8B484, Slush = 0xB4BCD0, Rut = 0x4C608C;
 
     public static Layout Build()
     {
@@ -18,7 +18,7 @@ static class RadarStation
         {
             Atmosphere = Atmosphere.Noon with
             {
-                Sunlight = 0xFFE0C4, SunIntensity = 0.95f, SunHeight = 24, SunBearing = 125, Zenith = 0x5684C4, Horizon = 0xE4DCE8,
+                Sunlight = 0xFFE0C4, SunIntensity = 1.1f, SunHeight = 27, SunBearing = 125, Zenith = 0x5684C4, Horizon = 0xE4DCE8,
                 Clouds = 0xFCEEEE, CloudCover = 0.6f, SkyLight = 0x94AAD8, GroundLight = 0xB4BCD4, FogStart = 35, FogEnd = 900,
             },
             AmbientSound = Ambience.Blizzard,
@@ -26,6 +26,7 @@ static class RadarStation
         };
         Gate(level);
         Camp(level);
+        Paths(level);
         Helipad(level);
         Summit(level);
         Woods(level);
@@ -55,8 +56,8 @@ static class RadarStation
 
     static void Camp(LevelBuilder level)
     {
-        level.Add(Hut(0xC8483C, "BUNKS"), (-3, -22), facing: 90);
-        level.Add(Hut(0x3C78A8, "MESS"), (25, -26));
+        level.Add(Hut(0xC8483C, "BUNKS", Bunk()), (-3, -22), facing: 90);
+        level.Add(Hut(0x3C78A8, "MESS", MessTable()), (25, -26));
         level.Add(Structures.WatchTower(Olive, Lookout), (0, -7), facing: 90);
         level.Row(Structures.StorageTank(Orange, radius: 2.8f, height: 5, band: White), (37, -45), (45, -44), count: 2, facing: 320);
         level.Add(Vehicles.Truck(Olive, White), (25, -42), facing: 280);
@@ -71,13 +72,34 @@ static class RadarStation
         level.Scatter(Drift, (-8.5, -18), (-8.5, -26), (22, -31.5), (28, -20.5), (32, -47), (-7, -48), (19, -48), (48, -34), (48, -20));
     }
 
+    static void Paths(LevelBuilder level)
+    {
+        level.Line(Tracks, (6, -50), (6.5, -38), (9, -24), (10, -12), (12, -4));
+        level.Line(Tracks, (8, -47), (16, -40), (14, -35.5));
+        level.Line(Tracks, (12, -10), (20, -13), (28, -12));
+        level.Line(Tracks, (16, 20), (17, 24.5), (31, 26));
+        level.Line(Duckboards, (-3, -29), (-3, -31.5), (3, -31.5));
+        level.Line(Duckboards, (12, -26), (18, -26));
+        level.Line(Duckboards, (32, -26), (36, -26), (36, -18.5));
+        level.Line(Duckboards, (-3, -15), (-3, -11));
+        level.Line(SnowFence, (-8, -2), (2, -1));
+        level.Line(SnowFence, (24, -1), (32, -1));
+        level.Line(SnowFence, (-12, -30), (-12, -22));
+        level.Add(Signpost("OPS", "PAD", "LAKE"), (11.8, -29.5), facing: 180);
+
+        static Prop Tracks(float length) => Markings.Tracks(length, Rut);
+    }
+
     static void Helipad(LevelBuilder level)
     {
         level.Add(Pad(radius: 7.5f), (36, -11));
         level.Add(Helicopter(Red), (36, -10), facing: 235);
         level.Add(Stores(Orange), (46, -2));
-        level.Scatter(Boulder, (27, 3), (39, 6), (6, 5), (21, 13), (45, 15), (33, 15));
-        level.Add(Nature.TallGrass(6, 4, Sedge), (46, -18));
+        level.Scatter(Boulder, (27, 3), (39, 5), (6, 4), (20, 2));
+        level.Scatter(seed => Crag(seed, 5), (24, 13), (45, 14), (35, 14), (5, 14));
+        level.Add(Windsock(), (41, -2.5), facing: 70);
+        level.Add(Goods.Barrels(Yellow), (44, -21.5));
+        level.Add(Nature.TallGrass(5, 4, Sedge), (46.5, -17));
     }
 
     static void Summit(LevelBuilder level)
@@ -91,10 +113,15 @@ static class RadarStation
         var post = new Building(14, 10)
         {
             Doors = Side.North | Side.East | Side.West, Walls = new(0x4C8C8C, Finish.Panels), Roof = RoofStyle.Hipped, Roofing = Snow,
-            RoofPitch = 0.4f, WindowSize = (2, 1.2), WindowSill = 1.6f, Lining = 0xC8CCC4, Sign = Street.Board("OPS", 0.4f, Red, White),
+            RoofPitch = 0.4f, WindowSize = (2, 1.2), WindowSill = 1.6f, Sign = Street.Board("OPS", 0.4f, Red, White),
+            Lining = 0xE0D4B4, Dado = Olive, Floor = new(0x6C8484, Finish.Tiles),
         };
         level.Add(post with { DoorSize = (3.2, 3.2) }, (33, 34), facing: 180);
         level.Add(Controls.Console(8, Olive, 0x8CF09A), (33, 37.9), facing: 180);
+        level.Add(Controls.PlottingTable(), (29.5, 31.5));
+        level.Add(Furniture.Lockers(4, Red), (37.5, 29.9));
+        level.Row(Furniture.Chair(Orange), (30, 36.6), (35.5, 36.6), count: 3);
+        level.Add(Furniture.Noticeboard(), (26.6, 37), facing: 90);
         level.Row(Goods.Sandbags(), (10, 20), (25, 20), count: 2, facing: 180);
         level.Add(Street.Generator(Green), (21, 29), facing: 80);
         level.Add(Stores(Red), (10, 28), facing: 15);
@@ -111,10 +138,12 @@ static class RadarStation
         level.Add(Cabin(8, 6, 0x8A6440), (-32, 36), facing: 150).At(0, -0.4, 0);
         level.Add(Nature.TallGrass(6, 3, Sedge), (-36, Lake, -17));
         level.Add(Nature.TallGrass(3, 6, Sedge), (-41, Lake, 3));
-        level.Scatter(Boulder, (-18, -12), (-16, 1), (-21, -26), (-34, -30), (-19, -40), (-24, 16), (-38, 19), (-9, 14), (-17, 28), (-8, 38));
-        level.Scatter(seed => Nature.Rock(seed, 7, Slate), (-43, -41), (-14, 20), (-45, 29), (-17, 45));
-        level.Scatter(Fir, (-14, -33), (-27, -36), (-14, -45), (-30, -45), (-38, -36), (-46, -30), (-27, -26), (-15, -19), (-19, 8), (-30, 22));
-        level.Scatter(Fir, (-45, 17), (-23, 31), (-41, 40), (-25, 44), (-10, 30), (-5, 45), (-3, 10), (47, 8), (33, 8), (-46, 46), (-35, 14));
+        level.Scatter(Boulder, (-18, -12), (-16, 1), (-21, -26), (-34, -30), (-19, -40));
+        level.Scatter(Boulder, (-24, 16), (-38, 19), (-9, 14), (-17, 28), (-12, 38));
+        level.Scatter(seed => Crag(seed, 7), (-43, -41), (-14, 20), (-45, 29), (-17, 45));
+        level.Scatter(Fir, (-14, -33), (-27, -36), (-14, -45), (-30, -45), (-38, -36), (-46, -30), (-27, -26), (-15, -19));
+        level.Scatter(Fir, (-19, 8), (-30, 22), (-46, 46), (-35, 14));
+        level.Scatter(Fir, (-45, 17), (-23, 31), (-41, 40), (-25, 44), (-10, 30), (-5, 45), (-3, 10), (47, 8), (33, 8));
     }
 
     static void Surroundings(LevelBuilder level)
@@ -122,6 +151,8 @@ static class RadarStation
         level.Strew(seed => Nature.Tuft(seed, Sedge), (-49, -49), (-10, -22), count: 50);
         level.Strew(seed => Nature.Tuft(seed, Sedge), (-49, 9), (0, 49), count: 60);
         level.Strew(seed => Nature.Tuft(seed, Sedge), (18, -4), (49, 18), count: 30);
+        level.Strew(Stones, (-49, -49), (-10, -22), count: 16);
+        level.Strew(Stones, (-49, 9), (49, 19), count: 30);
         level.Strew(Fir, (-72, -60), (-54, 66), count: 22).Distant();
         level.Strew(Fir, (54, -60), (72, 66), count: 18).Distant();
         level.Strew(Fir, (-54, 54), (54, 72), count: 16).Distant();

@@ -197,7 +197,8 @@ static class RailDepot
         level.Add(Building.Warehouse(30, 16, Side.None) with { Walls = Brick }, (-22, -64)).Distant();
         level.Add(Structures.Chimney(30), (-48, -72)).Distant();
         level.Add(Horizon.Skyline(300, 30, 0x9C8088, Lamplight.Shaded(0.6f)), (0, -170));
-        level.Scatter(seed => Nature.Tree(seed, 0xC98A34), (-64, 30), (-75, 38), (-66, -26), (-82, -20), (-30, 50), (26, 50), (-3, 52)).Distant();
+        level.Scatter(seed => Nature.Tree(seed, 0xC98A34), (-64, 30), (-75, 38), (-66, -26), (-82, -20), (-30, 50), (26, 50), (-3, 52))
+            .Distant();
     }
 
     static void SinglePlayer(LevelBuilder level)
@@ -211,9 +212,10 @@ static class RailDepot
         level.Patrol("shed", (-24, -17), (-24, -25), (-13, -30), (6, -30), (18, -20), (-4, -16));
         level.Patrol("bridge", (0, Bridge, -17), (0, Bridge, 5), (0, Bridge, 27));
 
-        level.HealthKits((-44, 0), (-38, 15), (-22.5, Floor, 0), (-14, 10), (-26, -14), (2, 15), (23, Floor, 10), (25, -1), (49, 0), (38, -7));
+        level.HealthKits((-44, 0), (-38, 15), (-22.5, Floor, 0), (-14, 10), (-26, -14), (2, 15), (23, Floor, 10), (25, -1), (49, 0));
         level.HealthKits((-46, 38), (-21, 37), (-31, Platform, 28), (5, Platform, 27), (16, 36), (44, 37), (50, 25), (0, Bridge, 10));
-        level.HealthKits((-40, -41.5), (-35, -34), (-20, -35), (-20, -41), (-4, -34.5), (18, -41), (43, Upstairs, -28), (51, -40), (16, -14));
+        level.HealthKits((-40, -41.5), (-35, -34), (-20, -35), (-20, -41), (-4, -34.5), (18, -41), (43, Upstairs, -28), (51, -40));
+        level.HealthKits((38, -7), (16, -14));
         level.Ammunition((-45, -14), (-28, 5), (0, Bridge, -6), (-12, 38), (-30, -25), (11, -22), (44, -34), (30, 14));
         level.Weapons((0, Bridge, 18), (43, Upstairs, -33), (-25, -34), (-17, 39));
     }

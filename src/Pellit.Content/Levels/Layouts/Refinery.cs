@@ -13,9 +13,11 @@ static class Refinery
     const uint Reeds = 0x8FA858;
 
     static readonly Paint
-        Slabs = new(0xA9ADA8, Finish.Paving),
-        Chippings = new(0xA88C74, Finish.Gravel),
+        Slabs = new(0xBDB6A4, Finish.Paving),
+        Chippings = new(0xB48C68, Finish.Gravel),
         Marsh = new(0x64844C, Finish.Turf),
+        Footway = new(0x4C9470, Finish.Concrete),
+        Bund = new(0xB4644A, Finish.Concrete),
         Cladding = new(0x8FB0A8, Finish.Ribbed);
 
     public static Layout Build()
@@ -24,13 +26,14 @@ static class Refinery
         {
             Atmosphere = Atmosphere.Overcast with
             {
-                SunIntensity = 0.7f, SunBearing = 210, Zenith = 0x4C5C6A, Horizon = 0xAEBCBC, Clouds = 0x97A4AC, CloudCover = 0.8f,
-                FogStart = 35, FogEnd = 340,
+                Sunlight = 0xFFE6B8, SunIntensity = 1, SunHeight = 33, SunBearing = 215, Zenith = 0x34465A, Horizon = 0xC4C8B0,
+                Clouds = 0x8C98A4, CloudCover = 0.72f, SkyLight = 0x94A8BC, FogStart = 45, FogEnd = 460,
             },
             AmbientSound = Ambience.Refinery,
         };
         Ground(level);
         Roads(level);
+        Footways(level);
         Stills(level);
         Decks(level);
         TankFarm(level);
@@ -79,8 +82,22 @@ static class Refinery
         level.Scatter(Street.TrafficCone(), (-27, -20), (11, -15), (12, -19), (-13.5, 17));
     }
 
+    static void Footways(LevelBuilder level)
+    {
+        level.Mark(Markings.Walkway(59, Footway), (20, -7.5));
+        level.Mark(Markings.Walkway(39, Footway), (-10.6, 13), facing: 90);
+        level.Mark(Markings.Walkway(36, Footway), (8.5, 33.6));
+        level.Mark(Markings.Walkway(39, Footway), (24.2, 13), facing: 90);
+        level.Mark(Markings.Walkway(50, Footway), (-24, -24));
+        level.Mark(Markings.Hatching(10, 2, RoadYellow), (39, 21.5));
+        level.Mark(Markings.Words("BAY 1", 1.3f, RoadYellow), (-15, -32), facing: 180);
+        level.Scatter(Markings.Manhole(), (-3, -16), (-15.5, 12), (28, -20), (-40, -16)).Mark(Role.Ground);
+    }
+
     static void Stills(LevelBuilder level)
     {
+        level.Patch(Bund, (-9, 18), (23, 31.5));
+        level.Patch(Bund, (26, -6), (35, 1));
         level.Add(Column(2.4f, 34, Red), (3, 23), facing: 160);
         level.Add(Column(3, 26, Steelwork), (12, 24), facing: 20);
         level.Add(Column(1.7f, 40, Orange), (20, 22), facing: 100);
@@ -92,7 +109,12 @@ static class Refinery
         level.Add(Pumps(Red), (28, 31), facing: 90);
         level.Add(Valves(Steel), (33, 41), facing: 90);
         level.Add(Goods.Pipes(Rust), (45, -4));
-        level.Add(Street.SmokingBarrel(), (25, 6));
+        level.Add(Street.SmokingBarrel(), (27, 8));
+        level.Add(Goods.Barrels(Yellow), (30, 4), facing: 20);
+        level.Add(Vehicles.Forklift(Yellow), (33.5, 35.5), facing: 200);
+        level.Add(Goods.CableDrum(Orange), (46, 4));
+        level.Add(Goods.Cargo(Red), (19, -3), facing: 15);
+        level.Add(Goods.Barrels(Orange), (-8, 44));
 
         var sign = Street.Board("COMPRESSORS", 0.6f, Gunmetal, Yellow);
         level.Add(Building.Warehouse(26, 13, Side.North | Side.East | Side.West, 0x6FA39C) with { Sign = sign }, (9, 42), facing: 180);
@@ -117,7 +139,7 @@ static class Refinery
             [(16.5, High, 3.1), (20.9, High, 3.1), (20.9, High, 10.5)],
             [(37.1, High, 13.5), (37.1, High, 15.9), (44.9, High, 15.9), (44.9, High, 8.1), (40.5, High, 8.1)],
         ];
-        foreach (var corners in railings) level.Line(Fences.Railing, corners).Roof();
+        foreach (var corners in railings) level.Line(Fences.Railing, corners);
         level.Add(Street.Board("CRUDE UNIT 2", 0.55f, Red, White), (6, High + 0.5, 2.9), facing: 180).Detail();
 
         level.Add(Goods.Cases(), (5, High, 7));
@@ -142,6 +164,9 @@ static class Refinery
         level.Add(Pumps(Steelwork), (-29, 27), facing: 40);
         level.Add(Valves(Yellow), (-43, 5), facing: 90);
         level.Add(Goods.Barrels(Green), (-41, -7));
+        level.Add(Goods.Pipes(Steelwork), (-25, 43), facing: 10);
+        level.Add(Goods.Cargo(Blue), (-25, 3), facing: 70);
+        level.Scatter(seed => Nature.Bush(seed, Reeds), (-47, -11), (-28, 48), (-46, 9), (-29, 11));
         level.Add(Street.Sign("NO FLAMES", Red, 0.3f), (-27, -5), facing: 150);
         level.Strew(seed => Nature.Tuft(seed, Reeds), (-49, -13), (-20, 49), count: 70);
     }
@@ -152,15 +177,23 @@ static class Refinery
         {
             Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Walls = new(0xDCD3B4, Finish.Panels), Trim = Steelwork,
             WindowSize = (2.4, 1.6), Floor = new(0x9FB4AE, Finish.Tiles), Sign = Street.Board("CONTROL", 0.5f, Red, White),
+            Lining = 0xE8E2CC, Dado = Orange,
         };
         level.Add(house, (-36, -37));
         level.Add(Controls.Console(7, Steelwork, 0x8CF09A), (-34.5, -43.4));
         level.Add(Furniture.Lockers(5, Orange), (-31, -30.4), facing: 180);
         level.Row(Furniture.Desk(), (-37, Upstairs, -42.8), (-32, Upstairs, -42.8), count: 2);
+        level.Add(Controls.Console(4, Steelwork, 0xFFB04A), (-29.1, Upstairs, -37), facing: 270);
+        level.Add(Furniture.Rug(Rust, 5, 4), (-35, Upstairs, -37));
+        level.Add(Furniture.Table(2.6f, 1.3f), (-35, Upstairs, -37));
+        level.Add(Furniture.Sofa(Steelwork), (-36, Upstairs, -30.7), facing: 180);
+        level.Scatter(Furniture.PottedPlant, (-29.3, Upstairs, -30.8), (-29.3, -43));
         level.Add(Structures.Shelter(Red, 16, 9, height: 5.4f), (-12, -39));
         level.Add(Vehicles.ContainerTruck(Red, livery: 2), (-12, -40), facing: 90);
         level.Add(Goods.Barrels(Orange), (-21, -29));
         level.Add(Pumps(Red), (-9, -30));
+        level.Add(Goods.Cargo(Steelwork), (-2, -35), facing: 25);
+        level.Add(Goods.Pallets(4), (-26, -41));
         level.Add(Goods.CratePile(), (-23, -47));
         level.Scatter(Goods.Barrel(Blue), (-3, -47.5), (-2, -48.2), (-46.5, -25));
     }

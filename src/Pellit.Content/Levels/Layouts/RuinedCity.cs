@@ -84,7 +84,7 @@ static class RuinedCity
         west.Add(Wrecks.Bus(White)).Turn(yaw: 20).At(-9, 0, 0);
         west.Add(Overpass.Gantry()).Turn(yaw: 180).At(6, 0, 0);
         level.Add(west, (-43, Deck, Motorway)).Roof();
-        level.Add(Overpass.FallenSpan(run: 20), (-27, Motorway));
+        level.Add(Overpass.FallenSpan(run: 20), (-27, Motorway)).Roof();
 
         var east = Overpass.Span(44, breaches: 4);
         east.Add(Wrecks.Car(8)).Turn(yaw: 250).At(-11, 0, 2.3);

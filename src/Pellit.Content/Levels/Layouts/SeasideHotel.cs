@@ -15,6 +15,7 @@ static class SeasideHotel
     const uint Pampas = 0xA4C060;
 
     static readonly Paint Terrazzo = new(0xECDCC4, Finish.Tiles with { TileSize = 8 }), Lawn = new(0x78B04C, Finish.Turf), Coral = 0xF0705C;
+    static readonly Paint Terracotta = new(0xE49C78, Finish.Tiles), Gilt = new(0xDCB05C, Finish.Carpet);
 
     public static Layout Build()
     {
@@ -66,6 +67,9 @@ static class SeasideHotel
     static void Reception(LevelBuilder level)
     {
         level.Add(Furniture.Rug(Mint, 9, 9), (0, Lobby - 1), facing: 45);
+        level.Add(Diamonds(Plush, Gilt, 4, 6.6f), (0, Front + 3.7));
+        level.Add(Diamonds(Plush, Gilt, 10.4f, 3.9f), (0, Edge - 6.6));
+        level.Add(Diamonds(Mint, Ivory, 2.4f, 24), (11.4, Lobby)).MirrorX();
         level.Add(Resort.Fountain(), (0, Lobby - 1));
         level.Add(Furniture.Counter(8, Teal), (0, Edge - 4), facing: 180);
         level.Add(Street.Board("RECEPTION", 0.6f, 0x1C4C58, Paint.Glow(0xFFD890)), (0, 3.5, Edge - 0.4), facing: 180);
@@ -78,8 +82,10 @@ static class SeasideHotel
 
     static void Restaurant(LevelBuilder level)
     {
-        level.Scatter(DiningTable(), (-18.5, 24), (-26, 21), (-25.5, 33), (-19, 31.5));
+        level.Scatter(DiningTable(), (-18.5, 24), (-26, 22), (-25.5, 33), (-18.5, 31.5), (-17.5, 17.5), (-26.5, 17.2));
         level.Add(Piano(), (-25.5, 38.5), facing: 120);
+        level.Add(Diamonds(Plush, Gilt, 2.4f, 25), (-22.2, Lobby));
+        level.Add(Furniture.Counter(5, Ivory), (-20.5, Edge - 1), facing: 180);
         level.Scatter(Furniture.PottedPlant, (-28.7, 15.3), (-15.3, 15.3), (-28.7, 40.7));
     }
 
@@ -88,6 +94,9 @@ static class SeasideHotel
         level.Add(BackBar(7), (23, Edge - 0.6), facing: 180);
         level.Add(Furniture.Counter(7, Red), (24, Edge - 4), facing: 180);
         level.Row(Billiards(), (19, 26), (25.5, 32), count: 2);
+        level.Add(Diamonds(new(0x24485C, Finish.Carpet), Gilt, 13.6f, 11), (22, 30));
+        level.Row(Stool(), (21.5, Edge - 5.2), (26.5, Edge - 5.2), count: 5);
+        level.Add(DiningTable(), (17.5, 17.5));
         level.Add(Furniture.Rug(Coral, 5, 6), (26.5, 21));
         level.Add(Furniture.Sofa(0xF0C04C), (28.8, 21), facing: 270);
         level.Add(Furniture.Table(1.2f, 2), (26.4, 21));
@@ -96,7 +105,7 @@ static class SeasideHotel
 
     static void PoolCourt(LevelBuilder level)
     {
-        const float Middle = (PoolNorth + PoolSouth) / 2, Water = -0.2f;
+        const float Middle = (PoolNorth + PoolSouth) / 2, Water = -0.26f;
         level.Add(Resort.Basin(2 * PoolEnd, PoolNorth - PoolSouth, -PoolFloor), (0, Middle));
         level.Shallows(0x38C4E0, (-PoolEnd, PoolSouth), (PoolEnd, PoolNorth), Water);
         level.Add(Resort.Bridge(PoolNorth - PoolSouth + 3), (0, Middle));
@@ -107,8 +116,12 @@ static class SeasideHotel
         level.Row(Resort.Cabana(Coral), (-21, -37), (-11, -37), count: 2);
         level.Add(Resort.Cabana(Mint), (-16, -37));
         level.Scatter(DiningTable(), (-4, -33), (4, -35));
-        foreach (var (i, (x, z)) in new[] { (17, 1), (18, -13), (19, -25) }.Index()) level.Add(Resort.Planter(i), (x, z), facing: 90).MirrorX();
-        level.Add(Resort.Planter(1), (0, 4));
+        foreach (var (i, (x, z)) in new[] { (17, 1), (18, -13), (19, -25) }.Index())
+            level.Add(Resort.Planter(i), (x, z), facing: 90).MirrorX();
+        level.Add(Resort.Planter(1), (0, 3.4));
+        level.Add(Diamonds(Terracotta, Ivory, 26, 4), (0, 6.8));
+        level.Add(Diamonds(Terracotta, Ivory, 2.4f, 29), (22.4, -11)).MirrorX();
+        level.Row(Furniture.PottedPlant(3), (-13, -27.2), (13, -27.2), count: 4);
         level.Scatter(Nature.Palm, (-14.5, -4), (14.5, -4), (-22, -19), (14.5, -22), (23, -37), (-27, -37));
         level.Scatter(Goods.LooseCrate(), (18, -36), (19, -35), (-33, 39), (-34.5, 38));
     }
@@ -116,8 +129,8 @@ static class SeasideHotel
     static void Drive(LevelBuilder level)
     {
         level.Patch(new(0xD8C4A4, Finish.Gravel), (-41, -30), (-30, Edge));
-        level.Line(length => Resort.Hedge(length), (-26.5, 5), (-26.5, -4));
-        level.Line(length => Resort.Hedge(length), (-26.5, -12), (-26.5, -24));
+        level.Line(Hedge, (-26.5, 5), (-26.5, -4));
+        level.Line(Hedge, (-26.5, -12), (-26.5, -24));
         level.Add(Vehicles.Car(Paint.Metal(0xF08CA0)), (-38, -8), facing: 20);
         level.Add(Vehicles.Car(Teal), (-33, 5), facing: 170);
         level.Add(Vehicles.Van(Yellow), (-38, 18), facing: 5);
@@ -129,9 +142,9 @@ static class SeasideHotel
 
     static void Garden(LevelBuilder level)
     {
-        level.Line(length => Resort.Hedge(length), (26.5, 5), (26.5, -4), (34, -4));
-        level.Line(length => Resort.Hedge(length), (26.5, -12), (26.5, -24), (33, -24));
-        level.Line(length => Resort.Hedge(length), (35, 12), (41, 12));
+        level.Line(Hedge, (26.5, 5), (26.5, -4), (34, -4));
+        level.Line(Hedge, (26.5, -12), (26.5, -24), (33, -24));
+        level.Line(Hedge, (35, 12), (41, 12));
         level.Add(Resort.Fountain(), (34.5, -14));
         level.Add(Resort.Planter(2), (34, 4));
         level.Add(Resort.Planter(3), (37, 22), facing: 90);
@@ -167,9 +180,12 @@ static class SeasideHotel
 
         level.HealthKits((0, 33), (-2, 39.8), (-11.5, 33), (11.5, 24), (-28, 25), (-17, 40), (24, 39.8), (16, 29), (0, 11), (-22, 5));
         level.HealthKits((0, Gallery, 39), (-11.5, Gallery, 26), (11.5, Gallery, 32), (-7, Gallery, 11), (-6, PoolFloor, -15), (0, 1, -13));
-        level.HealthKits((-39, 28), (-39, 2), (-39, -22), (-7, -38), (20, -31), (36, -33), (30, -20), (29, -1), (38, 16), (37, 38), (22, -18));
+        level.HealthKits((-39, 28), (-39, 2), (-39, -22), (-7, -38), (20, -31), (36, -33), (30, -20), (29, -1), (38, 16));
+        level.HealthKits((37, 38), (22, -18));
         level.Ammunition((-12, -29), (-33, -6), (-22, 18), (22, 23), (8, Gallery, 11), (38, -8), (8, -30), (0, Gallery, 17));
         level.Weapons((2, 39.8), (4, Gallery, 39), (6, PoolFloor, -13), (38, -28));
         level.Showcase(from: (-13, 5.5, -29), toward: (3, 7, 14));
     }
+
+    static Prop Hedge(float length) => Nature.Hedge(length, height: 2.6f);
 }

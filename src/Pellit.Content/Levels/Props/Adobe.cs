@@ -63,7 +63,8 @@ public static class Adobe
         roof.Add(Merlons(width + 1.4f, plaster)).At(0, 0.5, depth / 2 + 0.5).MirrorZ();
         roof.Add(Merlons(depth, plaster)).Turn(yaw: 90).At(width / 2 + 0.5, 0.5, 0).MirrorX();
         roof.Add(Cupola(domeRadius, plaster)).At(0, 0.5, 0).Spread(baysAcross > baysDeep ? baysAcross : 1, (Bay, 0, 0));
-        roof.Lathe(Paint.Glow(0xFFB454), [(0, -1.7), (0.25, -1.4), (0.2, -1), (0.02, -0.9), (0.02, 0)], sides: 5).Spread(baysAcross, (Bay, 0, 0));
+        roof.Lathe(Paint.Glow(0xFFB454), [(0, -1.7), (0.25, -1.4), (0.2, -1), (0.02, -0.9), (0.02, 0)], sides: 5)
+            .Spread(baysAcross, (Bay, 0, 0));
         arcade.Add(roof).At(0, Height, 0).Roof();
         return arcade;
     }
@@ -74,7 +75,8 @@ public static class Adobe
         var (arch, half, spring) = (new Prop(), opening / 2, height * 0.52f);
         var pier = length / 2 - half;
         arch.Block(plaster, (pier, spring, thickness)).At(half + pier / 2, 0, 0).MirrorX().Solid();
-        arch.Extrude(plaster, thickness, [(-length / 2, 0), .. Point(half, height * 0.3f).Reverse(), (length / 2, 0), (length / 2, height - spring), (-length / 2, height - spring)])
+        var (end, top) = (length / 2, height - spring);
+        arch.Extrude(plaster, thickness, [(-end, 0), .. Point(half, height * 0.3f).Reverse(), (end, 0), (end, top), (-end, top)])
             .Turn(yaw: 90).At(0, spring, 0).Solid();
         arch.Block(Glaze, (length, 0.4, thickness + 0.08)).At(0, height - 0.7, 0);
         arch.Block(Clay, (pier + 0.16, 0.25, thickness + 0.16)).At(half + pier / 2, spring - 0.2, 0).MirrorX();
@@ -85,7 +87,8 @@ public static class Adobe
     {
         var cupola = new Prop();
         cupola.Post(drum, 0.95f, 0.45f, sides: 12).Scale(radius);
-        cupola.Lathe(Glaze, [(0.92, 0.45), (1.02, 0.75), (0.92, 1.1), (0.6, 1.42), (0.18, 1.66), (0, 1.85)], sides: 12).Mottle(0.07f).Scale(radius);
+        cupola.Lathe(Glaze, [(0.92, 0.45), (1.02, 0.75), (0.92, 1.1), (0.6, 1.42), (0.18, 1.66), (0, 1.85)], sides: 12).Mottle(0.07f)
+            .Scale(radius);
         cupola.Cone(Brass, 0.06f, 0.6f, sides: 4).On(0, 1.75, 0).Scale(radius);
         return cupola;
     }
@@ -189,8 +192,13 @@ public static class Adobe
     }
 
     static Pair[] Opening(float width, float height) =>
-        [(width / 2, 0), .. Point(width / 2, width * 0.55f).Select(point => point with { Y = point.Y + height - width * 0.55f }), (-width / 2, 0)];
+    [
+        (width / 2, 0),
+        .. Point(width / 2, width * 0.55f).Select(point => point with { Y = point.Y + height - width * 0.55f }),
+        (-width / 2, 0),
+    ];
 
     /// <summary>The curve of a pointed arch, from right to left.</summary>
-    static Pair[] Point(float half, float rise) => [(half, 0), (half * 0.72, rise * 0.6), (0, rise), (-half * 0.72, rise * 0.6), (-half, 0)];
+    static Pair[] Point(float half, float rise) =>
+        [(half, 0), (half * 0.72, rise * 0.6), (0, rise), (-half * 0.72, rise * 0.6), (-half, 0)];
 }

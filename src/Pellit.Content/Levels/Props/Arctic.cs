@@ -36,8 +36,8 @@ public static class Arctic
         return radar;
     }
 
-    /// <summary>A round-roofed hut under snow, with a doorway at each end, a stove and bunks.</summary>
-    public static Prop Hut(uint rgb, string name)
+    /// <summary>A round-roofed hut under snow, with a doorway at each end, a stove and a row of furniture.</summary>
+    public static Prop Hut(uint rgb, string name, Prop furniture)
     {
         const float Length = 14, Span = 9, Wall = 2.2f, Rise = 3;
         var (hut, paint) = (new Prop(), new Paint(rgb, Finish.Ribbed));
@@ -47,7 +47,8 @@ public static class Arctic
         hut.Box(White, (1.5, 0.9, Span + 0.3)).Scale(1, 1, 0.03).At(0, 1.5, Span / 2 + 0.05).Spread(4, (3.5, 0, 0)).MirrorZ();
         hut.Panel(LitPane, 1.25f, 0.65f).At(0, 1.5, Span / 2 + 0.2).Spread(4, (3.5, 0, 0)).MirrorZ();
         hut.Block(Planks, (Length, 0.06, Span - 0.4)).Solid();
-        hut.Add(Bunk()).At(0, 0, 3.3).Spread(3, (3.6, 0, 0));
+        hut.Add(furniture).At(0, 0, 3.1).Spread(3, (3.6, 0, 0));
+        hut.Add(Furniture.Rug(paint.In(Finish.Carpet), 9, 2.4f)).At(0, 0.04, 0);
         hut.Add(Furniture.Lockers(4, Olive)).At(-3.5, 0, -3.6);
         hut.Add(Furniture.Table()).At(3.6, 0, -3);
         hut.Post(Gunmetal, 0.5f, 1.2f, sides: 8).At(0, 0, -3).Solid();
@@ -116,11 +117,57 @@ public static class Arctic
         return boulder;
     }
 
+    /// <summary>A rock with snow on its top, sunk deep enough for a slope.</summary>
+    public static Prop Crag(int seed, float size)
+    {
+        var crag = new Prop();
+        crag.Sphere(Slate, 0.5f, sides: 8).Roughen(0.08f, seed).Tint((colour, point, _) => point.Y > 0.27f ? Snow.Colour : colour)
+            .Mottle(0.06f).Scale(size, size * 0.8, size * 0.85).At(0, size * 0.1, 0).Solid();
+        return crag;
+    }
+
+    public static Prop Stones(int seed)
+    {
+        var stones = new Prop();
+        stones.Sphere(Slate, 0.3f, sides: 4).Roughen(0.08f, seed).Scale(1.4, 0.8, 1).Detail();
+        stones.Sphere(Slate, 0.16f, sides: 4).At(0.6, 0, 0.3).Detail();
+        return stones;
+    }
+
+    public static Prop Duckboards(float length)
+    {
+        var boards = new Prop();
+        boards.Block(Planks.Shaded(0.8f), (0.36, 0.07, 1.7)).Mottle().Spread((int)(length / 0.5f), (0.5, 0, 0)).Detail();
+        return boards;
+    }
+
+    public static Prop SnowFence(float length) => Fences.Palings(length, Red.In(Finish.Wood), height: 1.3f, paleWidth: 0.14f);
+
+    /// <summary>Boards one above another, each turned its own way.</summary>
+    public static Prop Signpost(params string[] places)
+    {
+        var signpost = new Prop();
+        signpost.Post(Timber, 0.09f, 3.2f, sides: 5).Solid();
+        foreach (var (i, place) in places.Index())
+            signpost.Add(Street.Board(place, 0.22f, Yellow, Gunmetal)).At(0, 2.9 - 0.55 * i, 0.12).Turn(yaw: 25 * i - 25);
+        return signpost;
+    }
+
+    public static Prop Windsock()
+    {
+        var (mast, sock) = (new Prop(), new Prop());
+        for (var i = 0; i < 5; i++)
+            sock.Cone(i % 2 == 0 ? Orange : White, 0.42f - 0.05f * i, 0.5f, topRadius: 0.37f - 0.05f * i, sides: 6).At(0, 0.5 * i + 0.3, 0);
+        mast.Post(Steel, 0.08f, 5.6f, sides: 5).Solid();
+        mast.Add(sock).Turn(pitch: 104).At(0, 5.2, 0);
+        return mast;
+    }
+
     /// <summary>Cover: firewood.</summary>
     public static Prop Logs()
     {
-        var pile = Goods.Pipes(Timber, length: 3.4f);
-        pile.Block(Snow, (1.3, 0.25, 3.1), bevel: 0.1f).At(0, 1.25, 0.2);
+        var pile = Village.Woodpile();
+        pile.Block(Snow, (2.4, 0.25, 1.9), bevel: 0.1f).At(0, 1.2, 0);
         return pile;
     }
 
@@ -150,7 +197,8 @@ public static class Arctic
     public static Prop Ice(float width, float depth)
     {
         var ice = new Prop();
-        ice.Box(new(0x8CC8E4, Finish.Water with { Substance = Substance.Concrete }), (width, 1, depth)).At(0, -0.5, 0).Solid().Mark(Role.Ground);
+        ice.Box(new(0x8CC8E4, Finish.Water with { Substance = Substance.Concrete }), (width, 1, depth))
+            .At(0, -0.5, 0).Solid().Mark(Role.Ground);
         for (var i = 0; i < 26; i++)
         {
             ice.Flat(0xE4F4FC, [(0, 0), (1.6, 0.5), (3, 0.1), (5, 0.9), (3, 0.22), (1.6, 0.6)]).Turn(pitch: -90, yaw: 83 * i)
@@ -179,7 +227,16 @@ public static class Arctic
         return peak;
     }
 
-    static Prop Bunk()
+    public static Prop MessTable()
+    {
+        var table = Furniture.Table();
+        table.Add(Furniture.Chair(Orange)).At(0.5, 0, -0.75).MirrorX();
+        table.Post(White, 0.18f, 0.04f).At(0.5, 0.84, -0.2).MirrorX().Detail();
+        table.Post(Red, 0.14f, 0.3f).At(0, 0.84, 0.15).Detail();
+        return table;
+    }
+
+    public static Prop Bunk()
     {
         var bunk = new Prop();
         bunk.Block(Iron, (0.07, 1.8, 0.07)).At(1.1, 0, 0.5).MirrorX().MirrorZ();

@@ -5,6 +5,8 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>The stalls, wares and cloth of a desert market, and the rocks on its horizon.</summary>
 public static class Bazaar
 {
+    public static readonly Paint Melons = 0x6C9C38, Oranges = 0xE8962C;
+
     static readonly Paint[] Dyes = [0xD0452F, 0xF0B030, 0x2F9C9C, 0x7C4A9C, 0xE87A2C, 0x7CA83C, 0x3468B4];
 
     /// <summary>Cover: a table of spices under a striped tent.</summary>
@@ -47,18 +49,6 @@ public static class Bazaar
         return well;
     }
 
-    /// <summary>Cover: a hand cart full of melons.</summary>
-    public static Prop Cart(int seed)
-    {
-        var cart = new Prop();
-        cart.Block(Planks, (1.8, 0.6, 2.6)).At(0, 0.55, 0);
-        cart.Cylinder(Bark, 0.62f, 0.12f).Turn(roll: 90).At(1, 0.6, -0.3).MirrorX();
-        cart.Beam(Timber, 0.1f, (0.7, 0.7, 1.2), (0.7, 0.05, 2.4)).MirrorX();
-        cart.Sphere(seed % 2 == 0 ? 0x6C9C38u : 0xE8962Cu, 0.36f, sides: 5).Mottle().At(0.42, 1.2, 0).MirrorX().Spread(3, (0, 0, 0.8));
-        cart.Block(Timber, (2.1, 1.25, 2.6)).Hidden().Cover();
-        return cart;
-    }
-
     /// <summary>Cover: rolled carpets on a bale.</summary>
     public static Prop Carpets(int seed)
     {
@@ -81,21 +71,6 @@ public static class Bazaar
 
         jars.Blocker(Stone, (1.2, 1, 1.2));
         return jars;
-    }
-
-    /// <summary>A sagging cord of pennants, which hangs from height 0.</summary>
-    public static Prop Bunting(float length)
-    {
-        var (bunting, count) = (new Prop(), (int)(length / 0.8f));
-        for (var i = 0; i < count; i++)
-        {
-            var (left, right) = (Hanging(i), Hanging(i + 1));
-            bunting.Flat(Dye(i).In(Finish.Leaf), [left, (left.X + 0.4, left.Y - 0.7), right]).Detail();
-        }
-
-        return bunting;
-
-        Pair Hanging(float i) => (length * (i / count - 0.5), -4.0 * i / count * (1 - i / count));
     }
 
     /// <summary>A patterned carpet hung out on a wall behind it, with its top at height 0.</summary>
@@ -128,8 +103,7 @@ public static class Bazaar
             pond.Sphere(0xC4A484, 0.3f + 0.35f * Noise.Hash(i), sides: 5).Roughen(0.08f, i).Scale(1.4, 0.5, 1.2).At(x, 0.05, -y).Detail();
         return pond;
 
-        static Pair[] Shore(float reach) =>
-            [.. Outline.Circle(reach, 18).Select((way, i) => (Pair)((Vector2)way * (0.8f + 0.35f * Noise.Smooth(i / 3f, 0, period: 6))))];
+        static Pair[] Shore(float reach) => Markings.Shore(reach, raggedness: 0.18f);
     }
 
     /// <summary>Sand out to the horizon.</summary>

@@ -18,4 +18,16 @@ public static class Controls
         console.Add(bay).Spread(bays, (Bay, 0, 0));
         return console;
     }
+
+    /// <summary>A round radar screen to stand about.</summary>
+    public static Prop PlottingTable()
+    {
+        var (table, trace) = (new Prop(), Paint.Glow(0x8CF09A));
+        table.Cone(Olive, 0.8f, 1, topRadius: 1.2f, sides: 12).On(0, 0, 0).Solid();
+        table.Post(trace.Shaded(0.25f), 1.08f, 0.04f, sides: 12).At(0, 1, 0);
+        table.Torus(trace, 0.65f, 0.03f, roundness: 3).At(0, 1.05, 0);
+        table.Sheet(trace, 0.04f, 1).At(0, 1.06, 0.5);
+        table.Sheet(Warning, 0.1f, 0.1f).At(0.3, 1.06, 0.75).Around(3);
+        return table;
+    }
 }

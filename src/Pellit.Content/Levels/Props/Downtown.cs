@@ -44,7 +44,7 @@ static class Downtown
     public static Prop Marquee(string name, string film)
     {
         var marquee = new Prop();
-        marquee.Box(Red, (12, 1.7, 3)).At(0, 0, 1.5);
+        marquee.Box(Red, (12, 1.7, 3)).At(0, 0, 1.5).Solid();
         marquee.Panel(Neon.Lit(0xFFF0CC), 11.2f, 1.1f).At(0, 0, 3.03);
         marquee.Text(Frame, film, 0.62f).At(0, 0, 3.07);
         marquee.Panel(Lamplight, 0.16f, 0.16f).At(0, 0, 3.03).Spread(24, (0.5, 0, 0)).Spread(2, (0, 1.42, 0));

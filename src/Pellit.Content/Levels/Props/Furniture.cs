@@ -7,17 +7,6 @@ public static class Furniture
 {
     static readonly Paint Veneer = new(0xB58B5A, Finish.Wood), Paper = 0xF1EEE4;
 
-    /// <summary>An inner wall, with a doorway in the middle if that has a width.</summary>
-    public static Prop Partition(float length, Paint paint, float height = 4.2f, float doorway = 0)
-    {
-        const float DoorHeight = 4;
-        var (wall, leaf) = (new Prop(), (length - doorway) / 2);
-        wall.Block(paint, (leaf, height, 0.5)).At((doorway + leaf) / 2, 0, 0).MirrorX().Solid();
-        wall.Block(Timber, (leaf + 0.02, 0.25, 0.56)).At((doorway + leaf) / 2, 0, 0).MirrorX();
-        if (doorway > 0) wall.Block(paint, (doorway, height - DoorHeight, 0.5)).At(0, DoorHeight, 0).Solid();
-        return wall;
-    }
-
     public static Prop Table(float width = 2, float depth = 1.1f)
     {
         var table = new Prop();
@@ -88,9 +77,11 @@ public static class Furniture
 
     public static Prop Rug(Paint paint, float width, float depth)
     {
+        const float Border = 0.3f, Pile = 0.05f;
         var rug = new Prop();
-        rug.Sheet(paint.Shaded(0.7f), width, depth).At(0, 0.035, 0);
-        rug.Sheet(paint, width - 0.6f, depth - 0.6f).At(0, 0.05, 0);
+        rug.Sheet(paint, width - 2 * Border, depth - 2 * Border).At(0, Pile, 0);
+        rug.Sheet(paint.Shaded(0.7f), width, Border).At(0, Pile, (depth - Border) / 2).MirrorZ();
+        rug.Sheet(paint.Shaded(0.7f), Border, depth - 2 * Border).At((width - Border) / 2, Pile, 0).MirrorX();
         return rug;
     }
 

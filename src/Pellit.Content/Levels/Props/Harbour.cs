@@ -30,7 +30,7 @@ public static class Harbour
 
         crane.Block(White.In(Finish.Ribbed), (5.5, 3.8, 7), bevel: 0.15f).At(0, Top + 0.6, -10.5);
         crane.Block(paint, (5.7, 0.7, 7.2)).At(0, Top + 3.9, -10.5);
-        crane.Add(Hoist(paint, drop: 6)).At(0, Top, 14);
+        crane.Add(Hoist(paint, drop: 6)).At(0, Top, 14).Roof();
         return crane;
     }
 
@@ -97,8 +97,8 @@ public static class Harbour
     static Prop Hoist(Paint paint, float drop)
     {
         var hoist = new Prop();
-        hoist.Box(Iron, (3.6, 0.6, 6)).At(0, -0.3, -1);
-        hoist.Box(paint, (2.2, 2.3, 2.4), bevel: 0.2f).At(0, -1.7, -3.2);
+        hoist.Box(Iron, (3.6, 0.6, 6)).At(0, -0.3, -1).Solid();
+        hoist.Box(paint, (2.2, 2.3, 2.4), bevel: 0.2f).At(0, -1.7, -3.2).Solid();
         hoist.Box(Window, (2.24, 1, 1.9)).At(0, -1.6, -2.9);
         hoist.Beam(Gunmetal, 0.08f, (1.4, -0.5, 0.9), (2.4, -drop, 0.9)).MirrorX().MirrorZ();
         hoist.Box(Yellow, (Containers.Short, 0.45, 2.3), bevel: 0.08f).At(0, -drop, 0);

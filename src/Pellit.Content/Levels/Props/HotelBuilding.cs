@@ -72,7 +72,7 @@ public static class HotelBuilding
     {
         const float Width = Reach - Well;
         var crown = new Prop();
-        crown.Block(Ivory, (Reach + Well + 0.4, 0.7, Width + 0.4)).At(Width / 2 + 0.2, 0, Well + Width / 2 + 0.2).Around(4).Solid();
+        crown.Block(Ivory, (Reach + Well + 0.4, 0.7, Width + 0.4)).At(Width / 2 + 0.2, 0.02, Well + Width / 2 + 0.2).Around(4).Solid();
         crown.Add(Vaults.Hall(Ivory, Paint.Sheer(0xBCECF4, 0.2f), Mint, 2 * Well, 2 * Well, wallHeight: 0.8f, rise: 4)).Turn(yaw: 90);
         foreach (var step in new[] { 0, 1, 2 })
             crown.Block(step == 1 ? Mint : Stucco, (22 - 7 * step, 4.4 + 1.8 * step, 1.2 - 0.2 * step)).At(0, 0.7, 0.6 - Reach);
@@ -110,7 +110,8 @@ public static class HotelBuilding
         door.Box(Lamplight, (0.25, 0.5, 0.3)).At(2, 2.8, 0);
 
         rooms.Block(Stucco, (WingWidth, Height, 2 * Reach)).Solid();
-        rooms.Block(Ivory, (WingWidth + 0.6, 0.3, 2 * Reach + 0.6)).At(0, -0.31, 0);
+        rooms.Block(Ivory, (WingWidth + 0.6, 0.3, 2 * Reach + 0.6)).At(0, -0.33, 0);
+        rooms.Block(Wainscot, (WingWidth - 0.6, 0.3, 0.4)).At(0, -0.62, 0).Spread(6, (0, 0, Bay));
         rooms.Block(Ivory, (WingWidth + 1.2, 0.7, 2 * Reach + 1.2)).At(0, Height, 0);
         rooms.Block(Ivory, (1, Height, 1)).At(WingWidth / 2, 0, Reach).MirrorX().MirrorZ();
         rooms.Block(Mint, (8, 2, 14), bevel: 0.3f).At(0, Height + 0.6, 0);
@@ -133,6 +134,8 @@ public static class HotelBuilding
             var bay = new Prop();
             bay.Add(kind == 'D' ? Doorway(isInner) : Blank(Bay, isInner));
             if (kind == 'W') bay.Add(Glazing()).Around(2);
+            if (kind == 'W') bay.Add(HotelFurniture.Curtains()).At(0, 1.3, 0.42).Turn(yaw: 180);
+            if (kind == 'P') bay.Add(HotelFurniture.Sconce()).At(1.65, 3, 0.3).MirrorX().Turn(yaw: 180).Around(isInner ? 2 : 1);
             if (kind == 'P') bay.Add(HotelFurniture.Painting(i + bays.Length)).At(0, 2.9, 0.3).Turn(yaw: 180).Around(isInner ? 2 : 1);
             wall.Add(bay).At((i - (bays.Length - 1) / 2f) * Bay, 0, 0);
         }
@@ -173,6 +176,7 @@ public static class HotelBuilding
         var (stairs, run) = (new Prop(), Structures.RunOf(Gallery));
         stairs.Add(Structures.Steps(Plush, Gallery, Flight - 0.5f));
         stairs.Extrude(Ivory, 0.3f, [(0, 0), (run, 0), (run, Gallery + 1), (0, 1.1)]).At(Flight / 2 - 0.15, 0, 0).MirrorX().Solid();
+        stairs.Extrude(Wainscot, 0.36f, [(1.6, 0.3), (run - 0.5, 0.3), (run - 0.5, Gallery - 0.5)]).At(Flight / 2 - 0.15, 0, 0).MirrorX();
         stairs.Beam(Brass, 0.38f, (Flight / 2 - 0.15, 1.12, 0), (Flight / 2 - 0.15, Gallery + 1.02, run), height: 0.1f).MirrorX();
         stairs.Sphere(Lamplight, 0.25f, sides: 6).At(Flight / 2 - 0.15, 1.45, 0.1).MirrorX();
         return stairs;

@@ -23,6 +23,41 @@ public static class HotelFurniture
         return chandelier;
     }
 
+    /// <summary>Tied back on both sides of a window, with their hems at height 0.</summary>
+    public static Prop Curtains()
+    {
+        var curtains = new Prop();
+        curtains.Flat(Plush, [(1.25, 0), (1.7, 0), (1.7, 3.2), (0.6, 3.2), (0.85, 2), (1.4, 1.1)]).MirrorX();
+        curtains.Panel(Brass, 3.6f, 0.25f).At(0, 3.2, 0.03);
+        return curtains;
+    }
+
+    public static Prop Sconce()
+    {
+        var sconce = new Prop();
+        sconce.Panel(Brass, 0.12f, 0.6f).At(0, -0.25, 0.01).Detail();
+        sconce.Cone(Lamplight, 0.1f, 0.4f, topRadius: 0.22f, sides: 4).At(0, 0, 0.1).Detail();
+        return sconce;
+    }
+
+    /// <summary>A bordered field of diamonds, as a carpet or an inlaid floor.</summary>
+    public static Prop Diamonds(Paint field, Paint figure, float width, float depth)
+    {
+        const float Pitch = 1.6f;
+        var floor = Furniture.Rug(field, width, depth);
+        floor.Sheet(figure, 0.7f, 0.7f).Turn(yaw: 45).At(0, 0.065, 0)
+            .Spread((int)((width - 0.6f) / Pitch), (Pitch, 0, 0)).Spread((int)((depth - 0.6f) / Pitch), (0, 0, Pitch));
+        return floor;
+    }
+
+    public static Prop Stool()
+    {
+        var stool = new Prop();
+        stool.Cone(Brass, 0.22f, 0.75f, topRadius: 0.04f, sides: 5).On(0, 0, 0).Detail();
+        stool.Post(Plush, 0.27f, 0.12f, sides: 8).At(0, 0.75, 0).Detail();
+        return stool;
+    }
+
     /// <summary>A sun over hills, centred on the origin.</summary>
     public static Prop Painting(int seed)
     {
@@ -30,7 +65,8 @@ public static class HotelFurniture
         painting.Box(Brass, (2.3, 1.7, 0.08));
         painting.Panel(Hue(seed), 2.1f, 1.5f).FadeFrom(Ivory.Colour).At(0, 0, 0.05);
         painting.Flat(Hue(seed + 2), Outline.Circle(0.3f, 10)).At(Noise.Hash(seed) - 0.5, 0.25, 0.06);
-        painting.Flat(Hue(seed + 1), [(-1.05, -0.75), (1.05, -0.75), (1.05, -0.1), (0.4, -0.4), (-0.4, 0.05), (-1.05, -0.35)]).At(0, 0, 0.07);
+        painting.Flat(Hue(seed + 1), [(-1.05, -0.75), (1.05, -0.75), (1.05, -0.1), (0.4, -0.4), (-0.4, 0.05), (-1.05, -0.35)])
+            .At(0, 0, 0.07);
         return painting;
     }
 
@@ -92,7 +128,8 @@ public static class HotelFurniture
         bar.Panel(Paint.Glow(0x9C6C38), length - 0.4f, 1.9f).At(0, 2.2, 0.21);
         bar.Box(Brass, (length, 0.06, 0.5)).At(0, 1.3, 0.3).Repeat(2, (0, 0.9, 0));
         for (var i = 0; i < 2 * (int)(length / 0.6f); i++)
-            bar.Cone(Hue(i), 0.12f, 0.55f, topRadius: 0.04f, sides: 4).At(0.6 * (i / 2) + 0.4 - length / 2, 1.6 + 0.9 * (i % 2), 0.4).Detail();
+            bar.Cone(Hue(i), 0.12f, 0.55f, topRadius: 0.04f, sides: 4)
+                .At(0.6 * (i / 2) + 0.4 - length / 2, 1.6 + 0.9 * (i % 2), 0.4).Detail();
         return bar;
     }
 

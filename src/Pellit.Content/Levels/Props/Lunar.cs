@@ -56,7 +56,8 @@ public static class Lunar
     {
         const float Radius = 2.5f, Axis = 2.7f;
         var (module, end) = (new Prop(), length / 2);
-        module.Lathe(White, [(1.3, -end), (Radius, 1.1 - end), (Radius, end - 1.1), (1.3, end)], sides: 12).Smooth().Turn(roll: 90).At(0, Axis, 0);
+        module.Lathe(White, [(1.3, -end), (Radius, 1.1 - end), (Radius, end - 1.1), (1.3, end)], sides: 12).Smooth().Turn(roll: 90)
+            .At(0, Axis, 0);
         module.Cylinder(band, Radius + 0.08f, 0.8f, sides: 12).Smooth().Turn(roll: 90).At(end - 1.9, Axis, 0).MirrorX();
         module.Cylinder(Frame, 1.05f, length + 0.3f, sides: 8).Turn(roll: 90).At(0, Axis, 0);
         module.Cylinder(band, 0.7f, length + 0.4f, sides: 8).Turn(roll: 90).At(0, Axis, 0);

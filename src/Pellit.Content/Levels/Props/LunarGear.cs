@@ -22,7 +22,8 @@ public static class LunarGear
     public static Prop Bottles(Paint paint)
     {
         var rack = new Prop();
-        rack.Lathe(paint, [(0.15, -1.5), (0.5, -1.1), (0.5, 1.1), (0.15, 1.5)], sides: 8).Smooth().Turn(roll: 90).At(0, 0.7, 0.52).MirrorZ();
+        rack.Lathe(paint, [(0.15, -1.5), (0.5, -1.1), (0.5, 1.1), (0.15, 1.5)], sides: 8).Smooth().Turn(roll: 90).At(0, 0.7, 0.52)
+            .MirrorZ();
         rack.Block(Frame, (0.25, 1.5, 2.2), bevel: 0.08f).At(0.75, -0.2, 0).MirrorX();
         rack.Block(paint, (2.8, 1.25, 2.1)).Hidden().Cover();
         return rack;

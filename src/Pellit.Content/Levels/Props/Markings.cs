@@ -56,15 +56,46 @@ public static class Markings
     /// <summary>A ragged blot that fades toward its rim: oil, mud, scorch.</summary>
     public static Prop Stain(int seed, float radius = 1.6f, uint rgb = 0x1C1E24, float opacity = 0.4f)
     {
-        const int Sides = 9;
-        var rim = Shape.Ring(Vector3.Zero, Vector3.Forward, Vector3.Right, Sides)
-            .Select((way, i) => way * (0.6f + 0.7f * Noise.Hash(i, seed)));
-        var blot = new Shape([.. rim, Vector3.Zero], [.. Enumerable.Range(0, Sides).Select(i => new[] { Sides, i, (i + 1) % Sides })]);
-        var stain = new Prop();
-        stain.Add(Paint.Sheer(rgb, opacity), blot)
-            .Tint((colour, point, _) => point == Vector3.Zero ? colour : colour with { A = 0 })
-            .Scale(radius, 1, radius).At(0, 0.05, 0).Mark(Role.Ground);
-        return stain;
+        float[] reaches = [.. Enumerable.Range(0, 9).Select(i => radius * (0.6f + 0.7f * Noise.Hash(i, seed)))];
+        return Blot(Paint.Sheer(rgb, opacity), reaches, height: 0.05f);
+    }
+
+    /// <summary>A patch that fades from its middle to a rim with a corner at each of the given distances.</summary>
+    public static Prop Blot(Paint paint, float[] reaches, float height)
+    {
+        var sides = reaches.Length;
+        var rim = Shape.Ring(Vector3.Zero, Vector3.Forward, Vector3.Right, sides).Select((way, i) => way * reaches[i]);
+        var fan = new Shape([.. rim, Vector3.Zero], [.. Enumerable.Range(0, sides).Select(i => new[] { sides, i, (i + 1) % sides })]);
+        var blot = new Prop();
+        blot.Add(paint, fan)
+            .Tint((colour, point, _) => point == Vector3.Zero ? colour : colour with { A = 0 }).At(0, height, 0).Mark(Role.Ground);
+        return blot;
+    }
+
+    /// <summary>The wavy outline of a pond or a puddle, which strays by a share of its radius.</summary>
+    public static Pair[] Shore(float radius, float raggedness, int seed = 0) =>
+    [
+        .. Outline.Circle(radius, 18)
+            .Select((way, i) => (Pair)((Vector2)way * (1 + raggedness * (2 * Noise.Smooth(i / 3f, seed, period: 6) - 1)))),
+    ];
+
+    /// <summary>What a tracked vehicle leaves in snow or dust. It needs level ground.</summary>
+    public static Prop Tracks(float length, uint rgb)
+    {
+        var tracks = new Prop();
+        tracks.Sheet(Paint.Sheer(rgb, 0.3f), 0.3f, 0.65f).At(0, 0.04, 1.15).MirrorZ().Spread((int)MathF.Round(length / 0.5f), (0.5, 0, 0))
+            .Mark(Role.Ground);
+        return tracks;
+    }
+
+    /// <summary>A painted footway between two lines.</summary>
+    public static Prop Walkway(float length, Paint paint)
+    {
+        const float Width = 1.9f;
+        var walkway = new Prop();
+        walkway.Sheet(paint, length, Width);
+        walkway.Sheet(RoadYellow, length, 0.14f).At(0, 0, Width / 2 + 0.07).MirrorZ();
+        return walkway;
     }
 
     /// <summary>One steel rail, sunk nearly flush.</summary>

@@ -71,6 +71,14 @@ public static class Nature
         return bush;
     }
 
+    /// <summary>It overshoots its length a little, to close the corners of a line.</summary>
+    public static Prop Hedge(float length, float height)
+    {
+        var hedge = new Prop();
+        hedge.Block(Foliage.In(Finish.Turf), (length + 1.2, height + 0.3, 1.3), bevel: 0.3f).Mottle(0.06f).At(0, -0.3, 0).Solid();
+        return hedge;
+    }
+
     /// <summary>About as wide as the size, and half as high.</summary>
     public static Prop Rock(int seed, float size, Paint paint)
     {

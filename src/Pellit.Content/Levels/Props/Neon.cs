@@ -17,16 +17,8 @@ static class Neon
     public static Paint Lit(uint rgb) => new(rgb, Backlit);
 
     /// <summary>A pool of light on level ground.</summary>
-    public static Prop Pool(uint rgb, float radius, float strength = 0.4f)
-    {
-        const int Sides = 12;
-        var rim = Shape.Ring(Vector3.Zero, Vector3.Forward * radius, Vector3.Right * radius, Sides);
-        var disc = new Shape([.. rim, Vector3.Zero], [.. Enumerable.Range(0, Sides).Select(i => new[] { Sides, i, (i + 1) % Sides })]);
-        var pool = new Prop();
-        pool.Add(new Paint(Colour.Hex(rgb, strength), Spilt), disc)
-            .Tint((colour, point, _) => point == Vector3.Zero ? colour : colour with { A = 0 }).At(0, 0.06, 0).Mark(Role.Ground);
-        return pool;
-    }
+    public static Prop Pool(uint rgb, float radius, float strength = 0.4f) =>
+        Markings.Blot(new Paint(Colour.Hex(rgb, strength), Spilt), [.. Enumerable.Repeat(radius, 12)], height: 0.06f);
 
     /// <summary>A street lamp that shines without being a real lamp.</summary>
     public static Prop StreetLamp()

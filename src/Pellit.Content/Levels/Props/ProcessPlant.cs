@@ -17,25 +17,30 @@ public static class ProcessPlant
         gallery.Post(band, radius + 0.04f, 1.6f, sides: 12).Smooth().At(0, -2, 0);
         gallery.Block(Sodium, (0.25, 0.3, 0.25)).At(0, 1.1, radius + 0.85).Around(2);
         column.Post(Concrete, radius + 0.4f, 0.9f, sides: 8).Solid();
-        column.Lathe(Paint.Metal(0xD5DADB), [(radius, 0), (radius, height - radius), (radius * 0.6, height - radius * 0.3), (0, height)], 12)
-            .FadeFrom(Colour.Hex(0xA9A39A)).Smooth().Solid();
+        column.Lathe(White, [(radius, 0), (radius, height - radius), (radius * 0.6, height - radius * 0.3), (0, height)], 12)
+            .FadeFrom(Colour.Hex(0xD0C8B8)).Smooth().Solid();
+        column.Post(band, radius + 0.04f, 1.1f, sides: 12).Smooth().At(0, 0.9, 0);
+        column.Cylinder(Iron, 0.5f, 0.5f, sides: 8).Turn(pitch: 90).At(0, 2.9, radius).Around(3).Turn(yaw: 60).Detail();
+        column.Add(Structures.Ladder(8)).At(0, 0.9, radius + 0.15).Detail();
         column.Add(gallery).At(0, 9, 0).Repeat((int)((height - 4) / GalleryRise), (0, GalleryRise, 0));
-        column.Tube(band, 0.3f, [(0, height - 0.3, 0), (0, height + 1, 0), (radius + 1.3, height + 1, 0), (radius + 1.3, 6, 0), (radius - 0.2, 5, 0)])
-            .Smooth();
+        var (side, top) = (radius + 1.3, height + 1);
+        column.Tube(band, 0.3f, [(0, height - 0.3, 0), (0, top, 0), (side, top, 0), (side, 6, 0), (radius - 0.2, 5, 0)]).Smooth();
         return column;
     }
 
     /// <summary>A ball of gas on legs, high enough to walk under at its rim.</summary>
     public static Prop GasSphere(float radius, Paint paint, string number)
     {
-        var (tank, centre) = (new Prop(), radius + 2.6f);
-        tank.Sphere(paint, radius, sides: 16).FadeFrom(paint.Colour.Shaded(0.75f)).Smooth().At(0, centre, 0).Solid();
-        tank.Post(Orange, radius + 0.1f, 0.9f, sides: 16).Smooth().At(0, centre - 0.45, 0);
+        var (tank, ball, centre) = (new Prop(), new Prop(), radius + 2.6f);
+        ball.Sphere(paint, radius, sides: 16).FadeFrom(paint.Colour.Shaded(0.75f)).Smooth().Solid();
+        ball.Cylinder(Orange, radius + 0.1f, 0.9f, sides: 16).Smooth();
+        ball.Post(Yellow, 1.2f, 0.9f, sides: 8).At(0, radius - 0.3, 0);
+        ball.Add(Street.Board(number, 0.7f, Gunmetal, White)).At(0, 0, radius + 0.15).Around(2).Turn(yaw: 30);
+        tank.Add(ball).At(0, centre, 0).Roof();
         tank.Post(Steelwork, 0.3f, centre).At(0, 0, radius - 0.1).Around(6).Solid();
         tank.Block(Concrete, (1, 0.35, 1)).At(0, 0, radius - 0.1).Around(6);
         tank.Post(Iron, 0.5f, 2.8f).Solid();
-        tank.Post(Yellow, 1.2f, 0.9f, sides: 8).At(0, centre + radius - 0.3, 0);
-        tank.Add(Street.Board(number, 0.7f, Gunmetal, White)).At(0, centre, radius + 0.15).Around(2).Turn(yaw: 30);
+        tank.Post(Concrete, radius + 1, 0.05f, sides: 12).Solid().Mark(Role.Ground);
         return tank;
     }
 
@@ -69,9 +74,11 @@ public static class ProcessPlant
         floor.Box(Grating, (width, 0.3, depth)).At(0, -0.15, 0).Solid();
         floor.Box(Steelwork, (width + 0.1, 0.55, 0.3)).At(0, -0.3, depth / 2 - 0.1).MirrorZ();
         floor.Box(Steelwork, (0.3, 0.5, depth - 0.3)).At(0, -0.3, 0).Spread(bays + 1, ((width - 0.2) / bays, 0, 0));
+        floor.Sheet(RoadYellow, 0.5f, 0.35f).At(0, 0.015, depth / 2 - 0.5).MirrorZ().Spread((int)width - 1, (1, 0, 0));
         floor.Box(Sodium, (1.4, 0.1, 0.25)).At(0, -0.36, 0).Spread(bays, (width / bays, 0, 0));
         deck.Add(floor).At(0, height, 0).Roof();
-        deck.Block(Steelwork, (0.5, height - 0.3, 0.5)).At(0, 0, depth / 2 - 0.3).MirrorZ().Spread(bays + 1, ((width - 0.6) / bays, 0, 0)).Solid();
+        deck.Block(Steelwork, (0.5, height - 0.3, 0.5)).At(0, 0, depth / 2 - 0.3).MirrorZ()
+            .Spread(bays + 1, ((width - 0.6) / bays, 0, 0)).Solid();
         return deck;
     }
 
@@ -133,7 +140,8 @@ public static class ProcessPlant
         flare.Block(Concrete, (4, 1.4, 4)).Solid();
         flare.Add(Structures.Truss(Red, height - 4, 2.6f, bar: 0.28f));
         flare.Post(Steel, 0.5f, height).Smooth().Solid();
-        flare.Lathe(Paint.Glow(0xFFC23A), [(0.4, 0), (1.2, 1.6), (0.7, 3.6), (0, 6)], sides: 6).Roughen(0.25f).FadeFrom(Colour.Hex(0xFF5A1A))
+        flare.Lathe(Paint.Glow(0xFFC23A), [(0.4, 0), (1.2, 1.6), (0.7, 3.6), (0, 6)], sides: 6).Roughen(0.25f)
+            .FadeFrom(Colour.Hex(0xFF5A1A))
             .Turn(roll: -14).At(0, height, 0);
         flare.Fire(size: 4).At(0, height + 1, 0);
         flare.Smoke(0x3C3C42, size: 10).At(0, height + 5, 0);
@@ -153,8 +161,8 @@ public static class ProcessPlant
     public static Prop Puddle(int seed)
     {
         var puddle = new Prop();
-        Pair[] rim = [.. Outline.Circle(1, 12).Select((way, i) => (Pair)((Vector2)way * (0.8f + 1.2f * Noise.Smooth(i / 2f, seed, period: 6))))];
-        puddle.Flat(Paint.Sheer(0xA9C4D2, 0.55f), rim).Turn(pitch: -90).Scale(1.4, 1, 0.9).At(0, 0.045, 0).Mark(Role.Ground);
+        puddle.Flat(Paint.Sheer(0x7C9CB0, 0.5f), Markings.Shore(1.4f, raggedness: 0.45f, seed))
+            .Turn(pitch: -90).Scale(1.4, 1, 0.9).At(0, 0.045, 0).Mark(Role.Ground);
         return puddle;
     }
 }

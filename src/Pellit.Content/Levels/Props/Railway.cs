@@ -5,7 +5,10 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>Track and what stands beside it.</summary>
 public static class Railway
 {
-    public static readonly Paint Masonry = new(0xB8A48C, Finish.Brick with { TileSize = 6 }), Livery = Paint.Metal(0x2E6B5A), Cream = 0xEBDDB8;
+    public static readonly Paint
+        Masonry = new(0xB8A48C, Finish.Brick with { TileSize = 6 }),
+        Livery = Paint.Metal(0x2E6B5A),
+        Cream = 0xEBDDB8;
 
     static readonly Paint Ballast = new(0x837C7C, Finish.Gravel);
 
@@ -58,14 +61,15 @@ public static class Railway
     public static Prop WaterTower()
     {
         const float Legs = 9;
-        var tower = new Prop();
+        var (tower, tank) = (new Prop(), new Prop());
         tower.Block(Iron, (0.4, Legs, 0.4)).At(2.3, 0, 2.3).Around(4).Solid();
         tower.Beam(Iron, 0.14f, (-2.3, 3.5, 2.3), (2.3, Legs, 2.3)).MirrorX().Around(4);
         tower.Box(Iron, (4.6, 0.2, 0.2)).At(0, 3.5, 2.3).Around(4);
-        tower.Post(Iron, 4.2f, 0.3f, sides: 14).At(0, Legs, 0);
-        tower.Post(new(0xB5563C, Finish.Planks), 3.6f, 5, sides: 14).Mottle(0.06f).At(0, Legs + 0.3, 0).Solid();
-        tower.Post(Iron, 3.66f, 0.14f, sides: 14).At(0, Legs + 0.9, 0).Repeat(3, (0, 1.8, 0));
-        tower.Cone(Livery, 4.1f, 2.2f, sides: 14).On(0, Legs + 5.3, 0);
+        tank.Post(Iron, 4.2f, 0.3f, sides: 14).Solid();
+        tank.Post(new(0xB5563C, Finish.Planks), 3.6f, 5, sides: 14).Mottle(0.06f).At(0, 0.3, 0).Solid();
+        tank.Post(Iron, 3.66f, 0.14f, sides: 14).At(0, 0.9, 0).Repeat(3, (0, 1.8, 0));
+        tank.Cone(Livery, 4.1f, 2.2f, sides: 14).On(0, 5.3, 0);
+        tower.Add(tank).At(0, Legs, 0).Roof();
         tower.Tube(Steel, 0.25f, [(0, 0, 0), (0, 7.5, 0), (0, 7.5, 4.5), (0, 6.2, 5.2)]).Smooth().Solid();
         return tower;
     }

@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>What stands round a pool and in a hotel's garden.</summary>
 public static class Resort
 {
-    static readonly Paint Thatch = new(0xD4B068, Finish.Shingles), Box = new(0x4C8C44, Finish.Turf);
+    static readonly Paint Thatch = new(0xD4B068, Finish.Shingles);
 
     public static Prop Balustrade(float length)
     {
@@ -18,13 +18,6 @@ public static class Resort
         rail.Block(Ivory, (0.36, 1.25, 0.36)).Spread(bays + 1, ((length - 0.4) / bays, 0, 0));
         rail.Blocker(Concrete, (length, 1.1, 0.3));
         return rail;
-    }
-
-    public static Prop Hedge(float length, float height = 2.6f)
-    {
-        var hedge = new Prop();
-        hedge.Block(Box, (length + 1.3, height + 0.3, 1.4), bevel: 0.3f).Mottle(0.06f).At(0, -0.3, 0).Solid();
-        return hedge;
     }
 
     /// <summary>Cover: a raised bed of flowers.</summary>
@@ -55,7 +48,8 @@ public static class Resort
     {
         var pair = new Prop();
         pair.Extrude(Ivory, 0.85f, [(1.1, 0), (1.1, 0.3), (-0.4, 0.3), (-1.1, 0.8), (-0.9, 0)]).At(0.9, 0, 0).MirrorX();
-        pair.Extrude(cloth, 0.7f, [(1.05, 0.3), (1.05, 0.38), (-0.38, 0.38), (-1.05, 0.88), (-1.1, 0.8), (-0.4, 0.3)]).At(0.9, 0, 0).MirrorX();
+        pair.Extrude(cloth, 0.7f, [(1.05, 0.3), (1.05, 0.38), (-0.38, 0.38), (-1.05, 0.88), (-1.1, 0.8), (-0.4, 0.3)])
+            .At(0.9, 0, 0).MirrorX();
         pair.Blocker(Timber, (0.85, 0.36, 2.1)).At(0.9, 0, 0).MirrorX();
         pair.Post(Ivory, 0.05f, 3.9f, sides: 4).At(0, 0, -0.5);
         pair.Cone(cloth, 2, 0.8f, sides: 10).Tint((colour, _, face) => face % 2 == 0 ? colour : Ivory.Colour).At(0, 3.5, -0.5);

@@ -156,13 +156,6 @@ static class Sideshows
         return bed;
     }
 
-    public static Prop Hedge(float length)
-    {
-        var hedge = new Prop();
-        hedge.Block(Foliage.In(Finish.Turf), (length, 1.4, 1.2), bevel: 0.25f).Roughen(0.07f).Mottle(0.06f).Solid();
-        return hedge;
-    }
-
     public static Prop Lamp()
     {
         var lamp = new Prop();

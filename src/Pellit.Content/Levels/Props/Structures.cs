@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <summary>Ways up, things to stand on or under, and industrial fittings. Ways up start at the origin and climb toward +z.</summary>
 public static class Structures
 {
-    const float Riser = 0.2f, Tread = 0.36f;
+    const float Riser = 0.2f, Tread = 0.36f, Headroom = 2.1f;
 
     static readonly Paint Plate = new(0x7C858E, Finish.Panels);
 
@@ -21,6 +21,11 @@ public static class Structures
         stairs.Beam(Iron, 0.1f, (width / 2, 0, 0), (width / 2, height - 0.1, run), height: 0.4f).MirrorX();
         stairs.Add(Sloping(Fences.Railing(run), height / run)).At(width / 2, height / 2, run / 2).MirrorX();
         stairs.Extrude(Plate, width, [(-0.3, 0), (0.5, 0), (run, height - 0.4), (run, height), (run - 0.3, height)]).Hidden().Solid();
+
+        // Boxed in where it is too low to walk under, so that nobody is wedged there.
+        var boxed = MathF.Min(Headroom, height - 0.4f);
+        var reach = 0.5 + (run - 0.5) * boxed / (height - 0.4);
+        stairs.Extrude(Iron.In(Finish.Ribbed), width - 0.04f, [(0.5, 0), (reach, 0), (reach, boxed)]).Solid();
         return stairs;
     }
 
@@ -74,14 +79,14 @@ public static class Structures
     /// <summary>A roofed lookout with a waist-high parapet. Its stairs come up from behind.</summary>
     public static Prop WatchTower(Paint paint, float height = 4.6f)
     {
-        const float Width = 5, Edge = Width / 2 - 0.25f, StairWidth = 2.6f, Headroom = 4.1f;
+        const float Width = 5, Edge = Width / 2 - 0.25f, StairWidth = 2.6f, RoofHeight = 4.1f;
         var tower = new Prop();
         tower.Block(Iron, (0.3, height, 0.3)).At(Edge, 0, Edge).Around(4).Solid();
         tower.Beam(Iron, 0.14f, (Edge, 0.3, -Edge), (Edge, height - 0.3, Edge)).MirrorX().MirrorZ();
         tower.Block(Plate, (Width, 0.3, Width)).At(0, height - 0.3, 0).Solid();
         tower.Block(paint, (Width, 1.1, 0.5)).At(0, height, Edge).Solid();
         tower.Block(paint, (0.5, 1.1, Width - 0.5)).At(Edge, height, -0.25).MirrorX().Solid();
-        tower.Add(Shelter(paint, Width, Width, Headroom)).At(0, height, 0);
+        tower.Add(Shelter(paint, Width, Width, RoofHeight)).At(0, height, 0);
         tower.Add(Stairs(height, StairWidth)).At(0, 0, -Width / 2 - RunOf(height));
         return tower;
     }

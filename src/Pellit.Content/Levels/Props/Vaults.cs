@@ -28,8 +28,8 @@ public static class Vaults
         var end = new Prop();
         Pair[] arch = [.. Arch(span / 2 - 0.1f, rise - 0.1f).Select(point => point with { Y = point.Y + wallHeight })];
         var half = doorway.X / 2;
-        end.Extrude(paint, 0.3f, [(span / 2 - 0.1, 0), .. arch, (0.1 - span / 2, 0), (-half, 0), (-half, doorway.Y), (half, doorway.Y), (half, 0)])
-            .Solid();
+        Pair[] opening = [(-half, 0), (-half, doorway.Y), (half, doorway.Y), (half, 0)];
+        end.Extrude(paint, 0.3f, [(span / 2 - 0.1, 0), .. arch, (0.1 - span / 2, 0), .. opening]).Solid();
         end.Block(frame, (0.7, doorway.Y, 0.35)).At(0, 0, half + 0.15).MirrorZ();
         end.Block(frame, (0.76, 0.4, doorway.X + 0.9)).At(0, doorway.Y - 0.03, 0);
         return end;
@@ -38,5 +38,6 @@ public static class Vaults
     static Pair[] Arch(float reach, float rise) =>
         [.. Outline.Arc(1, 0, 180, Facets).Select(point => new Pair(point.X * reach, point.Y * rise))];
 
-    static Pair[] Band(float reach, float rise, float thickness) => [.. Arch(reach, rise), .. Arch(reach - thickness, rise - thickness).Reverse()];
+    static Pair[] Band(float reach, float rise, float thickness) =>
+        [.. Arch(reach, rise), .. Arch(reach - thickness, rise - thickness).Reverse()];
 }
