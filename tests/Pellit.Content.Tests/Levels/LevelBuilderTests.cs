@@ -89,4 +89,19 @@ public class LevelBuilderTests
         Assert.All(roofs, roof => Assert.InRange(roof!.Bounds.Size.X, 12, 14));
         Assert.NotSame(roofs[0], roofs[1]);
     }
+
+    [Fact]
+    public void What_stands_on_an_open_deck_is_drawn_with_it_and_what_stands_below_is_not()
+    {
+        var level = FlatLevel();
+        level.Add(ProcessPlant.Deck(width: 14, depth: 8, height: 5), (0, 0));
+        level.Add(Goods.Crate(size: 2), (0, 5, 0));
+        level.Add(Goods.Crate(size: 2), (3, 0));
+
+        var deck = Assert.Single(level.Build().Roofs);
+
+        var drawn = deck.Model.Mesh.Bounds.Transformed(deck.Solid.Frame);
+        Assert.InRange(drawn.Max.Y, 6.9f, 7.1f);
+        Assert.InRange(drawn.Min.Y, 4, 5);
+    }
 }

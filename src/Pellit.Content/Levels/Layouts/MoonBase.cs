@@ -197,6 +197,6 @@ static partial class MoonBase
         level.HealthKits((32, -30), (44, -44), (10, -41), (-2, -33), (-16, -47), (-36, -44), (-32, -22), (-49, -20));
         level.Ammunition((-8, -23), (-32, -4), (4, 4), (37, DeckHeight, 3), (28, -35), (-24, 26), (19, 25), (-39, -22));
         level.Weapons((-4, -4), (43, DeckHeight, 2), (-26, -22), (33, -34));
-        level.Showcase(from: (40, 11, -50), toward: (2, 9, 10));
+        level.Showcase(from: (-8, 8, -33), toward: (-3, 8, 10));
     }
 }

@@ -227,6 +227,6 @@ static class RailDepot
         level.CapturePoints(a: (-22, -16), b: (1, 1), c: (13, 16));
         level.SpectatorView(from: (-44, 14, -14), toward: (0, 2, 10));
         level.SpectatorView(from: (44, 15, 28), toward: (0, 2, -10));
-        level.Showcase(from: (5, 7, -43), toward: (14, 5, 8));
+        level.Showcase(from: (-49, 8, -15), toward: (5, 4, 16));
     }
 }
