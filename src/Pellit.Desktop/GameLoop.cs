@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halvorne.Pellit.Content;
 using Halvorne.Pellit.Desktop.Devices;
 
 namespace Halvorne.Pellit.Desktop;

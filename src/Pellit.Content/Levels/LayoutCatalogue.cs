@@ -1,9 +1,14 @@
 namespace Halvorne.Pellit.Content.Levels;
 
-/// <summary>Every layout, under the name of the scene that first uses it. Each is built when first asked for, and then shared.</summary>
+/// <summary>Every layout, under the name of the scene that first uses it. Each is built when asked for, and shared.</summary>
 public static class LayoutCatalogue
 {
-    static readonly OrderedDictionary<string, Lazy<Layout>> Layouts = new()
+    // A layout takes some twenty megabytes, and a third of a second to build again.
+    const int MostKept = 2;
+
+    static readonly List<Layout> Recent = [];
+
+    static readonly OrderedDictionary<string, Entry> Layouts = new()
     {
         ["Map_v1"] = new(ContainerPort.Build),
         ["Map_v2"] = new(RailDepot.Build),
@@ -21,5 +26,30 @@ public static class LayoutCatalogue
 
     public static IEnumerable<string> Names => Layouts.Keys;
 
-    public static Layout Get(string name) => Layouts[name].Value;
+    public static Layout Get(string name)
+    {
+        var layout = Layouts[name].Get();
+        lock (Recent)
+        {
+            Recent.Remove(layout);
+            Recent.Add(layout);
+            if (Recent.Count > MostKept) Recent.RemoveAt(0);
+        }
+
+        return layout;
+    }
+
+    sealed class Entry(Func<Layout> build)
+    {
+        readonly WeakReference<Layout?> built = new(null);
+
+        public Layout Get()
+        {
+            lock (built)
+            {
+                if (!built.TryGetTarget(out var layout)) built.SetTarget(layout = build());
+                return layout;
+            }
+        }
+    }
 }

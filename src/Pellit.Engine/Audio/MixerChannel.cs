@@ -33,7 +33,7 @@ sealed class MixerChannel(SoundClip clip, Vector2 firstLoudness)
             int index = (int)cursor;
             float next = index + 1 < samples.Length ? samples[index + 1] : looping ? samples[0] : 0f;
             loudness += (target - loudness) * GlidePerSample;
-            frame += loudness * float.Lerp(samples[index], next, (float)(cursor - index));
+            frame += loudness * float.Lerp(samples[index], next, (float)(cursor - index)) / SoundClip.FullScale;
             cursor += step;
             if (!Rewinds(samples.Length, looping)) return false;
         }

@@ -5,16 +5,20 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render) 
 {
     public const int SampleRate = 44_100;
 
-    readonly Lazy<Task<float[]>> rendering = new(() => Task.Run(render));
+    /// <summary>Samples are kept in sixteen bits, which halves what the music takes.</summary>
+    internal const float FullScale = short.MaxValue;
 
-    public string Name => name;
+    readonly Lazy<Task<short[]>> rendering = new(() => Task.Run(() => Array.ConvertAll(render(), Quantised)));
+
     public float Seconds => seconds;
 
     /// <summary>From -1 to 1. Waits for them to be made.</summary>
-    public float[] Samples => rendering.Value.Result;
+    public float[] Samples => Array.ConvertAll(rendering.Value.Result, sample => sample / FullScale);
 
     /// <summary>Null while they are still being made.</summary>
-    internal float[]? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal short[]? SamplesIfReady => rendering.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     public override string ToString() => name;
+
+    static short Quantised(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

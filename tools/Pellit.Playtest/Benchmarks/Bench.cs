@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halvorne.Pellit.Content;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
@@ -11,6 +12,13 @@ sealed class Bench(GameWindow? window)
     public TextWriter Output { get; init; } = Console.Out;
 
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
+
+    /// <summary>Stays in the menu for as long as the game is busy behind it, which is a few seconds.</summary>
+    public static void SettleInMenu(Playthrough play)
+    {
+        play.Draw();
+        WarmUp.Begin().Wait();
+    }
 
     /// <returns>Milliseconds.</returns>
     public static double Time(Action work)

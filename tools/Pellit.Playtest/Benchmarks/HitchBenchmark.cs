@@ -7,15 +7,14 @@ namespace Halvorne.Pellit.Playtest.Benchmarks;
 /// <summary>The slowest frame, drawing included, around things that happen for the first time in a process, and a usual one beside it.</summary>
 sealed class HitchBenchmark : IBenchmark
 {
-    const int FramesWatched = 90;
+    const int FramesWatched = 120;
 
     public bool NeedsWindow => true;
 
     public void Run(Bench bench)
     {
         using var play = new Playthrough(options: bench.Options);
-        WarmUp.Begin().Wait();
-        play.Draw();
+        Bench.SettleInMenu(play);
         play.World.Preferences.SetInt(PreferenceKeys.Weapon, InventoryManager.SlotCount);
         play.World.Scenes.Load("Map_v1");
         Watch(play);
@@ -30,18 +29,25 @@ sealed class HitchBenchmark : IBenchmark
         victim.EnemyHealth = 0;
         bench.Report("first_death_ms", Watch(play).Max());
 
-        hero.WeaponManager.ReplaySelection(slot: InventoryManager.SlotCount - 1, entry: 0, hasWeapon: true);
-        play.Wait(4);
-        play.Draw();
-        play.MoveMouse(new Vector2(0, -60));
-        bench.Report("first_blast_ms", Watch(play, Key.MouseLeft, frames: 2 * FramesWatched).Max());
-        if (hero.HeldWeapon?.ActiveAttack.curAmmo > 0) throw new PlaythroughException("No rocket was fired.");
+        DrawRocketLauncher(play, hero);
+        bench.Report("first_blast_ms", Watch(play, Key.MouseLeft).Max());
+        if (play.World.Find<Explosion>() is null) throw new PlaythroughException("No rocket went off.");
     }
 
-    static List<double> Watch(Playthrough play, Key held = Key.None, int frames = FramesWatched)
+    static void DrawRocketLauncher(Playthrough play, Controller hero)
+    {
+        play.Wait(6);
+        hero.WeaponManager.ReplaySelection(slot: InventoryManager.SlotCount - 1, entry: 0, hasWeapon: true);
+        play.Wait(4);
+        play.Tap(Key.MouseRight);
+        play.MoveMouse(new Vector2(0, -60), seconds: 2);
+        play.Draw();
+    }
+
+    static List<double> Watch(Playthrough play, Key held = Key.None)
     {
         play.Press(held);
-        var times = Enumerable.Range(0, frames).Select(_ => Bench.Time(() =>
+        var times = Enumerable.Range(0, FramesWatched).Select(_ => Bench.Time(() =>
         {
             play.Step();
             play.Draw();

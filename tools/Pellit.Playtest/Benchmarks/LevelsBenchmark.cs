@@ -25,7 +25,7 @@ sealed class LevelsBenchmark : IBenchmark
     static Dictionary<string, double> Loads(Bench bench)
     {
         using var play = new Playthrough(options: bench.Options);
-        play.Draw();
+        Bench.SettleInMenu(play);
         return LayoutCatalogue.Names.ToDictionary(name => name, name => Bench.Time(() =>
         {
             play.World.Scenes.Load(name);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halvorne.Pellit.Content;
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Scripts;
 
@@ -13,6 +14,7 @@ sealed class MemoryBenchmark : IBenchmark
     {
         var (mixer, sound) = (new Mixer(), new Vector2[SoundClip.SampleRate]);
         using var play = new Playthrough(options: new() { BeforeStart = world => world.Audio.Mixer = mixer });
+        WarmUp.Begin().Wait();
         play.World.Preferences.SetInt(PreferenceKeys.Weapon, InventoryManager.SlotCount);
         foreach (var scene in LayoutCatalogue.Names.SelectMany(layout => (string[])[layout, SceneNames.IntroMenu]))
         {

@@ -1,6 +1,0 @@
-namespace Halvorne.Pellit.Desktop;
-
-public static class WarmUp
-{
-    public static Task Begin() => Task.CompletedTask;
-}
