@@ -116,7 +116,7 @@ public sealed partial record Building(float Width, float Depth)
         else interior.Add(UpperFloor(inside, run)).At(0, -FloorThickness, 0).Roof();
 
         if (number + 1 < HollowStoreys) interior.Add(Structures.Stairs(StoreyHeight, StairWidth - 0.2f)).At(stairX, 0, -run / 2);
-        interior.Light(0xFFE6BC, range: MathF.Max(Width, Depth) * 0.7f, intensity: 0.9f).At(0, StoreyHeight - 1.5, 0);
+        interior.Light(0xFFE6BC, range: MathF.Max(Width, Depth) * 0.58f, intensity: 1.1f).At(0, StoreyHeight - 1.5, 0);
         return interior;
     }
 

@@ -68,7 +68,8 @@ static class GraveyardVillage
         level.Add(Village.Woodpile(), (-11.5, -18), facing: 85);
         level.Add(Village.Woodpile(), (-31, -25), facing: 10);
         level.Line(Village.DryWall, (-18, -37), (-12, -39));
-        level.Scatter(Village.Lantern(), (-33, -34), (-12, -23.5), (3, -33));
+        level.Scatter(Village.Lantern(), (-33, -34), (3, -33));
+        level.Add(Village.Lantern(castsLight: true), (-12, -23.5), facing: 130);
         level.Scatter(Goods.Barrel(Timber), (-26, -23), (-26.4, -21.9), (-2.5, -41));
         level.Scatter(Goods.LooseCrate(), (-14, -21), (-29, -37), (6, -26), (-1.5, -43));
         level.Scatter(seed => Nature.Tree(seed, Autumn), (-15, -44), (-46, -36), (17, -44));
@@ -81,7 +82,8 @@ static class GraveyardVillage
         level.Line(Graves.Railings, (-28, -10), (-3.9, -9));
         level.Line(Graves.Railings, (27, -8), (3.9, -9));
         level.Line(Graves.Railings, (-49, -10), (-36, -10));
-        level.Scatter(Village.Lantern(), (4.5, -11.5), (-2, 17.5));
+        level.Add(Village.Lantern(), (4.5, -11.5), facing: 250);
+        level.Add(Village.Lantern(castsLight: true), (-2, 17.5), facing: 120);
         Plot(level, from: (-22, -5), columns: 6, rows: 4, facing: 180);
         Plot(level, from: (7, -4), columns: 6, rows: 4, facing: 180);
         Plot(level, from: (-8, 44), columns: 7, rows: 1, facing: 180);

@@ -95,6 +95,7 @@ static class NeonTown
         level.Add(Vehicles.Car(Blue), (37, 3.2), facing: 272);
         level.Add(Downtown.Marquee("ORPHEUM", "THE LAST TRAM"), (47.5, 6, 0), facing: 270).Roof();
         level.Add(Downtown.Marquee("CASINO", "OPEN ALL NIGHT"), (-47.5, 6, 0), facing: 90).Roof();
+        level.Add(Neon.Pool(Neon.Amber, 7), (44, 0)).MirrorX();
         level.Strew(seed => Markings.Stain(seed, 3, 0x141A3C, 0.5f), (8, -42), (46, 42), count: 16).Around(2).Detail();
     }
 
@@ -182,7 +183,7 @@ static class NeonTown
         level.Add(Downtown.Hoop(), (22.5, -35), facing: 90);
         level.Add(Downtown.Hoop(), (45.8, -35), facing: 270);
         level.Scatter(Goods.LooseCrate(), (39.5, -35), (24.5, -39));
-        level.Add(Glow(Neon.Cyan), (33, -30));
+        level.Add(Neon.Pool(Neon.Cyan, 7, strength: 0.25f), (33, -30));
     }
 
     static void Garden(LevelBuilder level)
@@ -200,7 +201,7 @@ static class NeonTown
         level.Scatter(Blossom, (-17, -40), (-31, -31), (-39, -41), (-45, -25), (-16, -24.5));
         level.Scatter(Nature.Bush, (-46, -42), (-26, -42.5), (-21, -42), (-46, -29));
         level.Strew(seed => Nature.Tuft(seed, 0x7FB878), (-47, -43), (-15, -25), count: 70);
-        level.Add(Glow(Neon.Amber), (-19, -26));
+        level.Add(Neon.Pool(Neon.Amber, 6, strength: 0.3f), (-19, -26));
     }
 
     static void Edges(LevelBuilder level)
@@ -258,7 +259,7 @@ static class NeonTown
     static Prop Glow(uint rgb)
     {
         var glow = new Prop();
-        glow.Light(rgb, range: 16).At(0, 4.5, 0);
+        glow.Light(rgb, range: 13, intensity: 1.9f).At(0, 4.5, 0);
         return glow;
     }
 }

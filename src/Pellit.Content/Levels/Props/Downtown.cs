@@ -49,7 +49,6 @@ static class Downtown
         marquee.Text(Frame, film, 0.62f).At(0, 0, 3.07);
         marquee.Panel(Lamplight, 0.16f, 0.16f).At(0, 0, 3.03).Spread(24, (0.5, 0, 0)).Spread(2, (0, 1.42, 0));
         marquee.Add(Neon.Sign(name, 1.6f, Neon.Scarlet)).At(0, 2.5, 2.4);
-        marquee.Light(Neon.Amber, range: 15).At(0, -1.5, 4);
         return marquee;
     }
 

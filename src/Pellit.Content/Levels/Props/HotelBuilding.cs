@@ -39,7 +39,6 @@ public static class HotelBuilding
         lobby.Add(Staircase()).Turn(yaw: 270).At(Reach + run, 0, -Reach - BalconyDepth + Flight / 2).MirrorX();
         lobby.Add(Pillar(2 * Gallery)).At(Well + 0.5, 0, Well + 0.5).Around(4);
         lobby.Add(Pillar(Gallery - 0.4f)).At(0, 0, -Reach - BalconyDepth + 0.6).Spread(4, (8.8, 0, 0));
-        lobby.Light(0xFFD9A0, range: 22, intensity: 1).At(0, 4, 0);
         return lobby;
     }
 
@@ -92,7 +91,7 @@ public static class HotelBuilding
         wing.Add(Wall("PDPPPDP", isInner: true)).Turn(yaw: 270).At(-WingWidth / 2, 0, 0);
         wing.Block(Ivory, (1, Gallery, 1)).At(WingWidth / 2, 0, Reach).MirrorX().MirrorZ().Solid();
         wing.Add(GuestRooms()).At(0, Gallery, 0).Roof();
-        wing.Light(0xFFCF90, range: 17, intensity: 1.1f).At(0, 3.4, 0);
+        wing.Light(0xFFCF90, range: 13.5f, intensity: 1.4f).At(0, 3.4, 0);
         return wing;
     }
 

@@ -98,14 +98,16 @@ static class Village
         return pile;
     }
 
-    public static Prop Lantern()
+    /// <summary>A real light makes all round it dearer to draw, so most lanterns only paint a pool on the ground.</summary>
+    public static Prop Lantern(bool castsLight = false)
     {
         var lantern = new Prop();
         lantern.Block(Oak, (0.22, 4.6, 0.22)).At(0, -0.4, 0).Solid();
         lantern.Box(Oak, (0.14, 0.14, 1.3)).At(0, 3.9, 0.5);
         lantern.Cone(Gunmetal, 0.36f, 0.35f, sides: 4).At(0, 3.68, 0.95);
         lantern.Cone(Paint.Glow(0xFFB450), 0.18f, 0.5f, topRadius: 0.27f, sides: 4).At(0, 3.26, 0.95);
-        lantern.Light(0xFFAA50, range: 12, intensity: 1.6f).At(0, 3, 1.2);
+        if (castsLight) lantern.Light(0xFFAA50, range: 11, intensity: 1.8f).At(0, 3, 1.2);
+        else lantern.Add(Neon.Pool(0xFFAA50, 4, strength: 0.3f)).At(0, 0.2, 1);
         return lantern;
     }
 
