@@ -52,10 +52,14 @@ public static class Doors
     static SceneObject Blocking(SceneObject leaf, float width, float height, float middle = 0) =>
         leaf.With(new RigidBody { IsKinematic = true }, Solid((width, height, 0.2), (middle, height / 2, 0)));
 
-    // Like grass, the sensor stops no shots and feels no casings; it also ignores the volumes that characters carry.
+    // Like grass, the sensor stops no shots.
     static SceneObject Sensor(DoubleDoor door, float width, float height, SoundClip sound) =>
         new SceneObject("Door") { Layer = Layers.Grass }.With(
-            new BoxCollider { Size = new(width, height, SensedDepth), Centre = Vector3.Up * height / 2, IsTrigger = true, MeetsTriggers = false },
+            new BoxCollider { Size = new(width, height, SensedDepth), Centre = Vector3.Up * height / 2, IsTrigger = true, Feels = IsWalker },
             Speaker(sound, reach: 25),
             door);
+
+    // A door shuts at every exit, so it feels one collider of each figure: a limb, a magazine or a casing would shut it in someone's face.
+    static bool IsWalker(Collider collider) =>
+        collider is CapsuleMover || collider.Get<BodyPartCollider>() is { checkColliders: true, EnemyController: not null };
 }

@@ -16,10 +16,10 @@ sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<SceneObje
     {
         var exit = new LoadSceneButton { SceneName = Scripts.SceneNames.IntroMenu };
         var back = PlainButton(("Menu (Esc)", "Меню (Esc)"), Icons.Left).With(exit).OnClick(exit.LoadTargetScene);
-        var lines = Legend.Select(line => Row(Row(KeyCap(line.Key)).Wide(190), Caption(line.Does)));
+        var lines = Legend.Select(line => Row(Row(KeyCap(line.Key)).Wide(190), Caption(line.Does).Coloured(Bright)));
 
         return Overlay("Exhibit", CanvasOrders.Hud,
-            back.Set<Button>(button => button.Shortcut = Key.Escape).Pinned(Anchor.TopLeft, Padding, Padding),
+            back.OrEscape().Pinned(Anchor.TopLeft, Padding, Padding),
             Plate(Column([Heading(Title), .. lines]).Spaced(10)).Pinned(Anchor.BottomLeft, Padding, Padding));
     }
 }

@@ -34,8 +34,8 @@ public static class Exhibits
                 Look)
             .Offered(("Try every switch", "Испытайте механизмы"), Icons.Jet),
         new Exhibit("Turret", ("Laser turret", "Турель"), Range,
-                (LeftButton, ("Fire the turret and the launcher", "Огонь из турели и излучателя")),
-                (Mouse, ("Aim the launcher", "Прицел излучателя")))
+                (LeftButton, ("Fire both guns", "Огонь из обоих орудий")),
+                (Mouse, ("Aim the small one", "Прицел малого")))
             .Offered(("Blow up the fuel tanks", "Взорвите цистерны"), Icons.Turret),
         new Exhibit("Outpost", ("Outpost", "Аванпост"), () => [.. Outpost.Seed(), Walker()],
                 ("W A S D", ("Walk", "Ходьба")), ("Shift", ("Run", "Бег")), Look)
@@ -63,22 +63,23 @@ public static class Exhibits
     [
         Interceptor.WithControls().At(default, new(0, 115, 0)),
         Fittings.LandingLights(radius: 8),
-        Eye().At(new(4, 5, -12), new(12, -16, 0)).With(new MouseLook { lockCursor = CursorMode.Locked, acceleration = 0.6f, dampingSpeed = 3 }),
+        Eye().At(new(4, 5, -12), new(12, -16, 0))
+            .With(new MouseLook { lockCursor = CursorMode.Locked, acceleration = 0.6f, dampingSpeed = 3 }),
     ];
 
     static SceneObject[] Range()
     {
         var battery = new Vector3(0, 0, -9);
         var drone = Lasers.Drone().At(new(-11, 2.4f, 9));
-        var tanks = Enumerable.Range(-4, 9)
-            .Select(place => Lasers.FuelTank().At(battery + Quaternion.FromAngles(0, 9 * place, 0) * Vector3.Forward * 33));
+        var tanks = Enumerable.Range(-7, 15)
+            .Select(place => Lasers.FuelTank().At(battery + Quaternion.FromAngles(0, 5 * place, 0) * Vector3.Forward * 33));
         return
         [
             drone, .. tanks,
             Lasers.Turret(drone).At(battery),
             Lasers.Launcher().At(new(7, 0, -9)),
             Lasers.Buoy().At(new(16, 0, 4)),
-            Eye().At(new(4, 7.5f, -20), new(13, -5, 0)),
+            Eye().At(new(2.5f, 7.5f, -22), new(11, 0, 0)),
         ];
     }
 

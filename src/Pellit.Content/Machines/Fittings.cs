@@ -8,7 +8,7 @@ namespace Halvorne.Pellit.Content.Machines;
 /// <summary>Small moving things that bring a place to life.</summary>
 public static class Fittings
 {
-    const int SheetSide = 4;
+    const int SheetSide = 4, RingLamps = 12;
 
     static readonly Model Mast = Modelled("Work light", mast =>
     {
@@ -46,14 +46,19 @@ public static class Fittings
         Texture = Texture.Painted("Sweep", 256, 256, SweepSheet),
     };
 
-    static readonly ParticleStyle Blink = new() { Duration = 1.2f, Burst = 1, Variety = 0, Size = (1.3f, 0.9f), Colours = ColourRamp.Fading(Ember.Colour) };
+    static readonly ParticleStyle Blink = new()
+    {
+        Duration = 1.2f, Burst = 1, Variety = 0, Size = (1.3f, 0.9f), Colours = ColourRamp.Fading(Ember.Colour),
+    };
 
     static readonly ParticleStyle Motes = new()
     {
-        Rate = 22, Spread = 180, Box = new(5, 0.2f, 5), Size = (0.28f, 0.1f), StartsFull = true, Colours = ColourRamp.Fading(Plasma, fadeIn: 0.2f),
+        Rate = 22, Spread = 180, Box = new(5, 0.2f, 5), Size = (0.28f, 0.1f), StartsFull = true,
+        Colours = ColourRamp.Fading(Plasma, fadeIn: 0.2f),
     };
 
-    public static SceneObject FlickeringLight() => WorkLight(new LightFlicker { MinLightIntensity = 0.3f, MaxLightIntensity = 2.2f, AccelerateTime = 0.09f });
+    public static SceneObject FlickeringLight() =>
+        WorkLight(new LightFlicker { MinLightIntensity = 0.3f, MaxLightIntensity = 2.2f, AccelerateTime = 0.09f });
 
     public static SceneObject SensorLight() => WorkLight(new LightOptimize { availableDistance = 11 });
 
@@ -65,11 +70,16 @@ public static class Fittings
     {
         SceneObject[] lamps =
         [
-            .. Enumerable.Range(0, 12).Select(lamp => new SceneObject("Lamp")
-                .At(Quaternion.FromAngles(0, 30 * lamp, 0) * new Vector3(0, 0.45f, radius))
-                .With(new ParticleEmitter { Material = EffectMaterials.Glow, Style = Blink, StartSpeed = 0, StartLifetime = 0.35f, Loops = true })),
+            .. Enumerable.Range(0, RingLamps).Select(lamp => new SceneObject("Lamp")
+                .At(Quaternion.FromAngles(0, 360f / RingLamps * lamp, 0) * new Vector3(0, 0.45f, radius))
+                .With(Glowing(Blink, speed: 0, lifetime: 0.35f))),
         ];
-        return new SceneObject("Landing lights").With(new LedFlash { Flash = lamps }).With(lamps);
+        var housings = Modelled("Landing lights", ring =>
+        {
+            ring.Cone(Trim, 0.22f, 0.3f, topRadius: 0.12f, sides: 6).At(0, 0.15, radius).Around(RingLamps);
+            ring.Sphere(Ember, 0.1f, sides: 6).At(0, 0.36, radius).Around(RingLamps);
+        });
+        return Part(housings).With(new LedFlash { Flash = lamps }).With(lamps);
     }
 
     public static SceneObject Conveyor(float length) => Part(Modelled("Conveyor", frame =>
@@ -83,15 +93,19 @@ public static class Fittings
 
     /// <summary>A radar picture that hangs in the air and turns to whoever looks at it.</summary>
     public static SceneObject Hologram() => Screen(Sweep, 1.6f, 1.6f)
-        .With(new AnimateSpriteSheet { Columns = SheetSide, Rows = SheetSide, FramesPerSecond = 12, RunOnce = false }, new ObjectFacingCamera());
+        .With(new AnimateSpriteSheet { Columns = SheetSide, Rows = SheetSide, FramesPerSecond = 12, RunOnce = false })
+        .With(new ObjectFacingCamera());
 
     /// <summary>Draws glowing dust up from the ground.</summary>
     public static SceneObject DustCollector()
     {
         var core = new SceneObject("Core").At(new(0, 3.1f, 0));
-        var dust = new ParticleEmitter { Material = EffectMaterials.Glow, Style = Motes, StartSpeed = 0.1f, StartLifetime = 6, Loops = true };
+        var dust = Glowing(Motes, speed: 0.1f, lifetime: 6);
         return Part(Collector).With(core, new SceneObject("Dust").With(dust, new ParticleAttraction { Target = core }));
     }
+
+    static ParticleEmitter Glowing(ParticleStyle style, float speed, float lifetime) =>
+        new() { Material = EffectMaterials.Glow, Style = style, StartSpeed = speed, StartLifetime = lifetime, Loops = true };
 
     static SceneObject WorkLight(Component switcher) => Part(Mast).With(
         new SceneObject("Bulb").At(new(0, 2.5f, 0)).With(new Light { Colour = Ember.Colour, Range = 9, Intensity = 1.8f }, switcher));

@@ -55,7 +55,8 @@ static class Freighter
 
     static readonly ParticleStyle Vapour = new()
     {
-        Rate = 9, Spread = 25, Drag = 2, Size = (0.9f, 3.2f), Spin = 30, Colours = ColourRamp.Fading(Colour.Hex(0xC9CCD8, 0.3f), fadeIn: 0.15f),
+        Rate = 9, Spread = 25, Drag = 2, Size = (0.9f, 3.2f), Spin = 30,
+        Colours = ColourRamp.Fading(Colour.Hex(0xC9CCD8, 0.3f), fadeIn: 0.15f),
     };
 
     /// <summary>With its engines idling, and no controls.</summary>
@@ -80,13 +81,17 @@ static class Freighter
         (engine.reactorSupportLeft, engine.reactorSupportRight) = (left, right);
 
         (engine.reactorLeftForward, engine.reactorAfterburnerA, engine.reactorSmokeA) = Reactor(left, (1.5, 0, -2.9),
-            out engine.reactorLeftForwardFlapA, out engine.reactorLeftForwardFlapB, out engine.reactorLeftForwardFlapC, out engine.reactorLeftForwardFlapD);
+            out engine.reactorLeftForwardFlapA, out engine.reactorLeftForwardFlapB,
+            out engine.reactorLeftForwardFlapC, out engine.reactorLeftForwardFlapD);
         (engine.reactorLeftBackward, engine.reactorAfterburnerB, engine.reactorSmokeB) = Reactor(left, (1.5, 0, 2.9),
-            out engine.reactorLeftBackwardFlapA, out engine.reactorLeftBackwardFlapB, out engine.reactorLeftBackwardFlapC, out engine.reactorLeftBackwardFlapD);
+            out engine.reactorLeftBackwardFlapA, out engine.reactorLeftBackwardFlapB,
+            out engine.reactorLeftBackwardFlapC, out engine.reactorLeftBackwardFlapD);
         (engine.reactorRightForward, engine.reactorAfterburnerC, engine.reactorSmokeC) = Reactor(right, (-1.5, 0, -2.9),
-            out engine.reactorRightForwardFlapA, out engine.reactorRightForwardFlapB, out engine.reactorRightForwardFlapC, out engine.reactorRightForwardFlapD);
+            out engine.reactorRightForwardFlapA, out engine.reactorRightForwardFlapB,
+            out engine.reactorRightForwardFlapC, out engine.reactorRightForwardFlapD);
         (engine.reactorRightBackward, engine.reactorAfterburnerD, engine.reactorSmokeD) = Reactor(right, (-1.5, 0, 2.9),
-            out engine.reactorRightBackwardFlapA, out engine.reactorRightBackwardFlapB, out engine.reactorRightBackwardFlapC, out engine.reactorRightBackwardFlapD);
+            out engine.reactorRightBackwardFlapA, out engine.reactorRightBackwardFlapB,
+            out engine.reactorRightBackwardFlapC, out engine.reactorRightBackwardFlapD);
         return ship;
     }
 
@@ -115,6 +120,7 @@ static class Freighter
             return flap;
         }
 
-        ParticleEmitter Exhaust(SceneObject effect) => pod.Add(effect.At(new(0, -NozzleDrop, 0), new(90, 0, 0))).GetAllInChildren<ParticleEmitter>()[^1];
+        ParticleEmitter Exhaust(SceneObject effect) =>
+            pod.Add(effect.At(new(0, -NozzleDrop, 0), new(90, 0, 0))).GetAllInChildren<ParticleEmitter>()[^1];
     }
 }

@@ -13,7 +13,8 @@ static class Interceptor
 
     static readonly Model Body = Modelled("Interceptor", body =>
     {
-        body.Extrude(Hull, 1.7f, [(-4, Keel), (2.6, Keel), (6, Keel + 0.35), (3.2, Keel + 1), (-1, Keel + 1.05), (-1.4, Keel + 1.6), (-4, Keel + 1.2)], bevel: 0.28f);
+        body.Extrude(Hull, 1.7f, bevel: 0.28f, outline:
+            [(-4, Keel), (2.6, Keel), (6, Keel + 0.35), (3.2, Keel + 1), (-1, Keel + 1.05), (-1.4, Keel + 1.6), (-4, Keel + 1.2)]);
         body.Box(Livery, (1.74, 0.25, 6)).At(0, Keel + 0.55, -0.4);
         body.Box(Rubber, (0.7, 0.7, 0.3), bevel: 0.1f).At(0, Keel + 1.2, -0.4);
         body.Cylinder(Trim, 0.6f, 3.4f, sides: 12, bevel: 0.15f).Turn(pitch: 90).At(1.15, Keel + 1, -2.9).MirrorX();

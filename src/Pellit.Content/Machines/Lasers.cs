@@ -95,7 +95,10 @@ static class Lasers
     {
         var trail = new SceneObject("Trail")
         {
-            new TrailRenderer { Material = EffectMaterials.Tracer, Duration = 0.25f, Width = 0.8f, StartColour = colour, EndColour = colour with { A = 0 } },
+            new TrailRenderer
+            {
+                Material = EffectMaterials.Tracer, Duration = 0.25f, Width = 0.8f, StartColour = colour, EndColour = colour with { A = 0 },
+            },
         };
         var flash = new SceneObject("Flash").At(Vector3.Up).With(new Light { Colour = colour, Range = 14 }, new LaserLight());
         var impact = new LaserImpact
@@ -106,7 +109,8 @@ static class Lasers
         };
 
         // A launcher's shot has no time limit of its own, and a near miss may fly on for ever.
-        return new SceneObject("Laser shot").With(
-            new RigidBody { HasGravity = false }, new SphereCollider { Radius = 0.25f }, impact, new ObjectDieAfter { dieAfterSeconds = 6 });
+        return new SceneObject("Laser shot")
+            .With(new RigidBody { HasGravity = false }, new SphereCollider { Radius = 0.25f })
+            .With(impact, new ObjectDieAfter { dieAfterSeconds = 6 });
     }
 }

@@ -42,14 +42,16 @@ public static class Lockers
     public static SceneObject Crate()
     {
         var crate = new Crate_Open_Close { crateSound = MachineSounds.Servo(seconds: 6) };
-        return Part(Chest).With(Solid((1.4, 1.05, 2), (0, 0.52, 0)), Speaker(), crate).With(Hinge(Lid, (-0.68, 0.82, 0), default, out crate.crateTop));
+        return Part(Chest).With(Solid((1.4, 1.05, 2), (0, 0.52, 0)), Speaker(), crate)
+            .With(Hinge(Lid, (-0.68, 0.82, 0), default, out crate.crateTop));
     }
 
     public static SceneObject Container()
     {
         var container = new Container_Open_Close { containerSound = MachineSounds.Servo(seconds: 6) };
         var button = Hinge(Knob, (1.75, 1.24, 1.55), default, out var knob);
-        knob.With(Solid((0.6, 0.5, 0.6), (0, 0.1, 0)), new Container_Example_Keys_01 { containerScript = container, pushButtonDist = -0.03f });
+        knob.With(Solid((0.6, 0.5, 0.6), (0, 0.1, 0)))
+            .With(new Container_Example_Keys_01 { containerScript = container, pushButtonDist = -0.03f });
         return Part(Shell).With(Solid((2.8, 2.7, 3.7), (0, 1.35, 0)), Speaker(), container)
             .With(Hinge(Hatch, (0, 0.12, 1.85), default, out container.containerDoor), button);
     }

@@ -34,7 +34,8 @@ static class Outpost
         }),
         Room(doorways: [0, 1, 2, 3], exits: [0, 1, 2, 3], Green).With(Exit(default, list: 0)),
         .. Enumerable.Range(0, 4).Select(side => new SceneObject("Border").At(Toward(side) * PlotReach, new(0, 90 * side, 0)).With(
-            new BoxCollider { Size = new(2 * PlotReach, 2, Cell + 2), Centre = Vector3.Up * FeelerHeight, IsTrigger = true }, new Killer())),
+            new BoxCollider { Size = new(2 * PlotReach, 2, Cell + 2), Centre = Vector3.Up * FeelerHeight, IsTrigger = true },
+            new Killer())),
     ];
 
     /// <summary>Sides are counted in quarter turns from the front.</summary>

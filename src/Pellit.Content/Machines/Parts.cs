@@ -25,8 +25,11 @@ static class Parts
     public static AudioSource Speaker(SoundClip? clip = null, float reach = 40f) =>
         new() { Clip = clip, SpatialBlend = 1f, MinDistance = reach / 10f, MaxDistance = reach };
 
-    public static AudioSource Motor(SoundClip? clip, float volume, float reach) =>
-        new() { Clip = clip, Loops = true, PlaysWhenEnabled = true, Volume = volume, SpatialBlend = 1f, MinDistance = reach / 5f, MaxDistance = reach };
+    public static AudioSource Motor(SoundClip? clip, float volume, float reach) => new()
+    {
+        Clip = clip, Loops = true, PlaysWhenEnabled = true, Volume = volume,
+        SpatialBlend = 1f, MinDistance = reach / 5f, MaxDistance = reach,
+    };
 
     /// <summary>The scene's main camera, with its ears.</summary>
     public static SceneObject Eye(float fieldOfView = 60f) =>

@@ -18,9 +18,12 @@ static class ProvingGround
             .Mound((0, 58), 11, 2.6f).Mound((-60, 20), 16, 4).Mound((66, -40), 18, 5)
             .Crater((34, 70), 17, 4).Crater((-44, 68), 13, 3).Crater((70, 22), 15, 4).Crater((-62, -52), 20, 5).Crater((14, -70), 14, 3)
             .Flatten((-Yard, -Yard), (Yard, Yard)).Blotches(0x80828F, size: 12);
-        var level = new LevelBuilder("Proving ground", Width, Width) { Atmosphere = MoonBase.Vacuum, AmbientSound = Ambience.Moon, Terrain = terrain };
+        var level = new LevelBuilder("Proving ground", Width, Width)
+        {
+            Atmosphere = MoonBase.Vacuum, AmbientSound = Ambience.Moon, Terrain = terrain,
+        };
 
-        level.Add(Lunar.Planet(62), (-70, 120, 400));
+        level.Add(Lunar.Planet(46), (-40, 98, 400));
         level.Add(Lunar.Rocket(), (-30, 46));
         level.Add(Aerials.Dish(8, Palette.Orange), (50, 48), facing: 250);
         level.Add(Lunar.Module(14, Palette.Orange, "TEST 1"), (-48, -6), facing: 90);

@@ -38,7 +38,8 @@ static class Rovers
 
     static readonly Model BuggyBody = Modelled("Buggy", body =>
     {
-        body.Extrude(Yellow, 1.7f, [(-1.9, 0.6), (2, 0.6), (2.2, 0.9), (0.9, 1.25), (0.7, 0.95), (-0.7, 0.95), (-0.9, 1.3), (-1.9, 1.3)], bevel: 0.08f);
+        body.Extrude(Yellow, 1.7f, bevel: 0.08f, outline:
+            [(-1.9, 0.6), (2, 0.6), (2.2, 0.9), (0.9, 1.25), (0.7, 0.95), (-0.7, 0.95), (-0.9, 1.3), (-1.9, 1.3)]);
         body.Tube(Trim, 0.06f, [(0.78, 1.1, 0.9), (0.68, 2.05, 0.3), (0.68, 2.1, -0.8), (0.78, 1.2, -1.7)]).MirrorX();
         body.Beam(Trim, 0.1f, (-0.68, 2.07, 0.25), (0.68, 2.07, 0.25)).Repeat(2, (0, 0, -1));
         body.Box(Lamplight, (0.2, 0.14, 0.12)).At(0, 2.19, 0.27).Spread(4, (0.3, 0, 0));
@@ -46,6 +47,16 @@ static class Rovers
         body.Cylinder(Hull, 0.24f, 1.4f, bevel: 0.1f).Turn(roll: 90).At(0, 1.52, -1.4);
         body.Box(Warning, (0.35, 0.12, 0.06)).At(0.55, 1.1, -1.92).MirrorX();
         body.Cylinder(Iron, 0.08f, 2 * Track).Turn(roll: 90).At(0, 0.68, 1.4).MirrorZ();
+    });
+
+    static readonly Model Driver = Modelled("Driver", driver =>
+    {
+        driver.Box(Hull, (0.52, 0.62, 0.34), bevel: 0.1f).Turn(pitch: -8).At(0, 1.35, 0);
+        driver.Sphere(Orange, 0.23f, sides: 12).At(0, 1.85, 0);
+        driver.Sphere(Glass, 0.18f, sides: 12).At(0, 1.85, 0.09);
+        driver.Tube(Hull, 0.08f, [(0.3, 1.55, 0), (0.34, 1.3, 0.3), (0.17, 1.4, 0.62)]).MirrorX();
+        driver.Tube(Hull, 0.1f, [(0.14, 1.05, 0.1), (0.17, 1.2, 0.55), (0.15, 0.9, 0.95)]).MirrorX();
+        driver.Torus(Rubber, 0.18f, 0.03f).Turn(pitch: -65).At(0, 1.4, 0.64);
     });
 
     /// <summary>On its springs, with its motor idling, but with nobody to drive it.</summary>
@@ -71,7 +82,8 @@ static class Rovers
     }
 
     public static SceneObject Buggy() => Chassis(BuggyBody, mass: 600, length: 4, axles: [1.4f, -1.4f])
-        .With(new RoverWheelDrive { wheelShape = Part(Wheel), motorMax = 600, steerMax = 24 });
+        .With(new RoverWheelDrive { wheelShape = Part(Wheel), motorMax = 600, steerMax = 24 })
+        .With(Part(Driver).At(new(-0.38f, 0, -0.28f)));
 
     static SceneObject Chassis(Model body, float mass, float length, float[] axles)
     {
@@ -82,7 +94,8 @@ static class Rovers
         // Only the lower hull is solid, which keeps the centre of mass low.
         return Part(body)
             .With(new RigidBody { Mass = mass, AngularDrag = 0.5f, IsSmoothed = true }, Solid((2.3, 1.1, length), (0, 1.15, 0)), motor)
-            .With(new RoverSuspension { naturalFrequency = 9, forceShift = 0.12f }, new RoverAudio { jetSound = motor, SpeedToRevs = 0.14f })
+            .With(new RoverSuspension { naturalFrequency = 9, forceShift = 0.12f })
+            .With(new RoverAudio { jetSound = motor, SpeedToRevs = 0.14f })
             .With([.. wheels]);
     }
 }

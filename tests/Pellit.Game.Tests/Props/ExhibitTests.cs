@@ -28,7 +28,8 @@ public sealed class ExhibitTests
 
         play.Tap(Key.Escape);
         play.Step(2);
-        Assert.Equal((SceneNames.IntroMenu, 1f, CursorMode.Free), (play.World.Scenes.Name, play.World.Time.Scale, play.World.Input.Cursor.Mode));
+        var world = play.World;
+        Assert.Equal((SceneNames.IntroMenu, 1f, CursorMode.Free), (world.Scenes.Name, world.Time.Scale, world.Input.Cursor.Mode));
     }
 
     [Fact]

@@ -36,6 +36,21 @@ public sealed class FittingTests
     }
 
     [Fact]
+    public void A_door_stays_open_for_a_hero_who_changes_weapon_in_it()
+    {
+        using var play = Scripts.Tests.Shell.Visits.Open("Example_Alone_On_Moon", (PreferenceKeys.Immortality, 1));
+        var door = play.Find<DoubleDoor>();
+        play.Wait(1f);
+        play.World.FindAll<EnemyController>().ForEach(enemy => enemy.Object.Active = false);
+        play.Find<Controller>().Object.Position = door.Object.Position - door.Object.Forward * 2;
+        play.Wait(1f);
+
+        play.Tap(Key.Q);
+        play.Wait(1.5f);
+        Assert.True(door.opening);
+    }
+
+    [Fact]
     public void A_containers_button_is_red_while_the_door_moves_and_a_second_click_is_ignored()
     {
         using var play = LookingAt(Lockers.Container, new(1.75f, 1.3f, 1.55f));
@@ -76,7 +91,8 @@ public sealed class FittingTests
     {
         var shared = new Material();
         var screen = new MeshRenderer { Material = shared };
-        using var play = Playthrough.Of(() => [new() { screen, new AnimateSpriteSheet { Columns = side, Rows = side, RunOnce = side > 0 } }]);
+        using var play = Playthrough.Of(() =>
+            [new() { screen, new AnimateSpriteSheet { Columns = side, Rows = side, RunOnce = side > 0 } }]);
         Assert.Equal((Vector2.Zero, Vector2.One), (shared.TextureOffset, shared.TextureScale));
 
         play.Wait(1f);
@@ -119,6 +135,7 @@ public sealed class FittingTests
     static Playthrough LookingAt(Func<SceneObject> machine, Vector3 point)
     {
         var eye = new SceneObject { Tag = Camera.MainTag }.At(point + new Vector3(0, 0, 20), new(0, 180, 0)).With(new Camera());
-        return Playthrough.Of(() => [machine(), eye], new PlayOptions { BeforeStart = world => world.Input.Cursor.Mode = CursorMode.Locked });
+        var options = new PlayOptions { BeforeStart = world => world.Input.Cursor.Mode = CursorMode.Locked };
+        return Playthrough.Of(() => [machine(), eye], options);
     }
 }

@@ -33,6 +33,8 @@ public class ShopTests
         play.Click("Right");
         play.Click("+25$");
         play.Wait(4);
+        play.ClickAt(new Vector2(20, 20));
+        play.Tap(Key.Escape);
         Assert.Equal((0, 0), (play.World.Time.Scale, play.World.Audio.MasterVolume));
 
         play.Click("Skip, no reward");
@@ -44,6 +46,22 @@ public class ShopTests
         play.Click("Buy");
         Assert.True(play.Shows("Total 10$") && play.Shows("Purchased"));
         Assert.Equal(3, play.Stored(PreferenceKeys.Weapon));
+    }
+
+    [Theory]
+    [InlineData(Key.MouseLeft, 0.1f)]
+    [InlineData(Key.Escape, 0.1f)]
+    [InlineData(Key.W, 3)]
+    public void The_advert_after_a_level_goes_at_a_click_anywhere_at_escape_or_by_itself(Key key, float seconds)
+    {
+        using var play = Visits.Open(SceneNames.Lose);
+        play.Wait(0.6f);
+        Assert.Equal(0, play.World.Time.Scale);
+
+        play.PointAt(new Vector2(20, 20));
+        play.Tap(key);
+        play.Wait(seconds);
+        Assert.Equal((false, 1), (play.Shows("Advert placeholder"), play.World.Time.Scale));
     }
 
     [Fact]

@@ -41,6 +41,9 @@ public static class Styling
         /// <inheritdoc cref="OnClick"/>
         public SceneObject OnSlide(Action<float> listener) => item.Set<Slider>(slider => slider.Changed.Wire(listener));
 
+        /// <summary>Lets the escape key press a button too.</summary>
+        public SceneObject OrEscape() => item.Set<Button>(button => button.Shortcut = Key.Escape);
+
         public SceneObject Disabled() => item.Set<Control>(control => control.Interactable = false);
 
         public SceneObject Coloured(Colour colour) => item.Set<Widget>(widget => widget.Colour = colour);

@@ -25,7 +25,7 @@ static partial class MoonBase
         level.Install(Fittings.SensorLight, (-3.5, -13));
         level.Install(Fittings.SensorLight, (-3.5, 12));
         level.Install(Lockers.Crate, (-8, -15), facing: 70);
-        level.Install(Lockers.Container, (1, -19), facing: 250);
+        level.Install(Lockers.Container, (2, -20), facing: 300);
 
         void Park(Func<SceneObject> machine, Zone zone) => level.Install(machine, (zone.Centre.X, zone.Centre.Z), zone.Yaw);
     }

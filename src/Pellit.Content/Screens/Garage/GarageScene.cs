@@ -32,7 +32,7 @@ public static class GarageScene
             ShellParts.Screen("Garage",
                 Masthead(("Garage", "Гараж")).Pinned(Anchor.TopLeft),
                 Choices(player).Pinned(Anchor.Left),
-                BackButton().LeadingTo(SceneNames.IntroMenu).Pinned(Anchor.BottomLeft)),
+                BackButton().OrEscape().LeadingTo(SceneNames.IntroMenu).Pinned(Anchor.BottomLeft)),
         ];
     }
 

@@ -15,17 +15,18 @@ public sealed partial class MenuScene
     static bool IsSet(WebLink link) => link.IsSet(World.Current);
 
     SceneObject Consent() => Dialog(("Welcome to Pellit", "Добро пожаловать"), 960,
-        Paragraph((
+        Message((
             "The game shows adverts after levels, and offers some in the shop for a reward. May it tell the advertising network " +
             "that you agree to personalised adverts? You can play either way. Your progress stays on this device.",
             "Игра показывает рекламу после уровней и предлагает её в магазине за награду. Сообщить рекламной сети, что вы " +
-            "согласны на персональную рекламу? Играть можно в любом случае. Ваш прогресс хранится на этом устройстве."))
-            .Set<Label>(label => (label.FontSize, label.Colour) = (BodyType, Bright)),
+            "согласны на персональную рекламу? Играть можно в любом случае. Ваш прогресс хранится на этом устройстве.")),
         PrivacyButton(),
         Divider(),
         Row(
             PlainButton(("Not now", "Не сейчас")).Growing().OnClick(manager.AcceptOff),
             PrimaryButton(("Accept", "Принять"), Icons.Check).Growing().OnClick(manager.AcceptAccept))).Hidden();
+
+    static SceneObject Message(Phrase text) => Paragraph(text).Set<Label>(label => (label.FontSize, label.Colour) = (BodyType, Bright));
 
     SceneObject PrivacyButton() => PlainButton(("Privacy policy", "Конфиденциальность"), Icons.Link)
         .OnClick(manager.PrivacyPolicy).ShownIf(IsSet(WebLink.PrivacyPolicy));
@@ -43,7 +44,7 @@ public sealed partial class MenuScene
                 ControlsChart.ForTouch().Into(out devices.canvasOptionsMobile),
                 Divider(),
                 Row(
-                    BackButton().OnClick(manager.OptionOff),
+                    BackButton().OrEscape().OnClick(manager.OptionOff).OnClick(() => question.Active = false),
                     Spacer(),
                     PrivacyButton(),
                     PlainButton(("Reset progress", "Сбросить прогресс"), Icons.Restart).OnClick(() => question.Active = true)))
@@ -53,13 +54,16 @@ public sealed partial class MenuScene
     static SceneObject ResetQuestion()
     {
         var reset = new LoadSceneButton();
-        return Closable(close => Dialog(("Start over?", "Начать заново?"), 860,
-            Paragraph((
+        var question = Group("Question").Hidden();
+        return question.With(reset).With(Dialog(("Start over?", "Начать заново?"), 860,
+            Message((
                 "You go back to level 1 with one weapon. Your money, kills and records are kept.",
                 "Вы вернётесь на уровень 1 с одним оружием. Деньги, счёт врагов и рекорды сохранятся.")),
             Row(
-                PlainButton(("Cancel", "Отмена")).Growing().OnClick(close),
-                PrimaryButton(("Reset", "Сбросить"), Icons.Restart).Growing().OnClick(reset.ResetBtn).OnClick(close))).With(reset));
+                PlainButton(("Cancel", "Отмена")).Growing().OnClick(Close),
+                PrimaryButton(("Reset", "Сбросить"), Icons.Restart).Growing().OnClick(reset.ResetBtn).OnClick(Close))));
+
+        void Close() => question.Active = false;
     }
 
     SceneObject Records()
@@ -74,14 +78,14 @@ public sealed partial class MenuScene
                     .Padded(new Insets(20, 0, 44, 0)),
                 list,
                 Divider(),
-                Row(BackButton().OnClick(manager.RecordsOff)))
+                Row(BackButton().OrEscape().OnClick(manager.RecordsOff)))
             .With(new LocalPortal { Bridge = new PortalBridge(manager) }).Hidden();
     }
 
     static SceneObject RecordRow(SceneObject rank, SceneObject name, SceneObject score) =>
         Row(rank.Wide(RankWidth), name.Growing(), score.Wide(ScoreWidth).Aligned(Anchor.Right)).Padded(new Insets(20, 0));
 
-    static SceneObject Extras()
+    SceneObject Extras()
     {
         var cell = new Vector2(330, 210);
         int columns = Math.Clamp(Attractions.All.Count, 2, 4);
@@ -90,7 +94,7 @@ public sealed partial class MenuScene
                 Card(Glyph(extra.Icon, 80).Coloured(Accent), Heading(extra.Title), Caption(extra.Hint))
                     .Spaced(4).Aligned(Anchor.Centre).LeadingTo(extra.Scene.Name))]),
             Divider(),
-            Row(BackButton().OnClick(close))));
+            Row(BackButton().OrEscape().OnClick(close))));
     }
 
     SceneObject OtherGames()
@@ -102,16 +106,16 @@ public sealed partial class MenuScene
                     .OnClick(() => games.OpenGame(number)).ShownIf(IsSet(WebLink.Game(number))))]),
             Divider(),
             Row(
-                BackButton().OnClick(close),
+                BackButton().OrEscape().OnClick(close),
                 Spacer(),
                 PlainButton(("Developer's page", "Страница разработчика"), Icons.Globe)
                     .OnClick(manager.MoreGames).ShownIf(IsSet(DeveloperPage)))).With(games));
     }
 
-    /// <summary>A hidden dialog that is given the means to close itself.</summary>
-    static SceneObject Closable(Func<Action, SceneObject> dialog)
+    /// <summary>A hidden dialog that is given the means to close itself and bring the menu back.</summary>
+    SceneObject Closable(Func<Action, SceneObject> dialog)
     {
         var holder = Group("Dialog").Hidden();
-        return holder.With(dialog(() => holder.Active = false));
+        return holder.With(dialog(() => manager.ShowPanel(holder, false)));
     }
 }

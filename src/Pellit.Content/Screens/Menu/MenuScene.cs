@@ -66,11 +66,12 @@ public sealed partial class MenuScene
     static SceneObject RoundButton(Sprite icon) => Box(icon.Name, Glyph(icon)).Sized(ControlHeight, ControlHeight)
         .With(new Image { Sprite = Sprites.Disc }, new Button { Colours = SlateLooks, ClickSound = Cues.Click }, new RaycastMask());
 
-    static SceneObject BottomBar(SceneObject extras, SceneObject games) => Row(
+    SceneObject BottomBar(SceneObject extras, SceneObject games) => Row(
         PrimaryButton(("Play online", "Игра по сети"), Icons.People).Growing().LeadingTo(Online.LobbyScene.Name),
         PlainButton(("Shop", "Магазин"), Icons.Cart).Growing().LeadingTo(SceneNames.Shop),
-        PlainButton(("Extras", "Разное"), Icons.Gift).Growing().OnClick(() => extras.Active = true),
-        PlainButton(("More games", "Другие игры"), Icons.Link).Growing().OnClick(() => games.Active = true).ShownIf(HasGameLinks));
+        PlainButton(("Extras", "Разное"), Icons.Gift).Growing().OnClick(() => manager.ShowPanel(extras, true)),
+        PlainButton(("More games", "Другие игры"), Icons.Link).Growing().OnClick(() => manager.ShowPanel(games, true))
+            .ShownIf(HasGameLinks));
 
     // A press anywhere but on the survival button plays.
     static SceneObject PackTile(Destination destination) => Box(destination.Title,

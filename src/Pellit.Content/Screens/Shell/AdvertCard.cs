@@ -13,7 +13,7 @@ static class AdvertCard
         var countdown = Dial(Accent, ControlHeight, out adverts.ShareLeft,
             Heading("").Aligned(Anchor.Centre).Into(out adverts.SecondsLeft));
         var card = Group("Advert card",
-            Scrim(1),
+            Scrim(0.8f),
             Panel(
                 Glyph(Icons.Video, 180).Coloured(Slate),
                 Title(("Advert placeholder", "Место для рекламы")),
@@ -25,9 +25,11 @@ static class AdvertCard
                         .Into(out adverts.SkipButton).OnClick(adverts.Close),
                     PrimaryButton(("Take the reward", "Забрать награду"), Icons.Gift).Wide(ButtonWidth)
                         .Into(out adverts.CollectButton).OnClick(adverts.Close),
-                    PrimaryButton(("Close", "Закрыть"), Icons.Close).Wide(ButtonWidth).Into(out adverts.CloseButton).OnClick(adverts.Close))
+                    PrimaryButton(("Close", "Закрыть"), Icons.Close).Wide(ButtonWidth)
+                        .Into(out adverts.CloseButton).OnClick(adverts.Close))
                 .Padded(new Insets(0, 0, 0, Padding)))
             .Aligned(Anchor.Centre).Sized(1400, 700));
+        card.With(adverts.WholeCard = new Button()).OrEscape().OnClick(adverts.Close);
         return Overlay("Adverts", CanvasOrders.Advert, card.FadingIn().Hidden().Into(out adverts.Card)).With(adverts);
     }
 }

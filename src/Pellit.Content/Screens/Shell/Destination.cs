@@ -21,7 +21,7 @@ public sealed record Destination(string Title, string Level, Phrase Place)
         new("Grisdale", "Game1_Zombie", ("Graveyard and farm", "Кладбище и ферма")),
     ];
 
-    /// <summary>Taken of the layout itself when it is first drawn, or kept from an earlier run of this very build.</summary>
+    /// <summary>Taken of the layout itself, or kept from an earlier run of this very build.</summary>
     public PerWorld<Texture> Picture { get; } = new(() =>
     {
         var picture = new Texture(Width, Height, () => Photograph(LayoutCatalogue.Get(LevelCatalogue.LayoutOf(Level))))
@@ -29,7 +29,12 @@ public sealed record Destination(string Title, string Level, Phrase Place)
             Name = Title,
             Repeats = false,
         };
-        return World.Current.Application.Pictures?.Keep(picture, typeof(Destination).Module.ModuleVersionId) ?? picture;
+        if (World.Current.Application.Pictures is not { } cache) return picture;
+
+        // A first run opens on the consent panel, which hides the tiles: they are painted while it is read.
+        var kept = cache.Keep(picture, typeof(Destination).Module.ModuleVersionId);
+        kept.PaintInBackground();
+        return kept;
     });
 
     /// <summary>The one that a level's scene belongs to.</summary>

@@ -9,8 +9,8 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
-    /// <summary>Turn off for a trigger that should feel only solids, such as a door's.</summary>
-    public bool MeetsTriggers { get; set; } = true;
+    /// <summary>For a trigger that should feel only some of what its layer meets, such as a door's: which colliders those are.</summary>
+    public Predicate<Collider>? Feels { get; set; }
 
     /// <summary>The nearest body at or above this collider.</summary>
     public RigidBody? Body => Presence is { } presence ? presence.Body : Object.GetInParents<RigidBody>();

@@ -40,7 +40,8 @@ sealed class TriggerPairs(ColliderIndex colliders, LayerTable layers)
     // Colliders of one body do not meet, and nor do two without a body unless one is a mover.
     static bool CanMeet(ColliderPresence trigger, ColliderPresence other) =>
         (trigger.Body != other.Body || other.Collider is CapsuleMover && other != trigger)
-        && (!other.IsTrigger || trigger.Collider.MeetsTriggers && other.Collider.MeetsTriggers);
+        && trigger.Collider.Feels?.Invoke(other.Collider) != false
+        && other.Collider.Feels?.Invoke(trigger.Collider) != false;
 
     static bool Listens(ColliderPresence presence) => presence.Collider.Object.Get<ITriggerListener>() is not null;
 

@@ -3,13 +3,13 @@ namespace Halvorne.Pellit.Shell;
 /// <summary>Stands in for an advertising network, with a card over the screen. It keeps real time, as adverts stop the game's.</summary>
 public sealed class PlaceholderAdverts : Component, IAdvertNetwork
 {
-    public const float WatchTime = 5;
+    public const float WatchTime = 5, InterstitialTime = 3;
 
     const float LoadTime = 0.25f;
 
     public SceneObject Card = null!;
 
-    /// <summary>The seconds until a rewarded advert pays, as a figure and as a ring, in a group that shows only meanwhile.</summary>
+    /// <summary>The seconds that the advert still runs, as a figure and as a ring, in a group that shows only meanwhile.</summary>
     public SceneObject Countdown = null!;
 
     public Label SecondsLeft = null!;
@@ -18,10 +18,15 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
     /// <summary>The buttons that call <see cref="Close"/>: before a reward is due, once it is, and where there is none.</summary>
     public SceneObject SkipButton = null!, CollectButton = null!, CloseButton = null!;
 
+    /// <summary>Lets a click anywhere close an advert, unless that could throw a reward away.</summary>
+    public Button WholeCard = null!;
+
     Advert? showing;
     double watchedAt;
 
     bool IsRewarded => showing?.Placement == AdvertPlacement.Rewarded;
+
+    float Length => IsRewarded ? WatchTime : InterstitialTime;
 
     float TimeLeft => (float)(watchedAt - Time.RealElapsed);
 
@@ -41,7 +46,10 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
 
     protected override void OnFrame()
     {
-        if (showing is not null) RefreshCard();
+        if (showing is null) return;
+
+        if (IsRewarded || TimeLeft > 0) RefreshCard();
+        else Close();
     }
 
     void Open(Advert advert)
@@ -52,7 +60,8 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
             return;
         }
 
-        (showing, Card.Active, watchedAt) = (advert, true, Time.RealElapsed + WatchTime);
+        (showing, Card.Active) = (advert, true);
+        watchedAt = Time.RealElapsed + Length;
         RefreshCard();
         advert.Report(new(AdvertEventKind.Impression));
         advert.Report(new(AdvertEventKind.Shown));
@@ -60,11 +69,12 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
 
     void RefreshCard()
     {
-        Countdown.Active = SkipButton.Active = IsRewarded && TimeLeft > 0;
+        Countdown.Active = TimeLeft > 0;
+        SkipButton.Active = IsRewarded && TimeLeft > 0;
         CollectButton.Active = IsRewarded && TimeLeft <= 0;
-        CloseButton.Active = !IsRewarded;
+        CloseButton.Active = WholeCard.Interactable = !IsRewarded;
         SecondsLeft.Write($"{(int)MathF.Ceiling(TimeLeft)}");
-        ShareLeft.FillAmount = TimeLeft / WatchTime;
+        ShareLeft.FillAmount = TimeLeft / Length;
     }
 
     sealed class Advert(PlaceholderAdverts network, AdvertPlacement placement) : IAdvert

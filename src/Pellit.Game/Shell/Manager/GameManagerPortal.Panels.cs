@@ -29,7 +29,7 @@ public sealed partial class GameManagerPortal
 
     public void MoreGames() => WebLink.DeveloperPage(Preferences).Open(World);
 
-    void ShowPanel(SceneObject? panel, bool isShown)
+    public void ShowPanel(SceneObject? panel, bool isShown)
     {
         panel?.Active = isShown;
         btn?.Active = !isShown;
