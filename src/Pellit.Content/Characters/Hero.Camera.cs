@@ -7,6 +7,10 @@ public sealed partial class Hero
     // The eyes come close to a weapon's sights, while the scope's camera has to see past the barrel.
     const float FieldOfView = 65, NearPlane = 0.04f, ScopeNearPlane = 1.2f;
 
+    // A wall narrows this to 0.3, and only open ground widens it again. At 0.5 or more the camera would count as crowded
+    // until then, and no shot would hit for the whole length of an alley or a corridor.
+    const float Shoulder = 0.49f;
+
     /// <summary>Where the head sits on the upper body.</summary>
     static readonly Vector3 HeadSeat = new(0, 0.55f, 0);
 
@@ -24,8 +28,8 @@ public sealed partial class Hero
             CameraOffset = new()
             {
                 // Forward from a pivot five units behind the head.
-                normDistance = 2.2f, normCameraOffsetX = 0.6f, normCameraOffsetY = 0.05f,
-                aimDistance = 2.9f, aimCameraOffsetX = 0.6f, aimCameraOffsetY = 0.05f,
+                normDistance = 2.2f, normCameraOffsetX = Shoulder, normCameraOffsetY = 0.05f,
+                aimDistance = 2.9f, aimCameraOffsetX = Shoulder, aimCameraOffsetY = 0.05f,
 
                 // Nearly overhead, so that few walls hide the character, but tilted to give most of the picture to what lies ahead.
                 TopDownAngle = 76, TD_Distance = -2, tdCameraOffsetY = 3.4f,

@@ -79,6 +79,18 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_wall_that_crowded_the_camera_does_not_spoil_the_aim_in_first_person()
+    {
+        using var level = new BareLevel();
+        level.AddBlock(new Vector3(0, 2, -4), new Vector3(20, 4, 4));
+        level.Wait(1.5f);
+
+        level.Tap(Key.V, thenWait: 1.1f);
+
+        Assert.Equal((true, false), (level.Rig.Controller.IsFirstPerson, level.Rig.cameraOcclusion));
+    }
+
+    [Fact]
     public void Quick_aiming_does_not_narrow_the_normal_view()
     {
         using var level = new BareLevel();

@@ -61,6 +61,7 @@ public sealed partial class CameraController : Component
         else SetSensitivity();
 
         if (Controller.IsThirdPerson && !Controller.tdModeLikeTp) ResetShoulderOffset();
+        else cameraOcclusion = false; // No other view would ever clear it, and it makes every shot miss.
     }
 
     /// <summary>Ends the aim, puts the camera behind the character and applies the view anew.</summary>
