@@ -7,7 +7,9 @@ namespace Halvorne.Pellit.Playtest;
 public sealed partial class Autopilot
 {
     const float LowHealth = 55;
-    const float LookingReach = 2.2f;
+
+    // An item that is taken by looking can be too near: the view does not tilt as far as the character's feet.
+    const float LookingReach = 2.2f, LookingRoom = 1;
 
     // In seconds. An errand that takes too long is set aside, for there may be no way there that a character can walk.
     const float ErrandInterval = 2, ErrandPatience = 45, Grudge = 120;
@@ -58,11 +60,14 @@ public sealed partial class Autopilot
         return open.MinBy(each => each == errand ? 0 : DistanceTo(each) + ClimbWeight * MathF.Abs(each.Object.Position.Y - Position.Y));
     }
 
+    bool IsAtHand(Component? goal) => goal is PickupItem { IsRunning: true, IsTakenByTouch: false } && DistanceTo(goal) < LookingReach;
+
     void Run(Component goal)
     {
         var place = goal.Object.Position;
-        if (goal is PickupItem { IsTakenByTouch: false } && DistanceTo(goal) < LookingReach)
+        if (IsAtHand(goal))
         {
+            if ((place - Position).Flat.Length() < LookingRoom) controls.Hold(Key.S);
             controls.LookAt(Camera, goal.Get<BoxCollider>()?.Bounds.Centre ?? place);
             controls.Tap(Key.E);
         }

@@ -21,7 +21,10 @@ public sealed partial class Autopilot
     EnemyController? target;
     float nextGlanceAt;
 
-    WeaponController? Gun => hero.HeldWeapon is { } held && IsLoadedGun(held) ? held : null;
+    // With bare hands the character still names the weapon that it drew last.
+    WeaponController? Weapon => hero.WeaponManager.hasAnyWeapon ? hero.HeldWeapon : null;
+
+    WeaponController? Gun => Weapon is { } held && IsLoadedGun(held) ? held : null;
 
     bool CarriesLoadedGun => Array.Exists(hero.WeaponManager.slots,
         static slot => slot.weaponSlotInGame.Exists(static entry => entry.Controller is { } weapon && IsLoadedGun(weapon)));
@@ -58,7 +61,7 @@ public sealed partial class Autopilot
 
     void TendWeapon()
     {
-        var isWellArmed = Gun is not null || (!CarriesLoadedGun && hero.HeldWeapon?.ActiveAttack.AttackType == TypeOfAttack.Melee);
+        var isWellArmed = Gun is not null || (!CarriesLoadedGun && Weapon?.ActiveAttack.AttackType == TypeOfAttack.Melee);
         if (!isWellArmed && World.Time.FrameCount % GameTime.FramesPerSecond == 0) controls.Tap(Key.Q);
         if (Gun?.ActiveAttack is { inventoryAmmo: > 0 } attack && attack.curAmmo <= (target is null ? attack.maxAmmo / 2 : 0)) controls.Tap(Key.R);
     }
@@ -68,7 +71,12 @@ public sealed partial class Autopilot
         var (trunk, distance) = (TrunkOf(enemy), DistanceTo(enemy));
         var miss = Scalar.Tan(MathF.Min(controls.LookAt(Camera, trunk), 45)) * Camera.Position.DistanceTo(trunk);
 
-        if (Gun is { } gun)
+        if (Gun is not null && hero.CameraController.cameraOcclusion && !HoldsGround)
+        {
+            // No shot hits while a wall crowds the camera.
+            Approach(enemy.Object.Position);
+        }
+        else if (Gun is { } gun)
         {
             if (miss < AimTolerance) PullTrigger(gun);
             if (!HoldsGround) Manoeuvre(enemy, distance);
@@ -95,7 +103,7 @@ public sealed partial class Autopilot
         if (hero.WeaponManager.isPickUp) controls.Tap(Key.E);
 
         if (distance < Elbowroom) StepIfFirm(away);
-        else if (errand is PickupItem item && item.Exists()) Approach(item.Object.Position);
+        else if (errand is PickupItem item && item.Exists() && !IsAtHand(item)) Approach(item.Object.Position);
         else if (enemy.OwnAttack.AttackType == AIHelper.AttackTypes.Rockets) StepIfFirm(aside);
     }
 

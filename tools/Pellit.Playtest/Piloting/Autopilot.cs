@@ -73,7 +73,7 @@ public sealed partial class Autopilot(Playthrough play)
         TendWeapon();
         if (!HoldsGround) ChooseErrand();
 
-        if (target is not null) Fight(target);
+        if (target is not null && (DistanceTo(target) < Elbowroom || !IsAtHand(errand))) Fight(target);
         else if (errand.Exists()) Run(errand);
     }
 
