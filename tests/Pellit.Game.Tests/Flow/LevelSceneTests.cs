@@ -63,6 +63,18 @@ public sealed class LevelSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_is_boxed_in_by_barrels_can_jump_out()
+    {
+        Player.Object.Position = new(-35.5f, 0.1f, 3.5f);
+        play.Wait(1);
+        Assert.InRange(Player.Object.Position.Y, -0.1f, 0.1f);
+
+        play.Tap(Key.Space);
+
+        play.WaitUntil(() => Player.Object.Position.Y > 1.5f, seconds: 1);
+    }
+
+    [Fact]
     public void Seen_from_above_a_building_loses_every_ceiling_over_the_player_and_gets_them_back()
     {
         Vector3 outside = Player.Object.Position, downstairs = new(-21, 0.1f, -32), upstairs = downstairs with { Y = 4.7f };

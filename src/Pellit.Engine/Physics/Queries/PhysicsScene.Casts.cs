@@ -10,6 +10,7 @@ public sealed partial class PhysicsScene
     const float LongestCast = 1e4f;
 
     readonly List<ColliderPiece> candidates = [];
+    readonly List<Collider> startedIn = [];
     readonly List<CastHit> pointerHits = [];
 
     public bool CastRay(
@@ -66,9 +67,17 @@ public sealed partial class PhysicsScene
 
         var start = shape.Bounds;
         Colliders.Find(start.Including(Bounds.Around(ray.At(length), start.Size)), candidates, mask);
+
+        // A mesh is skipped as a whole: a sweep up the side of a barrel would otherwise take the next triangle for a ceiling.
+        startedIn.Clear();
         foreach (var piece in candidates)
         {
-            if (piece.Bounds.Overlaps(start) && piece.Shape.Overlaps(shape)) continue;
+            if (piece.Bounds.Overlaps(start) && piece.Shape.Overlaps(shape)) startedIn.Add(piece.Collider);
+        }
+
+        foreach (var piece in candidates)
+        {
+            if (startedIn.Contains(piece.Collider)) continue;
             if (Sweep(shape, ray.Direction, length, piece) is not { } nearer) continue;
 
             (hit, length) = (nearer, nearer.Distance);
