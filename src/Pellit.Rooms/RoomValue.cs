@@ -16,8 +16,6 @@ public readonly record struct RoomValue
 
     public ValueKind Kind { get; }
 
-    public bool IsEmpty => Kind == ValueKind.Empty;
-
     /// <summary>False if any number in the value is NaN or infinite.</summary>
     public bool IsFinite => double.IsFinite(number) && Vector4.AllWhereAllBitsSet(Vector4.IsFinite(components));
 

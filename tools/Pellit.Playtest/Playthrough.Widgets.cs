@@ -19,23 +19,6 @@ public sealed partial class Playthrough
         Type(text);
     }
 
-    /// <summary>Presses at one screen position and lets go at another.</summary>
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.2f)
-    {
-        PointAt(from);
-        Press(Key.MouseLeft);
-        Step();
-        int frames = Math.Max(FramesIn(seconds), 1);
-        for (int frame = 1; frame <= frames; frame++)
-        {
-            PointAt(Vector2.Lerp(from, to, (float)frame / frames));
-            Step();
-        }
-
-        Release(Key.MouseLeft);
-        Step();
-    }
-
     /// <summary>The shown control with that label. Of several, one that nothing covers is preferred.</summary>
     public T FindControl<T>(string label) where T : Control
     {

@@ -30,7 +30,6 @@ public sealed class SurfaceSounds
     public static SurfaceSounds Snow { get; } = new("Snow", 0f, Crackle(1500, 0.16f).Swelling(0.04f).Around((700, 1500), 2.5f));
     public static SurfaceSounds Grass { get; } = new("Grass", 0.05f, Noise(0.2f).Swelling(0.03f).Above(3200) * 0.22f, Noise(0.09f).Below(350) * 1.5f);
     public static SurfaceSounds Carpet { get; } = new("Carpet", 0f, Noise(0.09f).Below(420) * 2f);
-    public static SurfaceSounds Water { get; } = new("Water", 0f, Noise(0.28f).Swelling(0.02f).Around((900, 3000)), Sine((350, 1100), 0.09f).At(0.05f) * 0.2f);
 
     public IReadOnlyList<SoundClip> Steps { get; }
     public IReadOnlyList<SoundClip> Impacts { get; }

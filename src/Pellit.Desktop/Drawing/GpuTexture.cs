@@ -22,9 +22,7 @@ sealed class GpuTexture : IDisposable
     public uint Handle { get; }
     public int Width { get; }
     public int Height { get; }
-
-    /// <summary>Which version of its source's pixels it holds.</summary>
-    public int? Version { get; private set; }
+    public bool IsUploaded { get; private set; }
 
     public void Bind(int unit = 0)
     {
@@ -38,7 +36,7 @@ sealed class GpuTexture : IDisposable
     /// <summary>Takes a picture's pixels, premultiplied so that filtering leaves no dark fringe. The texture must be bound.</summary>
     public void Upload(Texture source, GLEnum mipmapFilter)
     {
-        Version = source.Version;
+        IsUploaded = true;
         gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, Premultiplied(source));
         SetEdges(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (!source.HasMipmaps) return;

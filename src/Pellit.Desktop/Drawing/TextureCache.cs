@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Halvorne.Pellit.Desktop.Drawing;
 
-/// <summary>Uploads textures when they are first used or have changed. Shaders see them with premultiplied alpha.</summary>
+/// <summary>Uploads textures when they are first used. Shaders see them with premultiplied alpha.</summary>
 public sealed class TextureCache : IDisposable
 {
     readonly Texture white = new(1, 1, [255, 255, 255, 255]);
@@ -36,7 +36,7 @@ public sealed class TextureCache : IDisposable
         if (texture is null or RenderTexture) texture = white;
         var copy = pictures[texture];
         copy.Bind(unit);
-        if (copy.Version != texture.Version) copy.Upload(texture, MipmapFilter);
+        if (!copy.IsUploaded) copy.Upload(texture, MipmapFilter);
     }
 
     /// <summary>Releases every copy. The cache stays usable and uploads anew.</summary>

@@ -2,8 +2,6 @@ namespace Halvorne.Pellit.Engine.Animation;
 
 public sealed partial class Animator
 {
-    public IReadOnlyList<AnimatorParameter> Parameters => Graph?.Parameters ?? [];
-
     public bool HasParameter(string name) => Graph?.Find(name) is not null;
 
     public bool IsOn(string name) => Number(name) != 0f;

@@ -32,9 +32,6 @@ public sealed partial class ParticleEmitter : Effect
     /// <summary>Starts this emitter and those below it from the beginning. Live particles stay.</summary>
     public void Play() => ForTree(Object, static emitter => emitter.Start());
 
-    /// <summary>Ends emission here and below. Live particles live out their time.</summary>
-    public void Stop() => ForTree(Object, static emitter => emitter.isRunning = false);
-
     internal override void Advance(float frameTime)
     {
         if (frameTime <= 0) return;

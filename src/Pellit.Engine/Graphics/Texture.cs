@@ -40,13 +40,8 @@ public class Texture : IAsset
     /// <summary>Whether smaller copies are kept for drawing it small. Turn off for pictures that change often.</summary>
     public bool HasMipmaps { get; init; } = true;
 
-    /// <summary>After writing here, call <see cref="MarkChanged"/>.</summary>
+    /// <summary>They are uploaded when first drawn, and must not change after that.</summary>
     public byte[] Pixels => pixels.Value;
-
-    /// <summary>Rises with each change, so that the copy on the graphics card can follow.</summary>
-    public int Version { get; private set; }
-
-    public void MarkChanged() => Version++;
 
     /// <summary>Whether <see cref="Pixels"/> can be read without waiting. If not, another thread sets about painting them.</summary>
     public bool PaintInBackground() => pixels.IsValueCreated || (painting ??= Background.StartNew(() => Pixels)).IsCompleted;

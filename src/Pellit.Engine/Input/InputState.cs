@@ -36,8 +36,6 @@ public sealed partial class InputState(Application application, Log log)
     /// <summary>The names of the connected gamepads.</summary>
     public IReadOnlyList<string> Gamepads { get; set; } = [];
 
-    public bool AnyKeyWentDown => wentDown.Contains(true);
-
     public bool IsHeld(Key key) => held[(int)key];
 
     /// <summary>True for exactly one frame of each press.</summary>

@@ -4,7 +4,6 @@ namespace Halvorne.Pellit.Engine.Maths;
 public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(-1);
-    public static LayerMask None => default;
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

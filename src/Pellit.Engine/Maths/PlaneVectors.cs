@@ -15,11 +15,6 @@ public static class PlaneVectors
 
         public Vector2 LimitedTo(float length) => vector.LengthSquared() > length * length ? vector.Unit * length : vector;
 
-        public float AngleTo(Vector2 other) => vector.AtDepth(0f).AngleTo(other.AtDepth(0f));
-
-        /// <summary>Positive is anticlockwise.</summary>
-        public float SignedAngleTo(Vector2 other) => vector.AtDepth(0f).SignedAngleTo(other.AtDepth(0f), Vector3.UnitZ);
-
         public static Vector2 Blend(Vector2 from, Vector2 to, float factor) => from + (to - from) * Scalar.Clamp01(factor);
     }
 }

@@ -67,10 +67,6 @@ public static class Scalar
         return overshot ? target : target + nextOffset;
     }
 
-    /// <summary><see cref="Damp"/> the short way round the circle.</summary>
-    public static float DampAngle(float angle, float target, ref float velocity, float smoothTime, float frameTime) =>
-        Damp(angle, angle + AngleDifference(angle, target), ref velocity, smoothTime, frameTime);
-
     /// <summary>The number as people read it: halves round away from zero, and zero has no sign.</summary>
     public static string ToText(this float value, int decimals = 0)
     {

@@ -10,7 +10,6 @@ public sealed partial class SceneObject
     Matrix4x4 localToWorld;
     Quaternion rotation;
     bool isPoseStale = true, hasPoseWatchers;
-    int poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -87,16 +86,6 @@ public sealed partial class SceneObject
 
     /// <summary>The identity when the object is scaled to nothing.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
-
-    /// <summary>Differs from an earlier reading when the world pose may have changed since.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            if (isPoseStale) RefreshPose();
-            return poseVersion;
-        }
-    }
 
     /// <summary>Sets the local pose and returns this object, for describing a tree in one expression.</summary>
     public SceneObject At(Vector3 position, Vector3 angles = default)
@@ -196,6 +185,5 @@ public sealed partial class SceneObject
         localToWorld = parent is null ? local : local * parent.LocalToWorld;
         rotation = parent is null ? localRotation : parent.rotation * localRotation;
         isPoseStale = false;
-        poseVersion++;
     }
 }

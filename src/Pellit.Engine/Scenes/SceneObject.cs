@@ -67,20 +67,6 @@ public sealed partial class SceneObject(string name = "Object") : IEnumerable, I
 
     public SceneObject Root => parent?.Root ?? this;
 
-    /// <summary>The place among the parent's children, which is also the drawing order of interface elements.</summary>
-    public int IndexInParent
-    {
-        get => parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (parent is null) return;
-
-            parent.children.Remove(this);
-            parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
-            World?.NoteTreeChange();
-        }
-    }
-
     /// <summary>True for the object itself too.</summary>
     public bool IsUnder(SceneObject? ancestor) => this == ancestor || (parent?.IsUnder(ancestor) ?? false);
 

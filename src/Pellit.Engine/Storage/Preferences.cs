@@ -26,8 +26,6 @@ public sealed class Preferences(PreferenceFile? file = null)
 
     public void SetText(string key, string value) => Set(key, new Preference { Text = value });
 
-    public void Remove(string key) => hasChanges |= values.Remove(key);
-
     /// <summary>Writes any changes now, and returns when they are on disk.</summary>
     public void Save()
     {

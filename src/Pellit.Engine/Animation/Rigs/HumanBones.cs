@@ -3,8 +3,6 @@ namespace Halvorne.Pellit.Engine.Animation;
 /// <summary>Groups of human bones, and the way from one side of the body to the other.</summary>
 public static class HumanBones
 {
-    public const int Count = (int)HumanBone.RightLittle3 + 1;
-
     const int PerSide = HumanBone.RightThigh - HumanBone.LeftThigh;
 
     static readonly HumanBone[] Every = Enum.GetValues<HumanBone>();

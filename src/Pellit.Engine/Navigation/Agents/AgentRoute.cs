@@ -12,7 +12,6 @@ sealed class AgentRoute(NavigationMesh mesh, FloorPoint start)
     Vector3 searchedGoal;
     float sinceCheck;
 
-    public NavigationMesh Mesh => mesh;
     public FloorPoint Place { get; private set; } = start;
     public FloorPoint Goal { get; private set; } = start;
     public bool NeedsSearch { get; private set; }

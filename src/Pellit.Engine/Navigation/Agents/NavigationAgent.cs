@@ -66,8 +66,6 @@ public sealed class NavigationAgent : Component
 
     bool IsBarging => timeHeldUp > Patience;
 
-    public void ClearDestination() => (destination, seenPosition) = (null, null);
-
     internal CrowdMember AsMember() => new(this, Object.Position, Velocity.XZ, Radius, isWalking) { IsBarging = IsBarging };
 
     internal void Advance(Crowd crowd, float frameTime)

@@ -15,10 +15,6 @@ public sealed partial class PhysicsScene
     public Collider[] OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null) =>
         ToArray(Overlap(ConvexShape.Box(centre, halfSize, rotation.Unit), mask));
 
-    /// <summary>Fills a buffer with as many colliders as it holds, and returns how many it wrote.</summary>
-    public int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, Span<Collider?> found, LayerMask? mask = null) =>
-        Fill(found, Overlap(ConvexShape.Box(centre, halfSize, rotation.Unit), mask));
-
     List<CastHit> Overlap(in ConvexShape shape, LayerMask? mask)
     {
         overlaps.Clear();
