@@ -39,8 +39,13 @@ static class SoakCommand
 
             // One at a time to each thread, since they differ so much in length.
             var runs = Partitioner.Create(kinds.Reverse(), EnumerablePartitionerOptions.NoBuffering).AsParallel();
-            return Verdicts.Print(runs.Select(kind => Verdicts.On(kind.Name, () => kind.Run(parsed.GetValue(minutes), parsed.GetValue(seed)))));
+            return Verdicts.Print(runs.Select(kind => Try(kind, parsed.GetValue(minutes), parsed.GetValue(seed))));
         });
         return command;
     }
+
+    static (string Name, string? Fault) Try(RandomPlay kind, int minutes, int seed) => Verdicts.On(kind.Name, () =>
+    {
+        if (kind.Run(minutes, seed) is { Metres: > 0 } tally) Console.WriteLine($"{kind.Name}: {tally}");
+    });
 }

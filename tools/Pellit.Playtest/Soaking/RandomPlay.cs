@@ -36,22 +36,25 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
     int Salt => Name.Sum(letter => letter * 1000);
 
     /// <exception cref="PlaythroughException">An error line, a NaN, a fall out of the world, or a state that cannot be left.</exception>
-    public void Run(int minutes, int seed)
+    public Tally Run(int minutes, int seed)
     {
         // One profile throughout, so that each round starts from whatever the last one left in it.
         var profile = new Preferences();
+        var tally = new Tally();
         for (int round = seed, framesLeft = minutes * 60 * Second; framesLeft > 0; round++)
         {
             try
             {
                 var options = new PlayOptions { Seed = Salt + round, IsPhone = round % 3 == 0, Preferences = profile };
-                framesLeft -= PlayRound(options, Math.Min(framesLeft, LongestRound));
+                framesLeft -= PlayRound(options, Math.Min(framesLeft, LongestRound), tally);
             }
             catch (PlaythroughException fault)
             {
                 throw new PlaythroughException($"Round {round}: {fault.Message}");
             }
         }
+
+        return tally;
     }
 
     static void Inspect(World world)
@@ -85,7 +88,7 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
     }
 
     /// <returns>The frames that were played in this kind of scene.</returns>
-    int PlayRound(PlayOptions options, int mostFrames)
+    int PlayRound(PlayOptions options, int mostFrames, Tally tally)
     {
         using var party = new Party();
         var games = IsMatch ? Gather(party, options) : [Open(party, options)];
@@ -95,6 +98,7 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
         {
             foreach (var monkey in monkeys) monkey.Act();
             games[0].Step();
+            tally.Watch(games.Select(game => game.World));
             if (games.Exists(game => Scenes.Contains(game.World.Scenes.Name))) present++;
             if (frame % Second == 0) games.ForEach(game => Inspect(game.World));
         }

@@ -8,15 +8,17 @@ static class SaveKills
     const string Count = "Saves", Echo = "Saves again";
     const int Kills = 100, LongestLifeMilliseconds = 30;
 
-    /// <returns>Whether the profile always came through whole, and never older than a save that had finished.</returns>
+    /// <returns>Whether the profile always came through whole and no older than a finished save, and no drafts have piled up.</returns>
     public static bool Run()
     {
         var folder = Directory.CreateTempSubdirectory("pellit-");
         int losses = Enumerable.Range(0, Kills).Count(_ => !Survives(folder.FullName));
+        int drafts = CountDrafts(folder), lastingDrafts = DraftsAfterALaterStart(folder);
         folder.Delete(recursive: true);
 
         Console.WriteLine($"profiles_lost: {losses} in {Kills} kills");
-        return losses == 0;
+        Console.WriteLine($"drafts_left: {drafts} at once, {lastingDrafts} after a later start");
+        return losses == 0 && lastingDrafts == 0;
     }
 
     public static void SaveForEver(string folder)
@@ -29,6 +31,15 @@ static class SaveKills
             profile.Save();
             Console.WriteLine(count);
         }
+    }
+
+    static int CountDrafts(DirectoryInfo folder) => folder.GetFiles("*.new").Length;
+
+    static int DraftsAfterALaterStart(DirectoryInfo folder)
+    {
+        foreach (var file in folder.GetFiles()) file.LastWriteTimeUtc -= TimeSpan.FromMinutes(2);
+        _ = new Preferences(new PreferenceFile(folder.FullName, Console.Error.WriteLine));
+        return CountDrafts(folder);
     }
 
     static bool Survives(string folder)
