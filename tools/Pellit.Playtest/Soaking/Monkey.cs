@@ -2,16 +2,18 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Soaking;
 
-/// <summary>Works every device at random. Left to pure chance it would only jitter, so it also chases things and clicks real widgets.</summary>
+/// <summary>Works every device at random. By pure chance it would only jitter, so it also chases things and clicks real widgets.</summary>
 sealed class Monkey(Playthrough play, int seed)
 {
-    const float WhimsPerSecond = 6, Reach = 40;
+    const float WhimsPerSecond = 6, Reach = 40, LongestChase = 25, FiringRange = 25, ThumbTravel = 100;
     const int Fingers = 3;
 
     static readonly Key[] AnyKey = Enum.GetValues<Key>();
+
+    // Dropping is drawn apart and more rarely, or the hands would be empty most of the time.
     static readonly Key[] PlayKeys =
     [
-        Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.C, Key.V, Key.O, Key.T, Key.R, Key.F, Key.Q, Key.Z, Key.E, Key.G,
+        Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.C, Key.V, Key.O, Key.T, Key.R, Key.F, Key.Q, Key.Z, Key.E,
         Key.Tab, Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
     ];
 
@@ -20,6 +22,7 @@ sealed class Monkey(Playthrough play, int seed)
 
     readonly RandomSource random = new(seed);
     readonly Controls controls = new(play);
+    readonly Wayfinder wayfinder = new(play.World);
 
     /// <summary>What it still has to let go of, by the frame in which it will.</summary>
     readonly PriorityQueue<Action, int> releases = new();
@@ -35,6 +38,9 @@ sealed class Monkey(Playthrough play, int seed)
 
     InputState Input => World.Input;
 
+    Controller? Hero =>
+        World.FindAll<Controller>().Find(hero => hero is { ActiveCharacter: true, isMultiplayerCharacter: false, IsRunning: true });
+
     Vector2 AnyPoint => World.Application.ScreenSize * new Vector2(random.Between(0f, 1f), random.Between(0f, 1f));
 
     /// <summary>Sends this frame's input.</summary>
@@ -45,8 +51,8 @@ sealed class Monkey(Playthrough play, int seed)
         while (releases.TryPeek(out _, out int due) && due <= frame) releases.Dequeue()();
         if (random.Chance(WhimsPerSecond / GameTime.FramesPerSecond)) DrawWhim()();
 
-        if (quarry is { IsRunning: true }) Chase(quarry);
-        else if (mouseDrift != Vector2.Zero) Input.SendMouseMotion(mouseDrift);
+        if (quarry is { IsRunning: true } && Hero is { isPause: false } hero) Chase(hero, quarry);
+        if (mouseDrift != Vector2.Zero) Input.SendMouseMotion(mouseDrift);
         controls.Send();
     }
 
@@ -58,12 +64,15 @@ sealed class Monkey(Playthrough play, int seed)
 
     Action DrawWhim() => random.Between(0, 200) switch
     {
+        < 1 => () => Press(Key.G),
         < 90 => () => Press(random.Pick(PlayKeys)),
-        < 110 => () => Press(random.Pick(AnyKey)),
+        < 100 => () => Press(random.Pick(AnyKey)),
+        < 110 => Resume,
         < 125 => DriftMouse,
         < 140 => ChooseQuarry,
         < 155 => Tilt,
-        < 175 => () => Swipe(random.Chance(0.5f) ? AnyWidget() : AnyPoint),
+        < 160 => PushThumbStick,
+        < 175 => Swipe,
         < 187 => () => Click(random.Chance(0.7f) ? AnyWidget() : AnyPoint),
         < 191 => () => Input.SendWheel(random.Between(-3f, 3f)),
         < 195 => () => Input.SendText(random.Pick(Texts)),
@@ -82,6 +91,12 @@ sealed class Monkey(Playthrough play, int seed)
 
         play.Press(key);
         Later(() => play.Release(key), random.Chance(0.5f) ? 0.1f : 2);
+    }
+
+    // Left to chance, half of all the time would be spent in the pause menu.
+    void Resume()
+    {
+        if (Hero is { isPause: true }) Press(Key.Escape);
     }
 
     void Click(Vector2 point)
@@ -104,18 +119,29 @@ sealed class Monkey(Playthrough play, int seed)
         Later(() => play.Tilt(axis, 0), 1.5f);
     }
 
-    void Swipe(Vector2 from)
+    void PushThumbStick()
+    {
+        var from = World.Application.ScreenSize * new Vector2(random.Between(0.1f, 0.4f), random.Between(0.1f, 0.4f));
+        Drag(from, from + ThumbTravel * new Vector2(random.Between(-1f, 1f), random.Between(-0.5f, 1f)), mostSeconds: 6);
+    }
+
+    void Swipe()
+    {
+        var from = random.Chance(0.5f) ? AnyWidget() : AnyPoint;
+        Drag(from, random.Chance(0.5f) ? from : AnyPoint, mostSeconds: 1.5f);
+    }
+
+    void Drag(Vector2 from, Vector2 to, float mostSeconds)
     {
         int finger = Array.IndexOf(isTouching, false);
         if (finger < 0) return;
 
-        var to = random.Chance(0.5f) ? from : AnyPoint;
         isTouching[finger] = true;
         play.Touch(finger, TouchPhase.Began, from);
         Later(() =>
         {
             play.Touch(finger, TouchPhase.Moved, to);
-            Later(Lift, 1.5f);
+            Later(Lift, mostSeconds);
         }, 0.2f);
 
         void Lift()
@@ -141,25 +167,24 @@ sealed class Monkey(Playthrough play, int seed)
 
     void ChooseQuarry()
     {
-        if (Camera.Main?.Object is not { } eye) return;
+        if (quarry is { IsRunning: true } || Camera.Main?.Object is not { } eye) return;
 
         List<Component> things = random.Chance(0.4f)
             ? [.. World.FindAll<PickupItem>()]
             : [.. World.FindAll<EnemyController>(), .. World.FindAll<Controller>().Where(other => other.isMultiplayerCharacter)];
-        things.RemoveAll(thing => thing is not Controller && thing.Object.Position.DistanceTo(eye.Position) > Reach);
+        things.RemoveAll(thing => thing is PickupItem && thing.Object.Position.DistanceTo(eye.Position) > Reach);
         if (things.Count == 0) return;
 
         quarry = random.Pick(things);
-        Later(() => quarry = null, 8);
+        Later(() => quarry = null, LongestChase);
     }
 
-    void Chase(Component target)
+    void Chase(Controller hero, Component target)
     {
-        if (Camera.Main?.Object is not { } eye) return;
-
+        var (from, to) = (hero.Object.Position, target.Object.Position);
         var isItem = target is PickupItem;
-        controls.LookAt(eye, target.Object.Position + (isItem ? Vector3.Zero : Vector3.Up));
-        controls.Hold(Key.W);
-        controls.Tap(isItem ? Key.E : Key.MouseLeft);
+        controls.LookAt(hero.thisCamera, to + (isItem ? Vector3.Zero : Vector3.Up));
+        controls.Walk(hero.thisCamera, wayfinder.Direction(from, to));
+        if (from.DistanceTo(to) < FiringRange) controls.Tap(isItem ? Key.E : Key.MouseLeft);
     }
 }

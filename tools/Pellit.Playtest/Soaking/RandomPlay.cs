@@ -61,8 +61,8 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
     {
         foreach (var thing in world.Roots.SelectMany(root => root.Tree()))
         {
-            if (!float.IsFinite(thing.Position.Length() + thing.Rotation.Length()))
-                throw new PlaythroughException($"\"{thing}\" is at {thing.Position}, turned by {thing.Rotation}.");
+            if (!float.IsFinite(thing.Position.Length() + thing.Rotation.Length() + thing.LocalScale.Length()))
+                throw new PlaythroughException($"\"{thing}\" is at {thing.Position}, turned by {thing.Rotation}, scaled by {thing.LocalScale}.");
             if (thing.Position.Y < LowestFloor && thing.IsActiveInScene && thing.Has<Animator>() && !thing.Has<AnchoredRect>())
                 throw new PlaythroughException($"\"{thing}\" has fallen out of \"{world.Scenes.Name}\", to {thing.Position}.");
         }
