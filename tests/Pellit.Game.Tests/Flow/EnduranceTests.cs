@@ -7,12 +7,16 @@ namespace Halvorne.Pellit.Scripts.Tests.Flow;
 public sealed class EnduranceTests
 {
     [Theory]
-    [InlineData("Menu")]
-    [InlineData("Levels")]
-    [InlineData("Crew")]
-    [InlineData("Match")]
-    public void Random_input_breaks_nothing_and_can_always_be_undone(string kind) =>
-        RandomPlay.All.Single(play => play.Name == kind).Run(minutes: 1, seed: 2);
+    [InlineData("Menu", 0)]
+    [InlineData("Levels", 20)]
+    [InlineData("Crew", 20)]
+    [InlineData("Match", 20)]
+    public void Random_input_breaks_nothing_and_can_always_be_undone(string kind, float leastMetres)
+    {
+        var tally = RandomPlay.All.Single(play => play.Name == kind).Run(minutes: 1, seed: 2);
+
+        Assert.True(tally.Metres >= leastMetres, $"{tally}");
+    }
 
     [Fact]
     public async Task Two_worlds_on_two_threads_with_one_seed_end_alike_and_another_seed_does_not()
