@@ -54,7 +54,7 @@ public static class Exhibits
 
     static SceneObject[] Chased(SceneObject vehicle, float distance, float height)
     {
-        var target = vehicle.Add(new SceneObject("Chased").At(Vector3.Up * distance / 5));
+        var target = vehicle.Add(new SceneObject("Chased") { new Gimbal() }.At(Vector3.Up * distance / 5));
         var follower = new CameraLookObject { target = target, distance = distance, height = height - distance / 5, damping = 3 };
         return [vehicle, Eye().At(new(distance, height, -distance), new(10, -45, 0)).With(follower)];
     }

@@ -56,13 +56,16 @@ static class Lasers
     public static SceneObject Turret(SceneObject target)
     {
         var muzzle = new SceneObject("Muzzle").At(new(0, 0, 4.3f));
-        var gun = Part(Gun).At(new(0, 1.45f, 0)).With(muzzle);
+        var gun = Part(Gun).With(muzzle);
         var aim = new TurretLookAt
         {
             laserShoot = [Shot(Crimson)], shootPosition = muzzle, gunGameobject = gun, targetGameobject = target,
             shootSpeed = ShotForce, gunRecoil = 0.7f,
         };
-        return Part(Plinth).With(Part(Yoke).At(new(0, 1.3f, 0)).With(Speaker(WeaponSounds.Laser, reach: 150), aim).With(gun));
+
+        // The pitch is worked out from the turning part's origin, so that lies on the gun's axis: any lower and every shot flies high.
+        return Part(Plinth).With(new SceneObject("Mount").At(new(0, 2.75f, 0))
+            .With(Speaker(WeaponSounds.Laser, reach: 150), aim).With(gun, Part(Yoke).At(new(0, -1.45f, 0))));
     }
 
     public static SceneObject Launcher()

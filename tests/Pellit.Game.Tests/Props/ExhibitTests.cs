@@ -87,11 +87,12 @@ public sealed class ExhibitTests
     }
 
     [Fact]
-    public void The_turret_follows_its_target_and_a_click_recoils_it_and_blows_up_the_tank_pointed_at()
+    public void The_turret_follows_its_target_and_a_click_recoils_it_and_both_guns_blow_up_a_tank()
     {
         using var play = new Playthrough("Turret");
         var turret = play.Find<TurretLookAt>();
-        var tank = play.Find<LaserDying>().Object;
+        var tanks = play.World.FindAll<LaserDying>();
+        var tank = tanks[0].Object;
         play.Wait(3f);
         var gun = turret.gunGameobject!;
         Assert.InRange((turret.targetGameobject!.Position - gun.Position).AngleTo(gun.Forward), 0f, 5f);
@@ -102,6 +103,7 @@ public sealed class ExhibitTests
 
         play.WaitUntil(() => !tank.Exists(), 2f);
         play.Wait(8f);
+        Assert.Equal(tanks.Count - 2, play.World.FindAll<LaserDying>().Count);
         Assert.Equal(0f, gun.LocalPosition.Z);
         Assert.Null(play.World.Find<LaserImpact>());
         Assert.Null(play.World.Find<LaserLight>());
