@@ -55,7 +55,10 @@ public static class Doors
     // Like grass, the sensor stops no shots.
     static SceneObject Sensor(DoubleDoor door, float width, float height, SoundClip sound) =>
         new SceneObject("Door") { Layer = Layers.Grass }.With(
-            new BoxCollider { Size = new(width, height, SensedDepth), Centre = Vector3.Up * height / 2, IsTrigger = true, Feels = IsWalker },
+            new BoxCollider
+            {
+                Size = new(width, height, SensedDepth), Centre = Vector3.Up * height / 2, IsTrigger = true, Feels = IsWalker,
+            },
             Speaker(sound, reach: 25),
             door);
 

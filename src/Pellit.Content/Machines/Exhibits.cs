@@ -49,7 +49,7 @@ public static class Exhibits
     {
         var head = new RoverPilotHead { lockCursor = true, clampInDegrees = new(360, 50) };
         var mast = new SceneObject("Camera mast").At(new(0, 2.6f, 0), new(14, 0, 0)).With(head).With(Eye().At(new(0, 0.5f, -8.5f)));
-        return [Rovers.Driven().With(mast)];
+        return [Rovers.Driven().With(new SceneObject("Gimbal") { new Gimbal(), mast })];
     }
 
     static SceneObject[] Chased(SceneObject vehicle, float distance, float height)

@@ -10,7 +10,8 @@ public sealed class DoorDoubleSlide : DoubleDoor
     /// <summary>From 0, closed, to 1, open.</summary>
     float point;
 
-    protected override void BeforeFirstFrame() => (initialDoorL, initialDoorR) = (doorL?.LocalPosition ?? default, doorR?.LocalPosition ?? default);
+    protected override void BeforeFirstFrame() =>
+        (initialDoorL, initialDoorR) = (doorL?.LocalPosition ?? default, doorR?.LocalPosition ?? default);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Props;
 
-/// <summary>A door of two wings that opens at every entry into its trigger and closes at every exit, without counting who is inside.</summary>
+/// <summary>A door of two wings that opens at every entry into its trigger and closes at every exit, whoever is still inside.</summary>
 public abstract class DoubleDoor : Component, ITriggerListener
 {
     public SceneObject? doorL, doorR;

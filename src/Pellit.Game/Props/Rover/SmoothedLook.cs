@@ -38,7 +38,8 @@ public abstract class SmoothedLook : Component
         Object.LocalRotation = Quaternion.About(head * Vector3.Right, -_mouseAbsolute.Y) * head;
 
         if (characterBody.Exists())
-            characterBody.LocalRotation = Quaternion.About(bodyAxis, _mouseAbsolute.X) * Quaternion.FromAngles(targetCharacterDirection.AtDepth(0f));
+            characterBody.LocalRotation =
+                Quaternion.About(bodyAxis, _mouseAbsolute.X) * Quaternion.FromAngles(targetCharacterDirection.AtDepth(0f));
         else
             Object.LocalRotation *= Quaternion.About(Object.DirectionToLocal(Vector3.Up), _mouseAbsolute.X);
     }

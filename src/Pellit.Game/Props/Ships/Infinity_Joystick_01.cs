@@ -1,6 +1,6 @@
 namespace Halvorne.Pellit.Props;
 
-/// <summary>Flies the large ship: a lift that fades with height, thrust, yaw, and a tilt into the motion. Forces are per unit of mass.</summary>
+/// <summary>Flies the large ship: a lift that fades with height, thrust, yaw, and a tilt. Forces are per unit of mass.</summary>
 public sealed class Infinity_Joystick_01 : Component
 {
     const float Step = GameTime.PhysicsStep, LiftPerWheel = 2f, AxisRate = 5f;
@@ -64,7 +64,8 @@ public sealed class Infinity_Joystick_01 : Component
         return side;
     }
 
-    void LiftProcess() => InfinityModel.Push(Ship.Up * InfinityModel.Mass * EngineForce * (1f - Scalar.Clamp01(Ship.Position.Y / EffectiveHeight)));
+    void LiftProcess() =>
+        InfinityModel.Push(Ship.Up * InfinityModel.Mass * EngineForce * (1f - Scalar.Clamp01(Ship.Position.Y / EffectiveHeight)));
 
     void MoveProcess()
     {

@@ -35,7 +35,8 @@ public sealed partial class Infinity_SwitchEngine_01
         Sound(shipReactorSoundOff);
         MoveSupports(Return(-reactorSupportMoveAngle));
         MovePods(Return(-reactorSupportMoveAngle), forwardDelay: 0f, backwardDelay: 0f);
-        MoveFlaps(Return(-FlapAngle), rightForward: [7, 5, 7, 6], rightBackward: [6, 7, 5, 7], leftForward: [7, 6, 5, 7], leftBackward: [5, 7, 6, 5]);
+        MoveFlaps(Return(-FlapAngle),
+            rightForward: [7, 5, 7, 6], rightBackward: [6, 7, 5, 7], leftForward: [7, 6, 5, 7], leftBackward: [5, 7, 6, 5]);
     }
 
     void AnimCruiseModeStart()

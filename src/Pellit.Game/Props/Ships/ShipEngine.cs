@@ -18,7 +18,8 @@ public abstract class ShipEngine : Component
 
     protected void Sound(SoundClip? clip) => audioSource.PlayOnce(clip);
 
-    protected void ReactorSoundPitch(float target, float rate) => audioSource.Pitch = EngineSoundPitch = Toward(EngineSoundPitch, target, rate);
+    protected void ReactorSoundPitch(float target, float rate) =>
+        audioSource.Pitch = EngineSoundPitch = Toward(EngineSoundPitch, target, rate);
 
     protected float Toward(float value, float target, float rate) => Scalar.Blend(value, target, Time.FrameTime * rate);
 }

@@ -15,7 +15,8 @@ public sealed class Skarnhold_Example_Keys_01 : Component
     protected override void OnFrame()
     {
         if (Toggles(Key.F, compReactor.skarnholdAnimARunning, ref AnimASwitch, WingsOpen, WingsClose)) compReactor.SkarnholdWingAnimStart();
-        if (Toggles(Key.C, compReactor.skarnholdAnimBRunning, ref AnimBSwitch, CockpitOpen, CockpitClose)) compReactor.SkarnholdCockpitAnimStart();
+        if (Toggles(Key.C, compReactor.skarnholdAnimBRunning, ref AnimBSwitch, CockpitOpen, CockpitClose))
+            compReactor.SkarnholdCockpitAnimStart();
         if (Toggles(Key.G, compReactor.skarnholdAnimCRunning, ref AnimCSwitch, GearOpen, GearClose)) compReactor.SkarnholdGearAnimStart();
         if (Input.WentDown(Key.R)) compReactor.skarnholdAfterburnerOn = 1 - compReactor.skarnholdAfterburnerOn;
     }

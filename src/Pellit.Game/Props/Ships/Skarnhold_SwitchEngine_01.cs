@@ -39,7 +39,8 @@ public sealed class Skarnhold_SwitchEngine_01 : ShipEngine
     {
         skarnholdAnimBRunning = 1;
         Sound(cockpitSound);
-        cockpitGlass.Swing(TweenChannel.TurnX, skarnholdAnimSwitch == CockpitOpen, cockpitMoveAngle, cockpitMoveTime, SkarnholdCockpitAnimEnd);
+        cockpitGlass.Swing(
+            TweenChannel.TurnX, skarnholdAnimSwitch == CockpitOpen, cockpitMoveAngle, cockpitMoveTime, SkarnholdCockpitAnimEnd);
     }
 
     public void SkarnholdGearAnimStart()

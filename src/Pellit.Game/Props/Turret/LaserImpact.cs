@@ -24,7 +24,8 @@ public sealed class LaserImpact : Component, IContactListener
 
         oneTime = true;
         var struck = contact.Other.Body?.Object ?? contact.Other.Object;
-        if (struck.Tag == PropTags.Destructible && struck.Get<LaserDying>() is { } target) (target.killMe, target.objectToKill) = (true, struck);
+        if (struck.Tag == PropTags.Destructible && struck.Get<LaserDying>() is { } target)
+            (target.killMe, target.objectToKill) = (true, struck);
 
         laserImpact?.Copy(Object.Position, Quaternion.Between(Vector3.Up, collisionNormal)).Destroy(EffectLifetime);
         foreach (var trail in laserTrails) laserEmitter?.Find(trail.Name)?.Destroy();

@@ -38,7 +38,8 @@ public sealed class TurretLookAt : LaserLauncher
     {
         var level = toTarget.InPlane(Object.Up);
         float height = Vector3.Dot(Object.Up, toTarget);
-        Object.Rotation = Quaternion.StepToward(Object.Rotation, Quaternion.Facing(level, Object.Up), turretDegreesPerSecond * Time.FrameTime);
+        var heading = Quaternion.Facing(level, Object.Up);
+        Object.Rotation = Quaternion.StepToward(Object.Rotation, heading, turretDegreesPerSecond * Time.FrameTime);
         if (!gunGameobject.Exists()) return;
 
         var pitch = Quaternion.Facing(new Vector3(0f, height, level.Length()));
