@@ -184,7 +184,7 @@ static partial class MoonBase
     {
         level.Start((-11, -26), facing: 15);
         level.Start((-10, -19), facing: 20);
-        level.Start((-18, -21), facing: 40);
+        level.Start((-37, -22), facing: 90); // In the garden, far enough for the camera to take its high flight there.
         level.EnemyZones((-41, 23), (19, 35), (26, 47), (49.5, 11), (31, -28), (-49, 12), (6, 23));
         level.Patrol("hub", (0, 6), (0, 20), (23, 21), (25, 0), (14, 0), (5, 0));
         level.Patrol("rocket", (-22, 1), (-25, 18), (-38, 28), (-20, 31), (-11, 24));
