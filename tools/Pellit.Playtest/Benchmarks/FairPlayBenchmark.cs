@@ -10,6 +10,8 @@ sealed class FairPlayBenchmark : IBenchmark
     const int Seeds = 5;
     const float LongestRun = 900;
 
+    public bool IsSlow => true;
+
     public void Run(Bench bench)
     {
         bench.Report("first_level_won_percent", Everywhere("", play => new Autopilot(play).Win(LongestRun) ? 100 : 0).Average());

@@ -24,8 +24,9 @@ static class BenchCommand
         only.Run(new Bench(window));
         return 0;
 
-        bool IsNamed(IBenchmark benchmark) =>
-            names.Length == 0 || names.Any(name => benchmark.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+        bool IsNamed(IBenchmark benchmark) => names.Length == 0
+            ? !benchmark.IsSlow
+            : names.Any(name => benchmark.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase));
     }
 
     // In a process of its own, so that none finds code compiled, content built or memory taken by another.
