@@ -10,7 +10,7 @@ namespace Halvorne.Pellit.Content.Levels;
 /// <param name="layout">Builds or fetches the layout, once it is needed.</param>
 public sealed class MatchScene(string name, Func<Layout> layout)
 {
-    const int PictureWidth = 640, PictureHeight = 360;
+    const int PictureWidth = 960, PictureHeight = 400;
 
     public static readonly MatchScene
         Port = From("Container port", "Map_v1"),

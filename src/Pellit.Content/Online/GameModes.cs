@@ -45,13 +45,13 @@ public static class GameModes
             new() { matchTarget = GameMode.PointRetention, pointsCount = 1, targetPoints = 150, captureScore = 5, TimeLimit = true }),
 
         InTeams(("Last team standing", "Последний отряд"), Icons.Shield, 0x2AA5B8,
-            ("One life in each of three rounds. The fallen watch until the next.",
-                "По одной жизни в каждом из трёх раундов. Павшие наблюдают до следующего."),
+            ("Red against blue, one on one, with one life in each of three rounds.",
+                "Красный против синего, один на один: три раунда, по одной жизни в каждом."),
             new() { matchTarget = GameMode.Kills, CanRespawn = false, Rounds = 3, TimeLimit = true, targetTime = 3 }),
 
         Alone(("Last one standing", "Последний герой"), Icons.Crown, 0xC2457F,
-            ("One life each. Whoever is left wins.",
-                "У каждого одна жизнь. Побеждает тот, кто остался."),
+            ("A duel with one life each. Whoever is left wins.",
+                "Дуэль, у каждого одна жизнь. Побеждает тот, кто остался."),
             new() { matchTarget = GameMode.Kills, CanRespawn = false, TimeLimit = true, targetTime = 5 }),
 
         Alone(("Practice", "Тренировка"), Icons.Clock, 0x6F8199,
@@ -73,20 +73,34 @@ public static class GameModes
             mapsMethodOfUse = MethodOfUse.Specific,
             mapsForThisMode = [MatchScene.Desert.Level, MatchScene.Depot.Level],
         }),
+
+        InTeams(("Two on two", "Двое на двое"), Icons.People, 0x5A62D6,
+            ("Two pairs, three rounds, one life in each. The fallen watch their partner fight on.",
+                "Две пары, три раунда, по одной жизни. Павший смотрит, как сражается напарник."),
+            new() { matchTarget = GameMode.Kills, CanRespawn = false, Rounds = 3, TimeLimit = true, targetTime = 3 }, fewest: 2),
+
+        Alone(("Last of three", "Один из трёх"), Icons.Eye, 0x6FA032,
+            ("Three players, one life each. The first to fall watches the other two.",
+                "Три игрока, у каждого одна жизнь. Павший первым наблюдает за остальными."),
+            new() { matchTarget = GameMode.Kills, CanRespawn = false, TimeLimit = true, targetTime = 5 }, fewest: 3),
     ];
 
-    static GameMode Alone(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules)
+    static GameMode Alone(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules, int fewest = FewestAlone)
     {
-        (rules.minPlayerCount, rules.maxPlayersCount) = (FewestAlone, MostAlone);
+        Seat(rules, fewest, MostAlone);
         return Presented(rules, name, icon, colour, description);
     }
 
-    static GameMode InTeams(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules)
+    static GameMode InTeams(Phrase name, Sprite icon, uint colour, Phrase description, GameMode rules, int fewest = FewestInTeam)
     {
         (rules.Teams, rules.KillMethod) = (true, GameMode.OnlyOpponents);
-        (rules.minPlayerCount, rules.maxPlayersCount) = (FewestInTeam, MostInTeam);
+        Seat(rules, fewest, MostInTeam);
         return Presented(rules, name, icon, colour, description);
     }
+
+    // Without respawning, a room never opens again, so it must not promise more places than it starts with.
+    static void Seat(GameMode rules, int fewest, int most) =>
+        (rules.minPlayerCount, rules.maxPlayersCount) = (fewest, rules.CanRespawn ? most : fewest);
 
     static GameMode Presented(GameMode mode, Phrase name, Sprite icon, uint colour, Phrase description)
     {

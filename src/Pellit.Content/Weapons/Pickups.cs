@@ -10,6 +10,9 @@ public static class Pickups
     const int HealthAmount = 35;
     const uint HealthGlow = 0x3FD968, AmmunitionGlow = 0xFFB82E, WeaponGlow = 0x3FB4FF;
 
+    // Kits heal beyond full health, so a level's whole stock would make whoever gathers it unbeatable in a match.
+    const int SpotsPerMatchKit = 3;
+
     // From the camera, which in third person is well behind the character. No more, as an item in the sights holds fire.
     const int LookingDistance = 6;
 
@@ -26,10 +29,18 @@ public static class Pickups
 
     /// <summary>The items for a level's spots. Its ammunition is for the guns that the player has bought.</summary>
     public static IEnumerable<SceneObject> For(Layout layout) =>
-        Stock(layout, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)));
+        Stock(layout, layout.Markers, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)));
 
     /// <summary>The items for a match, which are the same for every player.</summary>
-    public static IEnumerable<SceneObject> ForMatch(Layout layout) => Stock(layout, Arsenal.Shop);
+    public static IEnumerable<SceneObject> ForMatch(Layout layout)
+    {
+        var markers = layout.Markers;
+        var thinned = markers with { HealthKits = [.. markers.HealthKits.Where((_, index) => index % SpotsPerMatchKit == 0)] };
+        return Stock(layout, thinned, Arsenal.Shop).Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
+
+        // Whoever appeared on it would be handed it.
+        static bool IsWithinReach(SceneObject item, Zone zone) => item.Position.DistanceTo(zone.Centre) < zone.Width + TouchSize.X / 2;
+    }
 
     public static SceneObject Health(string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) => Offer(
         Supply(SupplyModels.HealthKit), spot, HealthGlow, new PickupItem
@@ -76,7 +87,7 @@ public static class Pickups
         });
     }
 
-    static IEnumerable<SceneObject> Stock(Layout layout, IEnumerable<Weapon> carried)
+    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried)
     {
         Ammunition[] kinds = [.. carried.OfType<Firearm>().Select(gun => gun.Ammunition).Reverse().DefaultIfEmpty(Ammunition.Pistol)];
 
@@ -84,11 +95,11 @@ public static class Pickups
         var firstFind = layout.Name.Length;
         return
         [
-            .. layout.Markers.HealthKits.Select((spot, index) =>
+            .. spots.HealthKits.Select((spot, index) =>
                 Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
-            .. layout.Markers.Ammunition.Select((spot, index) =>
+            .. spots.Ammunition.Select((spot, index) =>
                 Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored)),
-            .. layout.Markers.Weapons.Select((spot, index) =>
+            .. spots.Weapons.Select((spot, index) =>
                 Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
         ];
 

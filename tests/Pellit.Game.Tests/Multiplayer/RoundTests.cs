@@ -66,7 +66,7 @@ public class RoundTests
     public void In_survival_for_all_the_first_to_fall_spectates_and_places_go_by_who_lasted()
     {
         using var tournament = new Tournament();
-        var (ann, bob) = tournament.Meet("Last one standing", mode => mode.minPlayerCount = 3);
+        var (ann, bob) = tournament.Meet("Last of three");
         var cat = tournament.Join("Cat");
         tournament.WaitForRound();
 

@@ -28,7 +28,9 @@ public sealed record Markers
     /// <summary>The layout at its best, for the menu.</summary>
     public Viewpoint Showcase { get; init; } = Viewpoint.Looking(new(0, 30, -60), Vector3.Zero);
 
-    public IEnumerable<Zone> Zones => [.. Starts, .. EnemyZones, .. RedBase, .. BlueBase, .. FreeZones, .. CapturePoints];
+    public IEnumerable<Zone> MatchSpawns => [.. RedBase, .. BlueBase, .. FreeZones];
+
+    public IEnumerable<Zone> Zones => [.. Starts, .. EnemyZones, .. MatchSpawns, .. CapturePoints];
 
     public IEnumerable<Vector3> Spots => [.. Patrols.SelectMany(route => route.Waypoints), .. HealthKits, .. Ammunition, .. Weapons];
 }

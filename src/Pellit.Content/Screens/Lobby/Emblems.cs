@@ -48,13 +48,9 @@ public static class Emblems
         using var strokes = SKPath.ParseSvgPathData(sign);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(diamond, paint);
-        (paint.Style, paint.StrokeCap, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, SKStrokeCap.Round, 1.7f, SKColors.Black);
+        (paint.Style, paint.StrokeCap, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, SKStrokeCap.Round, 0.8f, SKColors.Black);
         canvas.DrawPath(diamond, paint);
-        paint.StrokeWidth = 3;
-        canvas.DrawPath(strokes, paint);
-
-        // The scene shows through the sign, for black alone is lost in a dark tint.
-        (paint.StrokeWidth, paint.BlendMode) = (1.5f, SKBlendMode.DstOut);
+        paint.StrokeWidth = 2;
         canvas.DrawPath(strokes, paint);
     }).Texture;
 

@@ -9,7 +9,7 @@ static partial class LobbyScreens
     const float SideWidth = 500, FieldWidth = 480;
     const int NameLength = 16, RoomNameLength = 24;
 
-    static readonly Vector2 ModeCell = new(346, 268), MapCell = new(588, 372), WeaponCell = new(216, 176), AvatarCell = new(180);
+    static readonly Vector2 ModeCell = new(286, 268), MapCell = new(890, 372), WeaponCell = new(216, 176), AvatarCell = new(180);
     static readonly Phrase Password = ("Password", "Пароль");
 
     public static SceneObject Build(UIManager.multiplayerGameLobby lobby) => Group("Lobby",

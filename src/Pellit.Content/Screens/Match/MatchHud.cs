@@ -38,6 +38,7 @@ static class MatchHud
         .With(new Edging { Width = 3, Colour = Night }).FadingIn();
 
     static SceneObject Standings(string name, params ReadOnlySpan<SceneObject> cells) => Plate(cells).Named(name)
+        .Coloured(Night with { A = 0.85f })
         .Padded(new Insets(Inset, FootHeight, Inset, Inset)).Spaced(Inset).Aligned(Anchor.Centre, stretch: true)
         .Sized(PlateWidth, Inset + StandingsHeight + FootHeight).Pinned(Anchor.Top, 0, Margin);
 

@@ -8,7 +8,7 @@ public static partial class NetworkHelper
         /// <summary>The two layouts: with the players' avatars, and with scores.</summary>
         public const string Survival = "survival", Normal = "norm";
 
-        const float MarkerSide = 70;
+        const float MarkerSide = 70, MarkerFaceShare = 0.7f;
 
         public Label? TargetText, MatchTimer, AddScorePopup;
 
@@ -62,6 +62,10 @@ public static partial class NetworkHelper
 
             var marker = Helper.NewUIElement(texture.Name, parent, Vector2.Zero, new Vector2(MarkerSide), Vector3.One);
             point = marker.Add(new TextureImage { Texture = texture });
+
+            // Nothing can be read on a team's colour, so that shows as a rim around an untinted copy.
+            Helper.NewUIElement("Face", marker, Vector2.Zero, new Vector2(MarkerSide * MarkerFaceShare), Vector3.One)
+                .Add(new TextureImage { Texture = texture });
         }
 
         public void ActivateTeamScreen(string type)
