@@ -27,6 +27,10 @@ public sealed partial class LevelBuilder
     /// <inheritdoc cref="Markers.FreeZones"/>
     public void FreeZones(params Spot[] spots) => markers = markers with { FreeZones = [.. markers.FreeZones, .. Zones(spots)] };
 
+    /// <summary>A free zone that would look at a wall if it faced the middle.</summary>
+    public void FreeZone(Spot at, float facing) =>
+        markers = markers with { FreeZones = markers.FreeZones.Add(new(Locate(at), SpawnWidth, facing)) };
+
     public void CapturePoints(Spot a, Spot b, Spot c) => markers = markers with { CapturePoints = [.. Zones([a, b, c], CaptureWidth)] };
 
     public void SpectatorView(Triple from, Triple toward) =>

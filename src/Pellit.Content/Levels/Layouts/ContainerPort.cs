@@ -263,7 +263,9 @@ static class ContainerPort
     static void Matches(LevelBuilder level)
     {
         level.Bases(red: [(-48, -14), (-41, -27.5), (-47, 14)], blue: [(49, -11), (46, -31), (49, 14)]);
-        level.FreeZones((-47, 24), (-44, -18), (-21, -32), (14, -34), (46, -31), (32, 7), (47, 25), (-17, Deck, 38), (-24, 2));
+        level.FreeZones((-47, 24), (-44, -18), (14, -34), (46, -31), (47, 25), (-17, Deck, 38), (-24, 2));
+        level.FreeZone((-21, -32), facing: -20);
+        level.FreeZone((32, 7), facing: -165);
         level.CapturePoints(a: (-18, 19), b: (0, 4), c: (24, -19.5));
         level.SpectatorView(from: (-36, 16, -24), toward: (0, 2, 8));
         level.SpectatorView(from: (40, 15, 27), toward: (-6, 2, 8));

@@ -245,7 +245,9 @@ static class NeonTown
     static void Matches(LevelBuilder level)
     {
         level.Bases(red: [(-42, 36), (-42, 2), (-42, -34)], blue: [(43, -37), (42, -2), (43, 34)]);
-        level.FreeZones((-42, 36), (-42, 2), (-42, -34), (43, -37), (42, -2), (43, 23), (-10, -38), (11, 38), (-21.5, 27.5), (34, -14));
+        level.FreeZones((-42, 36), (-42, 2), (-42, -34), (43, -37), (42, -2), (43, 23), (-10, -38), (11, 38));
+        level.FreeZone((-21.5, 27.5), facing: 90);
+        level.FreeZone((34, -14), facing: -10);
         level.CapturePoints(a: (-12, -27), b: (0, 0), c: (12, 29));
         level.SpectatorView(from: (-8, 14, -38), toward: (2, 3, 4));
         level.SpectatorView(from: (9, 14, 39), toward: (-8, 3, -6));

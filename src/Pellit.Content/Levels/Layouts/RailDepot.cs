@@ -222,8 +222,11 @@ static class RailDepot
 
     static void Matches(LevelBuilder level)
     {
-        level.Bases(red: [(-51, -18), (-51, 0), (-49, 24)], blue: [(51, -28), (51, -3), (47, 23)]);
-        level.FreeZones((-51, -18), (-49, 24), (-6, 38), (26, 35), (51, -3), (51, -28), (-32, -26), (5, -29), (-28, 7));
+        level.Bases(red: [(-51, -18), (-51, 0), (-49, 24)], blue: [(51, -21), (51, -3), (47, 23)]);
+        level.FreeZones((-51, -18), (-49, 24), (26, 35), (51, -3), (5, -29), (-28, 7));
+        level.FreeZone((51, -28), facing: -25);
+        level.FreeZone((-6, 38), facing: 95);
+        level.FreeZone((-32, -26), facing: 75);
         level.CapturePoints(a: (-22, -16), b: (1, 1), c: (13, 16));
         level.SpectatorView(from: (-44, 14, -14), toward: (0, 2, 10));
         level.SpectatorView(from: (44, 15, 28), toward: (0, 2, -10));
