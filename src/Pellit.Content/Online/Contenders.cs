@@ -44,7 +44,8 @@ public static class Contenders
     // The sign stands on the plate's own object, so that it grows upward, away from the bar.
     static SceneObject Plate(Controller character)
     {
-        var text = Readout("", size: 52).Stretched().Aligned(Anchor.Centre).Into(out Label name);
+        var text = Readout("", size: 52).Stretched().Aligned(Anchor.Centre).Into(out Label name)
+            .Set<Edging>(edge => (edge.IsShadow, edge.Width, edge.Colour) = (false, 2, Night));
         var sign = Signboard("Sign", new Vector2(600, 60), worldWidth: 2.4f, text).At(Vector3.Up * 0.12f);
         return new SceneObject("Name plate") { new NamePlate { Character = character, Name = name }, new LookAtCamera(), sign };
     }

@@ -8,10 +8,12 @@ static partial class LobbyScreens
 {
     const float LockWidth = 32, ModeWidth = 440, MapWidth = 380, CountWidth = 130;
 
+    // A map has to be built before it can be pictured, which would hold up the frame that opens the list.
     static SceneObject PictureTile(NetworkHelper.ContentType kind)
     {
         var tile = new UIPlaceholder { ContentType = kind };
         return Tile(null, "").Named($"{kind} tile").Into(out tile.ImagePlaceholder).Into(out tile.Name).Into(out tile.Button)
+            .Set<TextureImage>(picture => picture.PaintsInBackground = kind == NetworkHelper.ContentType.Map)
             .With(Tick().Into(out tile.SelectionIndicator)).With(tile);
     }
 

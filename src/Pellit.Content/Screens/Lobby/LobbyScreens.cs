@@ -112,7 +112,7 @@ static partial class LobbyScreens
                 "Комнаты появляются здесь, когда их создают игроки. Выберите любую, чтобы войти.")).Aligned(Anchor.Centre)),
         Back().Into(out menu.BackButton),
         Spacer(),
-        Entry(Password, RoomNameLength, isMasked: true).Into(out menu.Password),
+        PasswordPrompt().Into(out menu.Password),
         PrimaryButton(("Join", "Войти"), Icons.Lock).Wide(280).Hinted(GamepadButtons.West).Into(out menu.JoinButton));
 
     static SceneObject NewRoom(UIHelper.CreateRoomMenu menu) => Dialog(("Create room", "Новая комната"), width: 860,
@@ -126,6 +126,10 @@ static partial class LobbyScreens
             Back().Into(out menu.BackButton),
             Spacer(),
             PrimaryButton(("Create", "Создать"), Icons.Plus).Wide(320).Hinted(GamepadButtons.South).Into(out menu.CreateButton)));
+
+    // Its hint is all that asks for the password, and all that tells of a wrong one.
+    static SceneObject PasswordPrompt() =>
+        Entry(Password, RoomNameLength, isMasked: true).Set<TextField>(field => field.Placeholder!.Colour = Accent);
 
     static SceneObject Details() => Paragraph("").Coloured(Bright).Set<Label>(label => label.FontSize = 27);
 
