@@ -7,7 +7,9 @@ static class Ragdoll
     public static List<SceneObject> AddTo(Figure figure, float build)
     {
         var hips = Part(figure[HumanBone.Hips], 12f, Block(new(0.33f, 0.22f, 0.23f * build), centreHeight: -0.02f));
-        var trunk = Part(figure[HumanBone.Spine], 18f, Block(new(0.36f, 0.47f, 0.27f * build), centreHeight: 0.235f),
+
+        // Up to the chin, for a level shot in first person arrives at the height of the neck.
+        var trunk = Part(figure[HumanBone.Spine], 18f, Block(new(0.36f, 0.52f, 0.27f * build), centreHeight: 0.26f),
             new BallJoint { ConnectedBody = hips, SwingLimit = 35f, TwistLimit = 30f });
         var head = Part(figure[HumanBone.Head], 5f, new SphereCollider { Radius = 0.135f, Centre = new(0f, 0.085f, 0.01f) },
             new BallJoint { ConnectedBody = trunk, SwingLimit = 40f, TwistLimit = 50f, Anchor = new(0f, -0.05f, 0f) });
