@@ -66,7 +66,7 @@ public sealed partial class Hero
 
         CrouchIdleNoise = 0.5f,
         IdleNoise = 2,
-        CrouchMovementNoise = 3,
+        CrouchMovementNoise = 1,
         MovementNoise = 7,
 
         // An enemy needs over a second and a half to notice a noise, in which time a sprinter covers thirteen units.

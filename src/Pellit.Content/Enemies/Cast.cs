@@ -96,9 +96,9 @@ public static class Cast
         new MeshRenderer(Rounds.Rocket.Mesh, Rounds.Rocket.Materials),
         new TrailRenderer
         {
-            Material = EffectMaterials.Tracer, Duration = 0.5f, Width = 0.5f, WidthCurve = new Curve((0, 0.3f), (1, 1)),
-            StartColour = Colour.White with { A = 0.7f }, EndColour = Colour.White with { A = 0 },
+            Material = EffectMaterials.Tracer, Duration = 0.5f, Width = 0.7f, WidthCurve = new Curve((0, 0.3f), (1, 1)),
+            StartColour = Colour.Hex(0x55504A, 0.8f), EndColour = Colour.Hex(0x9A958E, 0),
         },
-        Effects.Afterburner(Colour.Hex(0xFF8A2A), width: 0.5f).At(Vector3.Back * 0.25f, new(0, 180, 0)),
+        Effects.RocketFlame().At(Vector3.Back * 0.25f, new(0, 180, 0)),
     };
 }

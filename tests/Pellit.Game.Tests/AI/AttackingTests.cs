@@ -23,6 +23,23 @@ public sealed class AttackingTests
         if (!enemy.OwnAttack.IsFire) Assert.Equal(0, (100 - play.Hero.PlayerHealth) % damage);
     }
 
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(2, 8)]
+    [InlineData(3, 4)]
+    [InlineData(4, 1.5f)]
+    public void No_barrel_flame_or_arm_reaches_through_a_wall_that_the_enemy_stands_against(int kind, float distance)
+    {
+        using var play = Arena.Open(() => [Arena.Wall(0, distance - 0.75f, width: 30)]);
+        var enemy = play.Post(Cast.All[kind], 0, distance);
+        enemy.warning = enemy.attack = enemy.IKnowWherePlayerIs = true;
+
+        play.WaitUntil(() => enemy.anim.IsOn(EnemyParams.Attack));
+        play.Wait(2);
+
+        Assert.Equal(100, play.Hero.PlayerHealth);
+    }
+
     [Fact]
     public void Each_swing_hurts_once()
     {

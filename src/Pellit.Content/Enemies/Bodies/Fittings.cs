@@ -8,6 +8,12 @@ static class Fittings
     // An exclamation mark that is stout enough to be read at forty metres.
     static readonly Sprite Mark = VectorSprite.Icon(nameof(Mark), "M6.5 0h11l-2.5 15h-6z" + VectorSprite.Circle(12, 20.3, 3.6));
 
+    // Red, so that incoming fire is told from the player's own, which is gold.
+    static readonly Material Tracer = new()
+    {
+        Name = "Enemy tracer", Texture = EffectTextures.Beam, Colour = new(1, 0.45f, 1), Glow = 1, Blending = Blending.Fade, IsLit = false,
+    };
+
     /// <param name="body">The root, with its animator.</param>
     /// <param name="enemy">The enemy's script, with what sets it apart filled in.</param>
     /// <param name="voice">Its phrases.</param>
@@ -18,7 +24,7 @@ static class Fittings
         (enemy.phrase1, enemy.phrase2, enemy.phrase3) = (voice.Suspicious, voice.Lost, voice.Attacking);
         (enemy.phrase4, enemy.phrase5) = (voice.Searching, voice.GivingUp);
         (enemy.blipMainTexture, enemy.blipDeathTexture) = (MapIcons.Enemy, MapIcons.Dead);
-        (enemy.AnimatorController, enemy.trailMaterial) = (EnemyGraph.Graph, EffectMaterials.Tracer);
+        (enemy.AnimatorController, enemy.trailMaterial) = (EnemyGraph.Graph, Tracer);
 
         enemy.FeetAudioSource = body.Add(new SceneObject("Feet")).Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 25 });
         enemy.HealthCanvas = body.Add(HealthBar(enemy).At(Vector3.Up * (height + 0.3f))).Require<Canvas>();

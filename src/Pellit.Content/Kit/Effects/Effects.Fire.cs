@@ -37,6 +37,19 @@ public static partial class Effects
             Colours = FireColours,
         }));
 
+    /// <summary>A flame for a rocket to carry. It is solid, so that it shows head on and against a bright sky.</summary>
+    public static SceneObject RocketFlame() => Lasting(
+        "Rocket flame",
+        Layer("Flame", EffectMaterials.Fire, speed: 9, lifetime: 0.16f, new ParticleStyle
+        {
+            Rate = 120,
+            Spread = 5,
+            Spin = 200,
+            FollowsEmitter = true,
+            Size = (0.4f, 0.7f),
+            Colours = FireColours,
+        }));
+
     /// <summary>An engine's steady jet. Its length follows the emitter's start speed and lifetime.</summary>
     public static SceneObject Afterburner(Colour colour, float width = 1) => Lasting(
         "Afterburner",

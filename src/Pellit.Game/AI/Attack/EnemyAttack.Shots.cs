@@ -10,6 +10,7 @@ public sealed partial class EnemyAttack
     const float BloodStandOff = 0.15f, SparksLift = 0.01f, HoleLift = 0.001f;
     const float PushPerMetre = 500;
     const float RocketSpeed = 20;
+    const float WallStandOff = 0.05f;
 
     static readonly LayerMask BulletStoppers = LayerMask.AllBut(Layers.Grass, Layers.NoiseCollider, Layers.Smoke);
 
@@ -32,7 +33,7 @@ public sealed partial class EnemyAttack
         {
             if (!muzzle.Exists()) continue;
 
-            var rocket = template.Copy(muzzle.Position, muzzle.Rotation);
+            var rocket = template.Copy(LaunchPoint(muzzle), muzzle.Rotation);
             rocket.Active = true;
             rocket.Add(new FlyingProjectile
             {
@@ -63,15 +64,20 @@ public sealed partial class EnemyAttack
     Vector3 AimAt(Controller target, float scatter) =>
         target.BodyObjects.TopBody.Position + new Vector3(Random.Between(-scatter, scatter), Random.Between(-scatter, scatter), 0);
 
+    // A barrel is longer than the room that an enemy keeps from a wall, and may stick out on the other side.
+    Vector3 LaunchPoint(SceneObject muzzle) =>
+        WallBefore(muzzle.Position, levelWith: muzzle) is { } wall ? wall.Point + wall.Normal * WallStandOff : muzzle.Position;
+
     void FireBullet(AIHelper.EnemyAttack attack, SceneObject muzzle, Vector3 aim)
     {
-        attack.MuzzleFlash?.Copy(muzzle.Position, muzzle.Rotation, muzzle).Add(new DestroyObject { DestroyTime = MuzzleFlashSeconds });
+        var origin = LaunchPoint(muzzle);
+        attack.MuzzleFlash?.Copy(origin, muzzle.Rotation, muzzle).Add(new DestroyObject { DestroyTime = MuzzleFlashSeconds });
 
-        var flight = aim - muzzle.Position;
-        if (NearestHit(muzzle.Position, flight) is not { } hit) return;
+        var flight = aim - origin;
+        if (NearestHit(origin, flight) is not { } hit) return;
 
         var tracer = World.Create("Tracer");
-        tracer.SetPose(muzzle.Position, muzzle.Rotation);
+        tracer.SetPose(origin, muzzle.Rotation);
         WeaponsHelper.AddTrail(tracer, hit.Point, EnemyController.trailMaterial, TracerSize);
 
         if (hit.Object.Get<BodyPartCollider>()?.Controller is { } victim) Wound(victim, hit, flight, attack.Damage);

@@ -15,6 +15,10 @@ public sealed partial class EnemyAttack
     bool disableColliders;
     float disableCollidersTimeout;
 
+    // The volumes are longer than a wall is thick, and nothing else would stop them.
+    bool IsWalledOff => EnemyController.Watched?.controller is { } target
+        && WallBefore(target.BodyObjects.Head.Position, levelWith: EnemyController.directionObject) is not null;
+
     /// <summary>Switches the volumes on for a second, for a blow whose clip does not.</summary>
     public void MeleeAttack()
     {
@@ -22,7 +26,7 @@ public sealed partial class EnemyAttack
         (disableColliders, disableCollidersTimeout) = (true, 0);
     }
 
-    public void MeleeColliders(string status) => SwitchVolumes(status == VolumesOn);
+    public void MeleeColliders(string status) => SwitchVolumes(status == VolumesOn && !IsWalledOff);
 
     void TimeMeleeWindow()
     {
@@ -48,7 +52,7 @@ public sealed partial class EnemyAttack
         for (var index = 0; index < attack.AttackSpawnPoints.Count; index++)
         {
             if (attack.AttackSpawnPoints[index] is { } nozzle) attack.Fire?.Copy(nozzle.Position, nozzle.Rotation).Active = true;
-            attack.DamageColliders.ElementAtOrDefault(index)?.Enabled = true;
+            attack.DamageColliders.ElementAtOrDefault(index)?.Enabled = !IsWalledOff;
         }
     }
 

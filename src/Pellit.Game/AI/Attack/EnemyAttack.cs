@@ -55,4 +55,16 @@ public sealed partial class EnemyAttack : Component
         if (EnemyController.OwnAttack.IsFire && !EnemyController.anim.IsOn(EnemyParams.Attack)) Extinguish();
         TimeMeleeWindow();
     }
+
+    // Measured from straight above the feet, since a head that leans forward may be inside the wall already.
+    CastHit? WallBefore(Vector3 to, SceneObject levelWith)
+    {
+        var from = Object.Position with { Y = levelWith.Position.Y };
+        foreach (var hit in Physics.CastRayAll(from, to - from, from.DistanceTo(to), EnemyScratch.Current.Hits, Layers.Scenery))
+        {
+            if (!hit.Collider.IsTrigger) return hit;
+        }
+
+        return null;
+    }
 }
