@@ -37,6 +37,7 @@ public class RemotePlayerTests
         ann.Play.Wait(0.1f);
         Assert.True(bob.Match.gameOver && cat.Match.gameOver);
         tournament.WaitForResults();
+        tournament.AssertAllCount("Ann 0/0 0 #1", "Bob 0/0 0 #1", "Cat 0/0 0 #1");
 
         tournament.Party.Network.Server.Dispose();
         tournament.WaitUntilAll(each => each.World.Find<Lobby>() is not null, seconds: 15);

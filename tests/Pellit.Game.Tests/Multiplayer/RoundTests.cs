@@ -44,6 +44,32 @@ public class RoundTests
         Assert.All([ann, bob, cat], each => Assert.Equal((2, 3), (each.Match.currentRound, each.World.FindAll<Controller>().Count)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_master_who_crashes_around_the_end_of_a_round_costs_neither_its_credit_nor_the_next_round(bool crashesBeforeTheEnd)
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin("Team series", mode => mode.targetPoints = 80);
+        var cat = tournament.Join("Cat");
+        tournament.WaitForRound();
+        var foe = cat.Player.Team == bob.Player.Team ? ann : cat;
+
+        if (crashesBeforeTheEnd) tournament.Crash(ann);
+        bob.Attack(foe, until: () => bob.Match.gameOver);
+        bob.Play.Wait(2);
+        if (!crashesBeforeTheEnd) tournament.Crash(ann);
+
+        tournament.WaitUntilAll(each => each.Sees("07"), seconds: 30);
+        tournament.WaitForRound();
+        Assert.All([bob, cat], each =>
+        {
+            Assert.Equal((2, default), (each.Match.currentRound, each.Room.Scores));
+            Assert.Equal(bob.Player.Team, each.Room.RoundsWon.Leader);
+            Assert.Equal(1, each.Room.RoundsWon.Red + each.Room.RoundsWon.Blue);
+        });
+    }
+
     [Fact]
     public void In_team_survival_the_fallen_come_back_for_the_next_round()
     {

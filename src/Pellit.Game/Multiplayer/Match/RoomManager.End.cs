@@ -8,7 +8,7 @@ public sealed partial class RoomManager
     const float SlowMotionScale = 0.5f, SlowMotionSeconds = 2;
     const float ResultsSeconds = 5;
 
-    // Lets the master's reset reach everyone before it is read.
+    // Lets every player's reset reach the others before it is read.
     const float ResetSeconds = 1;
     const int LobbyScene = 0;
 
@@ -61,17 +61,18 @@ public sealed partial class RoomManager
 
     void GameOver()
     {
-        if (Room.IsMaster)
-        {
-            Room.Properties[RoomKeys.IsRunning] = false;
-            CloseRoom();
-            CreditRound();
-        }
-
+        if (Room.IsMaster) CloseRound();
         if (!useTeams) PlaceSurvivorsFirst();
         ShowRoundsWon();
         (gameOver, GameStarted) = (true, false);
         StartRoutine(GameOverTimeout());
+    }
+
+    void CloseRound()
+    {
+        Room.Properties[RoomKeys.IsRunning] = false;
+        CloseRoom();
+        CreditRound();
     }
 
     void CreditRound()
@@ -106,6 +107,13 @@ public sealed partial class RoomManager
         Time.Scale = SlowMotionScale;
         yield return Wait.Seconds(SlowMotionSeconds);
 
+        // A master who has crashed takes seconds to time out, and what it left unwritten falls to the next.
+        while (Room.IsRoundRunning && Room.Round == currentRound)
+        {
+            if (Room.IsMaster) CloseRound();
+            yield return Wait.Frame;
+        }
+
         Time.Scale = 1;
         StopRoutines();
         Input.Cursor.Visible = true;
@@ -133,7 +141,12 @@ public sealed partial class RoomManager
         yield return Wait.Seconds(ResultsSeconds);
 
         currentRound++;
-        if (Room.IsMaster) Room.Properties.Set(MatchRoom.NewRound(currentRound));
+        while (Room.Round < currentRound)
+        {
+            if (Room.IsMaster) Room.Properties.Set(MatchRoom.NewRound(currentRound));
+            yield return Wait.Frame;
+        }
+
         if (IsSurvival) OwnPlayer.Properties.Set((PlayerKeys.Kills, 0), (PlayerKeys.Deaths, 0));
         yield return Wait.Seconds(ResetSeconds);
 

@@ -118,7 +118,7 @@ public sealed partial class RoomManager : NetworkComponent, IMinimapSettings
         TargetScore = rules[RoomKeys.TargetValue].Int;
         useTeams = rules[RoomKeys.HasTeams].Bool;
         roundsCount = rules[RoomKeys.Rounds].Int;
-        currentRound = rules[RoomKeys.Round].Int;
+        currentRound = Room.Round;
         TimeForMatch = (float)rules[RoomKeys.MinutesPerRound].Int * SecondsPerMinute;
         useMatchTime = TimeForMatch > 0;
         if (!HasTarget) preMatchTimer = WarmUpWithoutTarget;

@@ -38,6 +38,8 @@ public static class MatchProperties
     {
         public bool IsRoundRunning => room.Properties[RoomKeys.IsRunning].Bool;
 
+        public int Round => room.Properties[RoomKeys.Round].Int;
+
         public bool IsWarmUpOver => room.Properties[RoomKeys.IsWarmUpOver].Bool;
 
         public CanKillOthers KillMethod => room.Properties[RoomKeys.KillMethod].As<CanKillOthers>();
