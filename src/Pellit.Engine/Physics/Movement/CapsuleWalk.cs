@@ -90,7 +90,7 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
         var lastNormal = Vector3.Zero;
         for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
         {
-            if (stopOnGround && IsGround(touch)) return true;
+            if (stopOnGround && IsGround(touch) && !HangsBySkin(touch)) return true;
 
             motion = motion.InPlane(touch.Normal);
             if (Vector3.Dot(motion, lastNormal) < -Negligible) motion = motion.Along(Vector3.Cross(lastNormal, touch.Normal));
@@ -178,6 +178,20 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
     bool IsGround(Touch touch) =>
         touch.Normal.Y >= leastGroundNormal
         || touch.Normal.Y > 0.02f && touch.Piece.Shape.MostLevelNormalAt(touch.Point).Y >= leastGroundNormal;
+
+    // A ground probe as wide as the capsule itself would miss such an edge, and leave a character for ever about to land.
+    bool HangsBySkin(Touch touch)
+    {
+        if (touch.Normal.Flat.Length() * radius < radius - MathF.Max(mover.Skin, ThinnestSkin) - Graze) return false;
+
+        var foot = Centre - halfAxis;
+        var (probe, drop) = (ConvexShape.Capsule(foot, foot, radius / 2), Vector3.Down * (radius / 2 + mover.HighestStep));
+        foreach (var piece in solids)
+        {
+            if (piece.Shape.Stops(probe, drop, Graze, out _, out _)) return false;
+        }
+        return true;
+    }
 
     bool IsWithinStep(Touch touch, float feet) => touch.Point.Y <= feet + mover.HighestStep + Graze;
 
