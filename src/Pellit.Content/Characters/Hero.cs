@@ -28,11 +28,7 @@ public sealed partial class Hero
 
         var character = figure.Root.Add(Character(figure));
         figure.Root.Add(Arsenal.Equip(new InventoryManager(), figure));
-        figure.Root.Add(CameraRig(character)).Add(new CloseUpGuard
-        {
-            Character = character,
-            Meshes = [figure.BodyMesh.Require<MeshRenderer>(), figure.HeadMesh.Require<MeshRenderer>()],
-        });
+        figure.Root.Add(CameraRig(character)).Add(new CloseUpGuard { Character = character });
         return figure.Root;
     }
 

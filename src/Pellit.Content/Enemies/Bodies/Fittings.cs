@@ -27,12 +27,15 @@ static class Fittings
         (enemy.AnimatorController, enemy.trailMaterial) = (EnemyGraph.Graph, Tracer);
 
         enemy.FeetAudioSource = body.Add(new SceneObject("Feet")).Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 25 });
-        enemy.HealthCanvas = body.Add(HealthBar(enemy).At(Vector3.Up * (height + 0.3f))).Require<Canvas>();
-        enemy.StateCanvas = body.Add(Meters(enemy).At(Vector3.Up * (height + 0.8f))).Require<Canvas>();
+        enemy.HealthCanvas = Overhead(HealthBar(enemy), 0.3f);
+        enemy.StateCanvas = Overhead(Meters(enemy), 0.8f);
 
         var speaker = Speaker();
         speaker.Loops = enemy.OwnAttack.IsFire;
         return body.With(new NavigationAgent { Radius = radius, Acceleration = 40 }, speaker, enemy);
+
+        Canvas Overhead(SceneObject sign, float gap) =>
+            body.Add(sign.With(new CloseUpShrink()).At(Vector3.Up * (height + gap))).Require<Canvas>();
     }
 
     public static AudioSource Speaker() => new() { SpatialBlend = 1, MinDistance = 9, MaxDistance = 90 };

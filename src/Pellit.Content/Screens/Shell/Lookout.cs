@@ -62,7 +62,7 @@ public static class Lookout
     static void Roadstead(LevelBuilder camp)
     {
         const float FarQuay = 170;
-        camp.Add(Ships.Tug(Red), (7, SeaLevel, 85), facing: 70).Distant();
+        camp.Add(Ships.Tug(Red), (19, SeaLevel, 85), facing: 70).Distant();
         camp.Add(Ships.FarFreighter(Blue), (-50, SeaLevel, 230), facing: 280).Distant();
         camp.Add(Harbour.Lighthouse(breakwater: 90), (-78, SeaLevel, 150)).Distant();
         camp.Add(Structures.Platform(Concrete, width: 200, depth: 40, height: -SeaLevel), (140, SeaLevel, FarQuay)).Distant();

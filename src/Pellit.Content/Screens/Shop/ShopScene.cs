@@ -34,8 +34,8 @@ public static class ShopScene
             Stand(),
             .. shop.Prefabs_Weapons,
             ShellParts.Screen("Shop",
-                Row(Masthead(("Shop", "Магазин")), Spacer(), LevelShell.Bonuses(), Chip(Icons.Coin, "").Into(out shop.allMoneyText),
-                    IconButton(Icons.Close).OnClick(shop.Cancel)).Along(Anchor.Top, ControlHeight),
+                Row(IconButton(Icons.Left).Named("Back").OnClick(shop.Cancel), Masthead(("Shop", "Магазин")), Spacer(),
+                    LevelShell.Bonuses(), Chip(Icons.Coin, "").Into(out shop.allMoneyText)).Along(Anchor.Top, ControlHeight),
                 Row(Arrow(Icons.Left, shop.Previous), Spacer(), Arrow(Icons.Right, shop.Next))
                     .Wide(CounterWidth).Pinned(Anchor.Left, 0, 90),
                 Counter(shop).Pinned(Anchor.BottomLeft),

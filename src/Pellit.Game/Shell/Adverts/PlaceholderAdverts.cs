@@ -72,7 +72,7 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
         Countdown.Active = TimeLeft > 0;
         SkipButton.Active = IsRewarded && TimeLeft > 0;
         CollectButton.Active = IsRewarded && TimeLeft <= 0;
-        CloseButton.Active = WholeCard.Interactable = !IsRewarded;
+        CloseButton.Active = WholeCard.Enabled = !IsRewarded;
         SecondsLeft.Write($"{(int)MathF.Ceiling(TimeLeft)}");
         ShareLeft.FillAmount = TimeLeft / Length;
     }
