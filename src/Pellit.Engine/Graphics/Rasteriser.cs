@@ -3,6 +3,9 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// <summary>Finds, without the graphics card, which samples of a view a triangle covers.</summary>
 sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
 {
+    // Off a pixel's exact centre, so that no sample falls on an edge between two triangles and belongs to both.
+    const double SampleX = 0.5003, SampleY = 0.4989;
+
     readonly Matrix4x4 worldToClip = viewpoint.WorldToClip((float)width / height);
 
     /// <summary>Told of each covered sample that is nearer than what is there. Returns whether it hides what is behind.</summary>
@@ -53,16 +56,19 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
         var min = Vector2.Clamp(Vector3.Min(a, Vector3.Min(b, c)).XY, default, size);
         var max = Vector2.Clamp(Vector3.Max(a, Vector3.Max(b, c)).XY, default, size);
         var nearness = Vector3.One / new Vector3(first.Clip.W, second.Clip.W, third.Clip.W);
+        double stepOfB = ((double)c.Y - a.Y) / area, stepOfC = ((double)a.Y - b.Y) / area;
 
         for (int y = (int)min.Y; y < max.Y; y++)
         {
-            for (int x = (int)min.X; x < max.X; x++)
-            {
-                // Off the exact centre, so that no sample falls on an edge between two triangles and belongs to both.
-                double sampleX = x + 0.5003, sampleY = y + 0.4989;
-                double ofB = Side(c, a, sampleX, sampleY) / area, ofC = Side(a, b, sampleX, sampleY) / area;
-                if (ofB < 0 || ofC < 0 || ofB + ofC > 1) continue;
+            double startOfB = Side(c, a, SampleX, y + SampleY) / area, startOfC = Side(a, b, SampleX, y + SampleY) / area;
+            var (left, right) = ((double)(int)min.X, Math.Ceiling(max.X) - 1);
+            KeepPositive(startOfB, stepOfB, ref left, ref right);
+            KeepPositive(startOfC, stepOfC, ref left, ref right);
+            KeepPositive(1 - startOfB - startOfC, -stepOfB - stepOfC, ref left, ref right);
 
+            for (int x = (int)Math.Ceiling(left); x <= right; x++)
+            {
+                double ofB = startOfB + stepOfB * x, ofC = startOfC + stepOfC * x;
                 float depth = (float)(a.Z + (b.Z - a.Z) * ofB + (c.Z - a.Z) * ofC);
                 int sample = y * width + x;
                 if (depth > Depths[sample]) continue;
@@ -72,6 +78,14 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
                 if (onSample(sample, shares)) Depths[sample] = depth;
             }
         }
+    }
+
+    /// <summary>Narrows a stretch of a row to where a corner's share, which changes evenly along the row, is not negative.</summary>
+    static void KeepPositive(double start, double step, ref double left, ref double right)
+    {
+        if (step > 0) left = Math.Max(left, -start / step);
+        else if (step < 0) right = Math.Min(right, -start / step);
+        else if (start < 0) right = -1;
     }
 
     // In doubles, since the corners of a floor that passes under the eye lie far outside the picture.

@@ -120,6 +120,7 @@ public sealed partial class UIManager
 
         mask.Colour = Colour.White with { A = MaskAlpha };
         CharacterUI.mapPlaceholder = CreateMapImage("Map Placeholder", MapSettings?.mapTexture, MapSide);
+        CharacterUI.mapPlaceholder?.PaintsInBackground = true;
         if (MapSettings?.mapExample is not { } ground) return;
 
         mapCenterPosition = ground.Object.Position.Flat;
