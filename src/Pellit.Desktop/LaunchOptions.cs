@@ -33,7 +33,8 @@ public sealed class LaunchOptions
     };
 
     public Launch Read(ParseResult parsed) => new(
-        parsed.GetRequiredValue(profile), parsed.GetValue(size), parsed.GetValue(fullscreen), parsed.GetValue(phone), parsed.GetValue(server));
+        parsed.GetRequiredValue(profile), parsed.GetValue(size), parsed.GetValue(fullscreen), parsed.GetValue(phone),
+        parsed.GetValue(server));
 
     static WindowSize ParseSize(ArgumentResult argument)
     {

@@ -9,7 +9,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     /// <summary>Null when the text is no size.</summary>
     public static WindowSize? Parse(string text) =>
-        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } up ? new WindowSize(across, up) : null;
+        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } up
+            ? new WindowSize(across, up)
+            : null;
 
     public override string ToString() => $"{Width}x{Height}";
 

@@ -41,7 +41,8 @@ public static class GameSettings
     /// <summary>Spares the physics the pairs that no script listens for.</summary>
     public static void SeparateLayers(LayerTable table)
     {
-        table.Separate(Layers.NoiseCollider, Layers.NoiseCollider, Layers.Character, Layers.Head, Layers.Smoke, Layers.Default, Layers.Grass);
+        table.Separate(Layers.NoiseCollider, Layers.NoiseCollider, Layers.Character, Layers.Head, Layers.Smoke, Layers.Default,
+            Layers.Grass);
         table.Separate(Layers.Smoke, Layers.Smoke, Layers.Default, Layers.Grass);
         table.Separate(Layers.Grass, Layers.Grass, Layers.Default);
 

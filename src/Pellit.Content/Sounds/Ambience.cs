@@ -23,18 +23,23 @@ public static class Ambience
         [Wind(500), Gust(620, 980).At(1f), Gust(900, 560).At(8f), Gust(700, 1100).At(14f), .. Calls(Sine(1480, 0.5f) * 0.02f, 5f, 4, 2f)]);
 
     public static SoundClip Lobby { get; } = Place("Lobby",
-        [Hum(60) * 0.4f, Noise().Around(2400, 0.8f) * 0.1f, Crackle(60).Around(1500, 6f) * 0.4f, .. Calls(Sine(1318, 1.5f) * 0.05f, 0.4f, 2, 11f)]);
+        [Hum(60) * 0.4f, Noise().Around(2400, 0.8f) * 0.1f, Crackle(60).Around(1500, 6f) * 0.4f,
+            .. Calls(Sine(1318, 1.5f) * 0.05f, 0.4f, 2, 11f)]);
 
     public static SoundClip Ruins { get; } = Place("Ruins",
-        [Wind(260), Gust(330, 420).At(3f), Crackle(14).Below(3000) * 0.07f, Noise(3f).Below(110).At(12f) * 5f, .. Calls(Crow, 0.45f, 2, 7f)]);
+        [Wind(260), Gust(330, 420).At(3f), Crackle(14).Below(3000) * 0.07f, Noise(3f).Below(110).At(12f) * 5f,
+            .. Calls(Crow, 0.45f, 2, 7f)]);
 
     public static SoundClip NightTown { get; } = Place("Night town",
-        [Wind(240), Saw(100).Around(1200, 3f) * 0.06f, Triangle(760, 4f).Swelling(3f).Wavering(0.6f, 0.15f).At(6f) * 0.012f, Crickets * 0.5f]);
+        [Wind(240), Saw(100).Around(1200, 3f) * 0.06f, Triangle(760, 4f).Swelling(3f).Wavering(0.6f, 0.15f).At(6f) * 0.012f,
+            Crickets * 0.5f]);
 
     public static SoundClip Moon { get; } = Place("Moon",
-        [Sine(55) * 0.1f, Sine(82.6f).Pulsing(0.1f, 0.8f) * 0.08f, Noise().Below(120), .. Calls(Sine(2525, 0.2f) * 0.02f, 0.25f, 2, 4f, 15f)]);
+        [Sine(55) * 0.1f, Sine(82.6f).Pulsing(0.1f, 0.8f) * 0.08f, Noise().Below(120),
+            .. Calls(Sine(2525, 0.2f) * 0.02f, 0.25f, 2, 4f, 15f)]);
 
-    public static SoundClip Fairground { get; } = Place("Fairground", [Wind(380) * 0.6f, .. BarrelOrgan(0, 4, 7, 12, 7, 4, 2, 5, 9, 14, 9, 5)]);
+    public static SoundClip Fairground { get; } =
+        Place("Fairground", [Wind(380) * 0.6f, .. BarrelOrgan(0, 4, 7, 12, 7, 4, 2, 5, 9, 14, 9, 5)]);
 
     public static SoundClip Graveyard { get; } = Place("Graveyard",
         [Wind(280), Gust(380, 300).At(11f), .. Calls(Metal(196, 4f) * 0.1f, 3f, 2, 1f), .. Calls(Crow, 0.5f, 3, 9f)]);
@@ -61,7 +66,8 @@ public static class Ambience
 
     /// <summary>A tune in semitones, four times round.</summary>
     static IEnumerable<Layer> BarrelOrgan(params int[] tune) => tune.Index().SelectMany(note => Calls(
-        Triangle(262f * MathF.Pow(2f, note.Item / 12f), 0.55f).Wavering(5f, 0.01f) * 0.04f, Seconds / 4, 4, note.Index * Seconds / 4 / tune.Length));
+        Triangle(262f * MathF.Pow(2f, note.Item / 12f), 0.55f).Wavering(5f, 0.01f) * 0.04f, Seconds / 4, 4,
+        note.Index * Seconds / 4 / tune.Length));
 
     /// <summary>A call repeated some times in a row, at each of the starts.</summary>
     static IEnumerable<Layer> Calls(Layer call, float pace, int times, params float[] starts) =>

@@ -6,10 +6,13 @@ namespace Halvorne.Pellit.Content.Sounds;
 public static class WeaponSounds
 {
     public static SoundClip Pistol { get; } = Shot("Pistol", 0.7f, crack: 3400, body: 210, length: 0.14f, Click(2300).At(0.05f) * 0.25f);
-    public static SoundClip MachinePistol { get; } = Shot("Machine pistol", 0.55f, crack: 4300, body: 270, length: 0.08f, Click(3100) * 0.4f);
+    public static SoundClip MachinePistol { get; } =
+        Shot("Machine pistol", 0.55f, crack: 4300, body: 270, length: 0.08f, Click(3100) * 0.4f);
     public static SoundClip Rifle { get; } = Shot("Rifle", 0.7f, crack: 2300, body: 150, length: 0.17f, Click(1500).At(0.04f) * 0.3f);
-    public static SoundClip Carbine { get; } = Shot("Carbine", 0.65f, crack: 2900, body: 175, length: 0.12f, Saw((1400, 300), 0.05f) * 0.3f);
-    public static SoundClip Minigun { get; } = Shot("Minigun", 0.55f, crack: 1900, body: 125, length: 0.09f, Square(95, 0.07f).Below(900) * 0.5f);
+    public static SoundClip Carbine { get; } =
+        Shot("Carbine", 0.65f, crack: 2900, body: 175, length: 0.12f, Saw((1400, 300), 0.05f) * 0.3f);
+    public static SoundClip Minigun { get; } =
+        Shot("Minigun", 0.55f, crack: 1900, body: 125, length: 0.09f, Square(95, 0.07f).Below(900) * 0.5f);
     public static SoundClip EnemyRifle { get; } = Shot("Enemy rifle", 0.65f, crack: 1500, body: 130, length: 0.2f);
     public static SoundClip EnemyGun { get; } = Shot("Enemy gun", 0.55f, crack: 2600, body: 230, length: 0.1f);
 
@@ -29,7 +32,8 @@ public static class WeaponSounds
         Noise(1.2f).Swelling(0.06f).Around((2600, 500), 1f) * 1.3f, Crackle((500, 60), 1f).Below(2500) * 0.4f);
 
     public static SoundClip Flame { get; } = Sound.Loop("Flame", 2f, 0.6f, Room.Dry,
-        Noise().Below(260, 1.2f).Pulsing(11f, 0.4f) * 4f, Noise().Around(1300, 0.7f).Pulsing(7f, 0.3f) * 0.6f, Crackle(45).Below(4000) * 0.2f);
+        Noise().Below(260, 1.2f).Pulsing(11f, 0.4f) * 4f, Noise().Around(1300, 0.7f).Pulsing(7f, 0.3f) * 0.6f,
+        Crackle(45).Below(4000) * 0.2f);
 
     public static SoundClip Explosion { get; } = Sound.Once("Explosion", 0.95f, Room.Hall,
         Noise(0.08f).Driven(3f) * 0.5f, Sine((95, 24), 1f).Driven(3f), Noise(1.7f).Below((2600, 60), 1f).Driven(5f),
@@ -41,7 +45,8 @@ public static class WeaponSounds
     public static SoundClip Swing { get; } = Sound.Once("Swing", 0.45f, Noise(0.16f).Swelling(0.07f).Around((900, 3600), 3f));
     public static SoundClip HeavySwing { get; } = Sound.Once("Heavy swing", 0.55f, Noise(0.24f).Swelling(0.12f).Around((300, 1300), 3f));
     public static SoundClip Punch { get; } = Sound.Once("Punch", 0.5f, Noise(0.12f).Swelling(0.05f).Around((350, 1000), 2f));
-    public static SoundClip Throw { get; } = Sound.Once("Throw", 0.4f, Metal(2900, 0.15f) * 0.2f, Noise(0.2f).Swelling(0.1f).Around((500, 1400)).At(0.05f));
+    public static SoundClip Throw { get; } =
+        Sound.Once("Throw", 0.4f, Metal(2900, 0.15f) * 0.2f, Noise(0.2f).Swelling(0.1f).Around((500, 1400)).At(0.05f));
 
     public static SoundClip Empty { get; } = Sound.Once("Empty", 0.4f, Click(2600), Click(1700).At(0.035f) * 0.6f);
     public static SoundClip Drop { get; } = Sound.Once("Drop", 0.5f, Click(700), Sine((140, 70), 0.1f), Click(1100).At(0.09f) * 0.5f);

@@ -71,7 +71,8 @@ sealed unsafe class EventPump
     void Touch(SDL_TouchFingerEvent touch, TouchPhase phase)
     {
         // Finger 0 is the mouse in phone mode.
-        if (phase == TouchPhase.Began) fingers[touch.fingerID] = Enumerable.Range(1, fingers.Count + 1).First(id => !fingers.ContainsValue(id));
+        if (phase == TouchPhase.Began)
+            fingers[touch.fingerID] = Enumerable.Range(1, fingers.Count + 1).First(id => !fingers.ContainsValue(id));
         if (!fingers.TryGetValue(touch.fingerID, out int finger)) return;
 
         input.SendTouch(finger, phase, new Vector2(touch.x, 1f - touch.y) * application.ScreenSize);

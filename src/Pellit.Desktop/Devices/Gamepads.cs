@@ -25,7 +25,9 @@ sealed unsafe class Gamepads
         {
             case SDL_EVENT_GAMEPAD_ADDED: Open(next.gdevice.which); break;
             case SDL_EVENT_GAMEPAD_REMOVED: Close(next.gdevice.which); break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP: Press(KeyMap.KeyOf(next.gbutton.Button), next.gbutton.down); break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
+                Press(KeyMap.KeyOf(next.gbutton.Button), next.gbutton.down);
+                break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION: Tilt(next.gaxis); break;
         }
     }

@@ -45,7 +45,8 @@ sealed unsafe class MousePointer(GameWindow window)
         fixed (byte* pixels = picture.Pixels.ToArray())
         {
             int pitch = picture.Width * Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            var surface =
+                SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             var cursor = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
             SDL_DestroySurface(surface);

@@ -55,7 +55,9 @@ public sealed class AudioSource : Component
 
         var offset = Object.Position - listener.Position;
         float distance = offset.Length();
-        float nearness = distance <= MinDistance ? 1f : MinDistance / distance * (1f - Scalar.Progress(MaxDistance * 0.8f, MaxDistance, distance));
+        float nearness = distance <= MinDistance
+            ? 1f
+            : MinDistance / distance * (1f - Scalar.Progress(MaxDistance * 0.8f, MaxDistance, distance));
 
         // The far ear still hears a little, and a sound inside the head has no side.
         float side = 0.75f * Vector3.Dot(offset.Unit, listener.Right) * Scalar.Clamp01(distance);

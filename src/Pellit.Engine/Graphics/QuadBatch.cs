@@ -12,7 +12,7 @@ public sealed class QuadBatch
     const float HaloWidth = 0.01f, HaloFalloff = 3;
 
     // Puffs are faded out as they grow from the first to the second share of the screen's height: they would blind, and cost the most.
-    const float LargePuff = 1.2f, BlindingPuff = 2.4f;
+    const float LargePuff = 0.55f, BlindingPuff = 1.1f;
 
     readonly List<QuadVertex> vertices = [];
     readonly List<(Texture? Texture, int FirstQuad)> runs = [];

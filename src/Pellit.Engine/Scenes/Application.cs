@@ -33,7 +33,8 @@ public sealed class Application
     public void Quit() => IsQuitting = true;
 
     /// <summary>Whether <see cref="OpenLink"/> would open it: only http and https addresses are.</summary>
-    public static bool IsWebLink(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebLink(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     public void OpenLink(string? address)
     {

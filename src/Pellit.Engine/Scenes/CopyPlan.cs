@@ -40,7 +40,8 @@ sealed class CopyPlan
     /// <summary>A list or set of this type that holds the given items.</summary>
     public object CreateFrom(IEnumerable items)
     {
-        createFrom ??= typeof(CopyPlan).GetMethod(Kind == CopyKind.Set ? nameof(SetOf) : nameof(ListOf), BindingFlags.Static | BindingFlags.NonPublic)!
+        createFrom ??= typeof(CopyPlan)
+            .GetMethod(Kind == CopyKind.Set ? nameof(SetOf) : nameof(ListOf), BindingFlags.Static | BindingFlags.NonPublic)!
             .MakeGenericMethod(type.GenericTypeArguments)
             .CreateDelegate<Func<IEnumerable, object>>();
         return createFrom(items);
@@ -73,7 +74,9 @@ sealed class CopyPlan
     static bool IsConfiguration(FieldInfo field)
     {
         // The compiler names a property's field "<Name>k__BackingField".
-        var property = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers) : null;
+        var property = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], OwnMembers)
+            : null;
         var member = (MemberInfo?)property ?? field;
         if (member.IsDefined(typeof(NotCopiedAttribute))) return false;
 
@@ -85,7 +88,8 @@ sealed class CopyPlan
     {
         for (var level = type; level is not null; level = level.BaseType)
         {
-            foreach (var field in level.GetFields(OwnMembers).Where(field => type.IsValueType || IsConfiguration(field))) yield return field;
+            foreach (var field in level.GetFields(OwnMembers).Where(field => type.IsValueType || IsConfiguration(field)))
+                yield return field;
         }
     }
 

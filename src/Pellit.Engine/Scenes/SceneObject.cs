@@ -125,7 +125,7 @@ public sealed partial class SceneObject(string name = "Object") : IEnumerable, I
     /// <summary>A copy that is not alive yet: to set up before its creation calls, or to be part of another template or a scene.</summary>
     public SceneObject InertCopy() => Copier.Copy(this);
 
-    /// <summary>Removes the object and its children at the end of the frame, or after a delay in game time. The earliest request wins.</summary>
+    /// <summary>Removes the object and its children at the frame's end, or after some game time. The earliest request wins.</summary>
     public void Destroy(float delay = 0f)
     {
         if (World is null) MarkDestroyed();

@@ -36,7 +36,8 @@ public sealed class MathsTests
     [Fact]
     public void Spherical_blends_take_the_short_way()
     {
-        AssertNear(new(0, 355, 0), Quaternion.Blend(Quaternion.FromAngles(0, 350, 0), Quaternion.FromAngles(0, 10, 0), 0.25f).EulerAngles, 0.01f);
+        AssertNear(new(0, 355, 0), Quaternion.Blend(Quaternion.FromAngles(0, 350, 0), Quaternion.FromAngles(0, 10, 0), 0.25f).EulerAngles,
+            0.01f);
         AssertNear(new Vector3(1, 0, 1).Unit * 3f, Vector3.BlendSpherically(2f * Vector3.Forward, 4f * Vector3.Right, 0.5f));
     }
 
@@ -60,7 +61,8 @@ public sealed class MathsTests
     [InlineData(2.5f, "3")]
     [InlineData(-2.5f, "-3")]
     [InlineData(-0.2f, "0")]
-    public void Number_texts_round_halves_away_from_zero_and_never_read_minus_zero(float value, string text) => Assert.Equal(text, value.ToText());
+    public void Number_texts_round_halves_away_from_zero_and_never_read_minus_zero(float value, string text) =>
+        Assert.Equal(text, value.ToText());
 
     [Fact]
     public void Whole_number_draws_exclude_the_top_and_an_empty_range_gives_the_bottom()

@@ -88,7 +88,8 @@ public sealed class LifecycleTests : IDisposable
     public void A_scene_loads_once_after_the_frame_while_a_held_or_unknown_one_leaves_the_scene_alone()
     {
         int builds = 0;
-        using var game = new World(new GameDefinition { FirstScene = "Menu", Scenes = [new("Menu", () => [new("Title")]), new("Level", Level)] });
+        using var game =
+            new World(new GameDefinition { FirstScene = "Menu", Scenes = [new("Menu", () => [new("Title")]), new("Level", Level)] });
         List<LogLine> lines = [];
         game.Log.Written += lines.Add;
         game.Start();

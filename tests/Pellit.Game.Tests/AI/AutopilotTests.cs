@@ -11,7 +11,8 @@ public sealed class AutopilotTests
     public void A_level_can_be_won_on_every_layout_by_input_alone(int level, string tally) =>
         Parallel.ForEach(LayoutCatalogue.Names, layout =>
         {
-            using var play = new Playthrough(layout, new() { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level) });
+            using var play =
+                new Playthrough(layout, new() { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level) });
             play.World.Preferences.SetInt(PreferenceKeys.Immortality, 1);
 
             var isWon = new Autopilot(play).Win(seconds: 240);

@@ -81,6 +81,7 @@ public sealed class FallingTests
         enemy.EnemyHealth = 0;
         play.Step(2);
 
-        Assert.Equal((false, 0, money), (enemy.Enabled, enemy.healthBarValue!.FillAmount, play.World.Preferences.GetInt(PreferenceKeys.AllMoney)));
+        Assert.Equal((false, 0, money),
+            (enemy.Enabled, enemy.healthBarValue!.FillAmount, play.World.Preferences.GetInt(PreferenceKeys.AllMoney)));
     }
 }

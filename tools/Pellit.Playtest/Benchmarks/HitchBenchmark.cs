@@ -4,7 +4,7 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>The slowest frame, drawing included, around things that happen for the first time in a process, and a usual one beside it.</summary>
+/// <summary>The slowest frame, drawing included, around the first shot, death and blast, and a usual one beside it.</summary>
 sealed class HitchBenchmark : IBenchmark
 {
     const int FramesWatched = 120;

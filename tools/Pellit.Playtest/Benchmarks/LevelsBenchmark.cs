@@ -4,7 +4,7 @@ using Halvorne.Pellit.Shell.Menus;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>Each layout's first load from the menu, up to its first picture, and the drawing of a fight there. Then the worst of each.</summary>
+/// <summary>Each layout's first load, up to its first picture, and the drawing of a fight there. Then the worst of each.</summary>
 sealed class LevelsBenchmark : IBenchmark
 {
     const int Enemies = 12, Drawings = 80, FramesPerDrawing = 6;

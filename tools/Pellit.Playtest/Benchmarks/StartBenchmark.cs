@@ -16,7 +16,8 @@ sealed class StartBenchmark : IBenchmark
         double milliseconds = Bench.Time(() =>
         {
             game = Sibling.Start("Pellit.Desktop", "--profile", profile.FullName);
-            while (game.StandardOutput.ReadLine() is var line && line?.EndsWith(Launcher.FirstPictureNote, StringComparison.Ordinal) != true)
+            while (game.StandardOutput.ReadLine() is var line
+                && line?.EndsWith(Launcher.FirstPictureNote, StringComparison.Ordinal) != true)
             {
                 if (line is null) throw new PlaythroughException("The game ended before its first picture.");
             }

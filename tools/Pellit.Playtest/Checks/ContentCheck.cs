@@ -27,7 +27,8 @@ public sealed partial class ContentCheck(World world)
     /// <summary>The kinds of script that the scene uses.</summary>
     public IEnumerable<Type> Scripts => content.Components.Select(component => component.GetType()).Where(ContentWalk.IsScript);
 
-    public IReadOnlyList<string> Faults() => [.. LooseWidgets().Concat(MissingParts()).Concat(SharedIds()).Concat(OneLanguage()).Distinct()];
+    public IReadOnlyList<string> Faults() =>
+        [.. LooseWidgets().Concat(MissingParts()).Concat(SharedIds()).Concat(OneLanguage()).Distinct()];
 
     [GeneratedRegex("[A-Za-z]{2}")]
     private static partial Regex LatinWord { get; }

@@ -10,7 +10,8 @@ static class PlayCommand
         var scene = new Argument<string>("SCENE");
         var command = new Command("play", "Opens a scene or a trial in the real window.") { scene };
         var options = new LaunchOptions(command);
-        command.SetAction(parsed => Launcher.Play(Playthrough.Game with { FirstScene = parsed.GetRequiredValue(scene) }, options.Read(parsed)));
+        command.SetAction(
+            parsed => Launcher.Play(Playthrough.Game with { FirstScene = parsed.GetRequiredValue(scene) }, options.Read(parsed)));
         return command;
     }
 }

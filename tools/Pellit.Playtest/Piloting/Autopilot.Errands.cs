@@ -45,7 +45,8 @@ public sealed partial class Autopilot
     // Kits that would have to be used from the wheel are left lying.
     PickupItem? Supplies()
     {
-        if (hero.PlayerHealth < LowHealth && Nearest(items, item => item is { type: TypeOfPickUp.Health, autoApply: true }) is { } kit) return kit;
+        if (hero.PlayerHealth < LowHealth && Nearest(items, item => item is { type: TypeOfPickUp.Health, autoApply: true }) is { } kit)
+            return kit;
         if (Gun?.ActiveAttack is { } attack && attack.inventoryAmmo >= attack.maxAmmo) return null;
 
         return Nearest(items, item => item is { type: TypeOfPickUp.Ammo, autoApply: true });

@@ -30,7 +30,8 @@ public sealed partial class Autopilot
         static slot => slot.weaponSlotInGame.Exists(static entry => entry.Controller is { } weapon && IsLoadedGun(weapon)));
 
     static bool IsLoadedGun(WeaponController weapon) =>
-        weapon.ActiveAttack is { AttackType: TypeOfAttack.Bullets or TypeOfAttack.Minigun } attack && attack.curAmmo + attack.inventoryAmmo > 0;
+        weapon.ActiveAttack is { AttackType: TypeOfAttack.Bullets or TypeOfAttack.Minigun } attack
+        && attack.curAmmo + attack.inventoryAmmo > 0;
 
     static Vector3 TrunkOf(EnemyController enemy) => (enemy.anim.Bone(HumanBone.Chest) ?? enemy.allBodyColliders[0].Object).Position;
 
@@ -63,7 +64,8 @@ public sealed partial class Autopilot
     {
         var isWellArmed = Gun is not null || (!CarriesLoadedGun && Weapon?.ActiveAttack.AttackType == TypeOfAttack.Melee);
         if (!isWellArmed && World.Time.FrameCount % GameTime.FramesPerSecond == 0) controls.Tap(Key.Q);
-        if (Gun?.ActiveAttack is { inventoryAmmo: > 0 } attack && attack.curAmmo <= (target is null ? attack.maxAmmo / 2 : 0)) controls.Tap(Key.R);
+        if (Gun?.ActiveAttack is { inventoryAmmo: > 0 } attack && attack.curAmmo <= (target is null ? attack.maxAmmo / 2 : 0))
+            controls.Tap(Key.R);
     }
 
     void Fight(EnemyController enemy)

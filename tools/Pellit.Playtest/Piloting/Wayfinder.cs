@@ -33,7 +33,8 @@ sealed class Wayfinder(World world)
         return IsDodging ? dodge : onward;
     }
 
-    void Plan(Vector3 from, Vector3 goal) => (corners, next, replanAt) = (world.Navigation.FindPath(from, goal)?.Corners ?? [], 1, Now + PlanLife);
+    void Plan(Vector3 from, Vector3 goal) =>
+        (corners, next, replanAt) = (world.Navigation.FindPath(from, goal)?.Corners ?? [], 1, Now + PlanLife);
 
     Vector3 ClearOf(int corner)
     {

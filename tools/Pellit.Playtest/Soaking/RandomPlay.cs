@@ -6,7 +6,7 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Soaking;
 
-/// <summary>Random input in one kind of scene, a round at a time. Wherever a round has led, input alone must get back to the menu.</summary>
+/// <summary>Random input in one kind of scene, a round at a time. After each, input alone must get back to the menu.</summary>
 /// <param name="Name">What the report calls it.</param>
 /// <param name="Scenes">Each round opens one of these. A match begins in the lobby instead.</param>
 public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes)
@@ -62,7 +62,8 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
         foreach (var thing in world.Roots.SelectMany(root => root.Tree()))
         {
             if (!float.IsFinite(thing.Position.Length() + thing.Rotation.Length() + thing.LocalScale.Length()))
-                throw new PlaythroughException($"\"{thing}\" is at {thing.Position}, turned by {thing.Rotation}, scaled by {thing.LocalScale}.");
+                throw new PlaythroughException(
+                    $"\"{thing}\" is at {thing.Position}, turned by {thing.Rotation}, scaled by {thing.LocalScale}.");
             if (thing.Position.Y < LowestFloor && thing.IsActiveInScene && thing.Has<Animator>() && !thing.Has<AnchoredRect>())
                 throw new PlaythroughException($"\"{thing}\" has fallen out of \"{world.Scenes.Name}\", to {thing.Position}.");
         }

@@ -4,12 +4,14 @@ namespace Halvorne.Pellit.Playtest.Trials;
 sealed class DevicesTrial : Trial
 {
     static readonly SoundClip Hum = new("Hum", 1f, () =>
-        [.. Enumerable.Range(0, SoundClip.SampleRate).Select(sample => 0.5f * MathF.Sin(MathF.Tau * 220f * sample / SoundClip.SampleRate))]);
+        [.. Enumerable.Range(0, SoundClip.SampleRate)
+            .Select(sample => 0.5f * MathF.Sin(MathF.Tau * 220f * sample / SoundClip.SampleRate))]);
 
     protected override IEnumerable<SceneObject> Build() =>
     [
         new("Ears") { new AudioListener(), new Counter() },
-        new SceneObject("Hum").At(2f * Vector3.Left).With(new AudioSource { Clip = Hum, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1f }),
+        new SceneObject("Hum").At(2f * Vector3.Left)
+            .With(new AudioSource { Clip = Hum, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1f }),
     ];
 
     sealed class Counter : Component

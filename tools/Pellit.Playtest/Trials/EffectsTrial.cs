@@ -29,10 +29,6 @@ sealed class EffectsTrial : Trial
             if (frame == 0) play.World.Add(Effects.Blaze().At(new(5, 0.3f, 0)));
             if (frame == 0) play.World.Add(Effects.Plume(Colour.White).At(new(-7, 2, 6)));
         });
-        Film(play, folder, "Smoke", distance: 11, framesApart: 40, frame =>
-        {
-            if (frame == 0) play.World.Add(Effects.SmokeCloud(Colour.Hex(0xD0D4D8)).At(new(-2, 0, -2)));
-        });
     }
 
     protected override IEnumerable<SceneObject> Build()

@@ -17,7 +17,8 @@ sealed class PropsTrial : Trial
             Vehicles.Forklift(Yellow)],
         [Goods.CratePile(), Goods.Cargo(Blue), Goods.Cases(), Goods.Barrels(Red), Goods.Sandbags(), Goods.CableDrum(Rubber),
             Goods.Pipes(Rust)],
-        [Street.Lamp(isLit: true), Street.Sign("6789Q", Blue), Street.Bench(), Street.Skip(Green), Street.Generator(Orange), Street.SmokingBarrel()],
+        [Street.Lamp(isLit: true), Street.Sign("6789Q", Blue), Street.Bench(), Street.Skip(Green), Street.Generator(Orange),
+            Street.SmokingBarrel()],
         [Nature.Tree(1), Nature.Pine(1), Nature.Palm(1), Nature.DeadTree(1), Nature.Pine(2, 0xF2F6FA), Nature.Rock(1, 3, Stone)],
         [
             Building.House(7, 6, Plaster),

@@ -26,7 +26,8 @@ static class Fittings
         (enemy.blipMainTexture, enemy.blipDeathTexture) = (MapIcons.Enemy, MapIcons.Dead);
         (enemy.AnimatorController, enemy.trailMaterial) = (EnemyGraph.Graph, Tracer);
 
-        enemy.FeetAudioSource = body.Add(new SceneObject("Feet")).Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 25 });
+        enemy.FeetAudioSource = body.Add(new SceneObject("Feet"))
+            .Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 25 });
         enemy.HealthCanvas = Overhead(HealthBar(enemy), 0.3f);
         enemy.StateCanvas = Overhead(Meters(enemy), 0.8f);
 

@@ -15,7 +15,9 @@ static class Robots
 
     static readonly Paint Shell = Paint.Metal(0xD9DDE2);
     static readonly Vector3 Eye = new(0, 0.2f, 0.33f), Gun = new(0.42f, 0.14f, 0.62f);
-    static readonly Model Hull = Shaped(nameof(Hull), ShapeHull), Turret = Shaped(nameof(Turret), ShapeTurret), Leg = Shaped(nameof(Leg), ShapeLeg);
+    static readonly Model Hull = Shaped(nameof(Hull), ShapeHull);
+    static readonly Model Turret = Shaped(nameof(Turret), ShapeTurret);
+    static readonly Model Leg = Shaped(nameof(Leg), ShapeLeg);
     static readonly Skeleton Skeleton = Skeleton.Of(Frame("Skeleton"));
     static readonly RobotClips Clips = new(Skeleton);
 
@@ -27,8 +29,10 @@ static class Robots
 
         enemy.genericColliders = [.. hull.Tree().Select(part => Zone(part, Boxed(part), part == hull || part == turret ? 1 : 0.5f))];
         enemy.directionObject = turret.Add(new SceneObject("Eye").At(Eye));
-        enemy.genericColliders.Add(Zone(enemy.directionObject, new SphereCollider { Radius = 0.13f, Centre = Vector3.Forward * 0.12f }, 10));
-        enemy.OwnAttack.AttackSpawnPoints = [.. new[] { Gun, Gun with { X = -Gun.X } }.Select(at => turret.Add(new SceneObject("Muzzle").At(at)))];
+        enemy.genericColliders.Add(
+            Zone(enemy.directionObject, new SphereCollider { Radius = 0.13f, Centre = Vector3.Forward * 0.12f }, 10));
+        enemy.OwnAttack.AttackSpawnPoints =
+            [.. new[] { Gun, Gun with { X = -Gun.X } }.Select(at => turret.Add(new SceneObject("Muzzle").At(at)))];
 
         enemy.EnemyHit = Fittings.Wounds(hull, enemy.directionObject, Sparks);
         enemy.ragdoll = Wreck();

@@ -6,7 +6,11 @@ static class Carriages
     /// <summary>Arms out for a victim, head lolling.</summary>
     public static readonly Pose Groping = Poses.Upright with
     {
-        Hips = new(0, -0.07f, -0.02f), Pelvis = new(6, 0, 4), Torso = new(12, 0, -7), Chest = new(10, 0, 0), Head = new(10, -8, 20),
+        Hips = new(0, -0.07f, -0.02f),
+        Pelvis = new(6, 0, 4),
+        Torso = new(12, 0, -7),
+        Chest = new(10, 0, 0),
+        Head = new(10, -8, 20),
         LeftHand = ArmPose.Hanging(BodySide.Left, swing: 72, bend: 24, spread: 8, grip: 0.3f),
         RightHand = ArmPose.Hanging(BodySide.Right, swing: 92, bend: 10, spread: 4, grip: 0.2f),
     };
@@ -14,10 +18,15 @@ static class Carriages
     /// <summary>Bent low, with the claws wide.</summary>
     public static readonly Pose Prowling = (Poses.Upright with
     {
-        Hips = new(0, -0.16f, -0.07f), Pelvis = new(18, 0, 0), Torso = new(27, 0, 0), Chest = new(12, 0, 0), Head = new(-6, 0, -10),
+        Hips = new(0, -0.16f, -0.07f),
+        Pelvis = new(18, 0, 0),
+        Torso = new(27, 0, 0),
+        Chest = new(12, 0, 0),
+        Head = new(-6, 0, -10),
     }).WithFeet(new FootPose(new(0.15f, 0, 0), Yaw: 14)).WithHands(ArmPose.Hanging(BodySide.Right, swing: 24, bend: 48, spread: 32));
 
-    static readonly Pose Straddling = (Poses.Upright with { Hips = Vector3.Down * 0.07f }).WithFeet(new FootPose(new(0.17f, 0, 0), Yaw: 14));
+    static readonly Pose Straddling =
+        (Poses.Upright with { Hips = Vector3.Down * 0.07f }).WithFeet(new FootPose(new(0.17f, 0, 0), Yaw: 14));
 
     /// <summary>A brisk march, and a low dash from cover to cover.</summary>
     public static Carriage Rifleman => field ??= new(nameof(Rifleman), Poses.Ready, Armed(1.7f), Armed(4.2f) with { Lean = 12 },

@@ -49,7 +49,8 @@ public sealed class EnemyGraph
         var idle = body.State("Idle", Loop(EnemyClips.Idle));
         var walking = body.State(EnemyPoses.Walk, Loop(EnemyClips.Walk), speedFactor: pace);
         var running = body.State(EnemyPoses.Run, Loop(EnemyClips.Run), speedFactor: pace);
-        var strafing = body.State(EnemyPoses.AllSidesMovement, Motion.Ring(horizontal, vertical, SideSteps.Select(Loop)), speedFactor: pace);
+        var strafing =
+            body.State(EnemyPoses.AllSidesMovement, Motion.Ring(horizontal, vertical, SideSteps.Select(Loop)), speedFactor: pace);
         var looking = body.State(EnemyPoses.Find, Once(EnemyClips.Find));
         var ducking = body.State(EnemyPoses.Crouch, Loop(EnemyClips.CrouchIdle));
         var turningLeft = body.State(EnemyPoses.TurnLeft, Loop(EnemyClips.LeftRotation));

@@ -9,8 +9,14 @@ public static class Gaits
 
     public static Gait Crouch { get; } = Gait.At(2f) with
     {
-        Posture = Poses.Stalking, CycleTime = 0.72f, Lift = 0.07f, Bob = -0.012f, Lean = 3f,
-        ArmSwing = 16f, ElbowBend = 70f, StepVolume = 0.2f,
+        Posture = Poses.Stalking,
+        CycleTime = 0.72f,
+        Lift = 0.07f,
+        Bob = -0.012f,
+        Lean = 3f,
+        ArmSwing = 16f,
+        ElbowBend = 70f,
+        StepVolume = 0.2f,
     };
 
     /// <summary>The gait with a level, square upper body, for a camera to ride on.</summary>

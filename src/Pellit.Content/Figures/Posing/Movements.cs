@@ -5,7 +5,10 @@ public static class Movements
 {
     static readonly Pose Squat = Poses.Standing.WithHands(ArmPose.Hanging(BodySide.Right, swing: 30f, bend: 50f, spread: 24f)) with
     {
-        Hips = new(0f, -0.24f, -0.07f), Pelvis = new(20f, 5f, 0f), Torso = new(24f, 0f, 0f), Head = new(10f, 0f, 0f),
+        Hips = new(0f, -0.24f, -0.07f),
+        Pelvis = new(20f, 5f, 0f),
+        Torso = new(24f, 0f, 0f),
+        Head = new(10f, 0f, 0f),
     };
 
     public static Movement Idle { get; } = Movement.Breathing(Poses.Standing);
@@ -26,8 +29,11 @@ public static class Movements
             .WithHands(ArmPose.Hanging(BodySide.Right, swing: 62f, bend: 62f, spread: 22f, grip: 0.8f))),
         (0.48f, Poses.Falling.WithHands(ArmPose.Hanging(BodySide.Right, swing: 30f, bend: 72f, spread: 38f, grip: 0.7f)) with
         {
-            Pelvis = new(-6f, 0f, 0f), Torso = new(16f, 0f, 0f), Head = new(6f, 0f, 0f),
-            LeftFoot = new(new(-0.13f, 0.44f, 0.14f), Yaw: -8f, Roll: 24f), RightFoot = new(new(0.14f, 0.32f, -0.1f), Yaw: 8f, Roll: 44f),
+            Pelvis = new(-6f, 0f, 0f),
+            Torso = new(16f, 0f, 0f),
+            Head = new(6f, 0f, 0f),
+            LeftFoot = new(new(-0.13f, 0.44f, 0.14f), Yaw: -8f, Roll: 24f),
+            RightFoot = new(new(0.14f, 0.32f, -0.1f), Yaw: 8f, Roll: 44f),
         }),
         (1.05f, Poses.Falling),
         (1.5f, Poses.Falling));
@@ -96,7 +102,10 @@ public static class Movements
     static Pose Grounded(float depth) => Squat with
     {
         Hips = new(0f, -depth, -0.16f),
-        Pelvis = new(38f, 0f, 0f), Torso = new(62f, -12f, 0f), Chest = new(10f, 0f, 0f), Head = new(36f, 0f, 0f),
+        Pelvis = new(38f, 0f, 0f),
+        Torso = new(62f, -12f, 0f),
+        Chest = new(10f, 0f, 0f),
+        Head = new(36f, 0f, 0f),
         LeftHand = ArmPose.Hanging(BodySide.Left, swing: -14f, bend: 44f, spread: 34f),
         RightHand = ArmPose.Hanging(BodySide.Right, swing: 66f, bend: 22f, spread: 8f, grip: 1f),
     };

@@ -43,23 +43,6 @@ public static partial class Effects
         Flare(Colour.White, size: 8, lifetime: 0.3f),
         LightFlash(Colour.White, intensity: 10, range: 18, duration: 0.4f));
 
-    /// <summary>A cloud to hide in, about 9 units across, that pours out for some seconds.</summary>
-    public static SceneObject SmokeCloud(Colour colour, float seconds = 8) => OneOff(
-        "Smoke cloud",
-        Layer("Cloud", EffectMaterials.Smoke, speed: 5, lifetime: 4.5f, new ParticleStyle
-        {
-            Duration = seconds,
-            Burst = 5,
-            Rate = 3,
-            Spread = 180,
-            Variety = 0.25f,
-            Drag = 1.8f,
-            Acceleration = Vector3.Up * 0.8f,
-            Spin = 14,
-            Size = (2.5f, 7),
-            Colours = new((0, colour with { A = 0 }), (0.08f, colour), (0.7f, colour), (1, colour with { A = 0 })),
-        }));
-
     /// <summary>The burst of an energy bolt.</summary>
     public static SceneObject EnergyBurst(Colour colour, float size = 1) => OneOff(
         "Energy burst",

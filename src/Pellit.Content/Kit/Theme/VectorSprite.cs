@@ -11,7 +11,7 @@ public static class VectorSprite
     /// <summary>A sprite drawn in pixels from its top left corner. The border is the margin that slicing keeps.</summary>
     public static Sprite Draw(string name, int width, int height, Action<SKCanvas> draw, float border = 0) =>
         new(new Texture(width, height, () => Rasterise(width, height, draw)) { Name = name, Repeats = false })
-            { Border = new Vector4(border) };
+        { Border = new Vector4(border) };
 
     /// <summary>A white icon from SVG path data on a grid of 24: shapes and lines, then holes and grooves cut out of them.</summary>
     public static Sprite Icon(string name, string shapes = "", string lines = "", string holes = "", string grooves = "") =>

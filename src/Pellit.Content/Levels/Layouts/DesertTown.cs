@@ -20,8 +20,14 @@ static class DesertTown
         {
             Atmosphere = Atmosphere.Noon with
             {
-                Sunlight = 0xFFE6BC, SunHeight = 44, SunBearing = 220, Zenith = 0x2F86CC, Horizon = 0xF2E0C0, CloudCover = 0.15f,
-                SkyLight = 0xA8AECC, GroundLight = 0xC49C74,
+                Sunlight = 0xFFE6BC,
+                SunHeight = 44,
+                SunBearing = 220,
+                Zenith = 0x2F86CC,
+                Horizon = 0xF2E0C0,
+                CloudCover = 0.15f,
+                SkyLight = 0xA8AECC,
+                GroundLight = 0xC49C74,
             },
             AmbientSound = Ambience.Desert,
         };

@@ -17,8 +17,18 @@ static class DuskFarm
         {
             Atmosphere = Atmosphere.Sunset with
             {
-                Sunlight = 0xFFA868, SunIntensity = 1.45f, SunHeight = 15, SunBearing = 235, Zenith = 0x38347C, Horizon = 0xF0907C,
-                Clouds = 0xF07C90, CloudCover = 0.55f, SkyLight = 0xA498CC, GroundLight = 0x94747C, FogStart = 40, FogEnd = 460,
+                Sunlight = 0xFFA868,
+                SunIntensity = 1.45f,
+                SunHeight = 15,
+                SunBearing = 235,
+                Zenith = 0x38347C,
+                Horizon = 0xF0907C,
+                Clouds = 0xF07C90,
+                CloudCover = 0.55f,
+                SkyLight = 0xA498CC,
+                GroundLight = 0x94747C,
+                FogStart = 40,
+                FogEnd = 460,
             },
             AmbientSound = Ambience.Farm,
             Terrain = Land(),

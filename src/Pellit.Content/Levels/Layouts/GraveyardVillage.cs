@@ -19,8 +19,18 @@ static class GraveyardVillage
         {
             Atmosphere = Atmosphere.Night with
             {
-                Sunlight = 0xC4E4F0, SunIntensity = 0.75f, SunHeight = 34, SunBearing = 325, Zenith = 0x1C3440, Horizon = 0x5E8488,
-                Clouds = 0x6C9094, CloudCover = 0.45f, SkyLight = 0x86A6B8, GroundLight = 0x5C7070, FogStart = 8, FogEnd = 140,
+                Sunlight = 0xC4E4F0,
+                SunIntensity = 0.75f,
+                SunHeight = 34,
+                SunBearing = 325,
+                Zenith = 0x1C3440,
+                Horizon = 0x5E8488,
+                Clouds = 0x6C9094,
+                CloudCover = 0.45f,
+                SkyLight = 0x86A6B8,
+                GroundLight = 0x5C7070,
+                FogStart = 8,
+                FogEnd = 140,
             },
             AmbientSound = Ambience.Graveyard,
             Terrain = Land(),

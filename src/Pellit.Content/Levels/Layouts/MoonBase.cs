@@ -15,8 +15,17 @@ static partial class MoonBase
 
     public static Atmosphere Vacuum { get; } = Atmosphere.Night with
     {
-        Sunlight = 0xFFF4E4, SunIntensity = 1.15f, SunHeight = 30, SunBearing = 130, Zenith = 0x03040E, Horizon = 0x141A38,
-        CloudCover = 0, SkyLight = 0x6470A4, GroundLight = 0x74748C, FogStart = 120, FogEnd = 1800,
+        Sunlight = 0xFFF4E4,
+        SunIntensity = 1.15f,
+        SunHeight = 30,
+        SunBearing = 130,
+        Zenith = 0x03040E,
+        Horizon = 0x141A38,
+        CloudCover = 0,
+        SkyLight = 0x6470A4,
+        GroundLight = 0x74748C,
+        FogStart = 120,
+        FogEnd = 1800,
     };
 
     /// <summary>Level and kept clear, for a ship each.</summary>

@@ -19,7 +19,12 @@ static class NeonTown
         {
             Atmosphere = Atmosphere.Night with
             {
-                SunHeight = 50, SunBearing = 30, Horizon = 0x3C3270, Clouds = 0x59458A, CloudCover = 0.3f, SkyLight = 0x7084C4,
+                SunHeight = 50,
+                SunBearing = 30,
+                Horizon = 0x3C3270,
+                Clouds = 0x59458A,
+                CloudCover = 0.3f,
+                SkyLight = 0x7084C4,
             },
             AmbientSound = Ambience.NightTown,
         };

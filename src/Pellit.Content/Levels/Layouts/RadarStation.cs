@@ -18,8 +18,18 @@ static class RadarStation
         {
             Atmosphere = Atmosphere.Noon with
             {
-                Sunlight = 0xFFE0C4, SunIntensity = 1.1f, SunHeight = 27, SunBearing = 125, Zenith = 0x5684C4, Horizon = 0xE4DCE8,
-                Clouds = 0xFCEEEE, CloudCover = 0.6f, SkyLight = 0x94AAD8, GroundLight = 0xB4BCD4, FogStart = 35, FogEnd = 900,
+                Sunlight = 0xFFE0C4,
+                SunIntensity = 1.1f,
+                SunHeight = 27,
+                SunBearing = 125,
+                Zenith = 0x5684C4,
+                Horizon = 0xE4DCE8,
+                Clouds = 0xFCEEEE,
+                CloudCover = 0.6f,
+                SkyLight = 0x94AAD8,
+                GroundLight = 0xB4BCD4,
+                FogStart = 35,
+                FogEnd = 900,
             },
             AmbientSound = Ambience.Blizzard,
             Terrain = Mountainside(),
@@ -180,6 +190,11 @@ static class RadarStation
 
     static Building Cabin(float width, float depth, uint rgb) => Building.House(width, depth, new(rgb, Finish.Planks)) with
     {
-        StoreyHeight = 3.6f, Roofing = Snow, Glass = LitPane, WindowSpacing = 2.8f, WindowSize = (1.2, 1.2), WindowSill = 1.4f,
+        StoreyHeight = 3.6f,
+        Roofing = Snow,
+        Glass = LitPane,
+        WindowSpacing = 2.8f,
+        WindowSize = (1.2, 1.2),
+        WindowSill = 1.4f,
     };
 }

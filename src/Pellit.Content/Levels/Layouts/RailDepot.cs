@@ -114,8 +114,14 @@ static class RailDepot
         var sign = Street.Board("VARKMOOR", 0.6f, Railway.Livery, Railway.Cream);
         var hall = Building.House(24, 9, Brick, roof: 0x56607A) with
         {
-            Doors = Side.North | Side.East | Side.West, StoreyHeight = 6.4f, Trim = Railway.Cream, Lining = 0xE2D2AA, Sign = sign,
-            Floor = new(0xC08A68, Finish.Tiles), Glass = Paint.Glow(0x8C6232), WindowSize = (1.5, 3),
+            Doors = Side.North | Side.East | Side.West,
+            StoreyHeight = 6.4f,
+            Trim = Railway.Cream,
+            Lining = 0xE2D2AA,
+            Sign = sign,
+            Floor = new(0xC08A68, Finish.Tiles),
+            Glass = Paint.Glow(0x8C6232),
+            WindowSize = (1.5, 3),
         };
         level.Patch(Flags, (-36, 30), (36, 44));
         level.Add(hall, (-12, 39), facing: 180);
@@ -146,8 +152,15 @@ static class RailDepot
     {
         var shed = Building.Warehouse(28, 17, Side.North | Side.East | Side.West) with
         {
-            Walls = Brick, Trim = Railway.Cream, StoreyHeight = 7, DoorSize = (6, 5), WindowSize = (2.2, 3.2), WindowSill = 2.4f,
-            Glass = Paint.Glow(0x8C6232), Roofing = new(0x56607A, Finish.Ribbed), RoofPitch = 0.45f,
+            Walls = Brick,
+            Trim = Railway.Cream,
+            StoreyHeight = 7,
+            DoorSize = (6, 5),
+            WindowSize = (2.2, 3.2),
+            WindowSill = 2.4f,
+            Glass = Paint.Glow(0x8C6232),
+            Roofing = new(0x56607A, Finish.Ribbed),
+            RoofPitch = 0.45f,
             Sign = Street.Board("ENGINE SHED", 0.6f, Railway.Livery, Railway.Cream),
         };
         level.Add(shed, (-24, ShedRoad));
@@ -175,8 +188,15 @@ static class RailDepot
 
         var box = Building.House(9, 15, Railway.Cream.In(Finish.Planks), roof: 0x56607A) with
         {
-            Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East, Trim = Railway.Livery, Roof = RoofStyle.Hipped,
-            WindowSize = (2.2, 1.9), WindowSpacing = 3, Floor = Planks, Sign = Street.Board("EAST BOX", 0.35f, Railway.Livery, White),
+            Storeys = 2,
+            OpenStoreys = 2,
+            Doors = Side.North | Side.East,
+            Trim = Railway.Livery,
+            Roof = RoofStyle.Hipped,
+            WindowSize = (2.2, 1.9),
+            WindowSpacing = 3,
+            Floor = Planks,
+            Sign = Street.Board("EAST BOX", 0.35f, Railway.Livery, White),
         };
         level.Add(box, (42, -32));
         level.Add(Controls.Console(3, Railway.Livery, 0xFFB347), (43.5, Upstairs, -38.4));

@@ -26,8 +26,17 @@ static class Refinery
         {
             Atmosphere = Atmosphere.Overcast with
             {
-                Sunlight = 0xFFE6B8, SunIntensity = 1, SunHeight = 33, SunBearing = 215, Zenith = 0x34465A, Horizon = 0xC4C8B0,
-                Clouds = 0x8C98A4, CloudCover = 0.72f, SkyLight = 0x94A8BC, FogStart = 45, FogEnd = 460,
+                Sunlight = 0xFFE6B8,
+                SunIntensity = 1,
+                SunHeight = 33,
+                SunBearing = 215,
+                Zenith = 0x34465A,
+                Horizon = 0xC4C8B0,
+                Clouds = 0x8C98A4,
+                CloudCover = 0.72f,
+                SkyLight = 0x94A8BC,
+                FogStart = 45,
+                FogEnd = 460,
             },
             AmbientSound = Ambience.Refinery,
         };

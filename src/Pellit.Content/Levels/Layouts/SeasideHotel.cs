@@ -23,8 +23,14 @@ static class SeasideHotel
         {
             Atmosphere = Atmosphere.Noon with
             {
-                Sunlight = 0xFFE2B8, SunHeight = 36, SunBearing = 205, Zenith = 0x3494D8, Horizon = 0xF8E4DC, CloudCover = 0.35f,
-                SkyLight = 0xB0B8D4, GroundLight = 0xC0A898,
+                Sunlight = 0xFFE2B8,
+                SunHeight = 36,
+                SunBearing = 205,
+                Zenith = 0x3494D8,
+                Horizon = 0xF8E4DC,
+                CloudCover = 0.35f,
+                SkyLight = 0xB0B8D4,
+                GroundLight = 0xC0A898,
             },
             AmbientSound = Ambience.Lobby,
         };

@@ -39,7 +39,10 @@ static class Farmyard
     {
         var house = (Building.House(14, 9, Whitewash.In(Finish.Planks), roof: 0x4C6C70) with
         {
-            Storeys = 2, StoreyHeight = 4, Glass = Lamplit.Shaded(0.75f), Trim = 0x4C6C70,
+            Storeys = 2,
+            StoreyHeight = 4,
+            Glass = Lamplit.Shaded(0.75f),
+            Trim = 0x4C6C70,
         }).ToProp();
         house.Block(Brick, (1.6, 13, 1.4)).At(7.5, 0, 0).Solid();
         house.Smoke(0xC8BCC4, size: 5).At(7.5, 13, 0);

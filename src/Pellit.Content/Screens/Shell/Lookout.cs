@@ -13,8 +13,17 @@ public static class Lookout
 
     public static readonly Atmosphere Dusk = Atmosphere.Sunset with
     {
-        SunBearing = 118, SunHeight = 15, Sunlight = 0xFFB26E, SunIntensity = 1.25f, CloudCover = 0.35f,
-        Zenith = 0x1B2660, Horizon = 0xF2946A, Clouds = 0xE8907C, SkyLight = 0x7478B0, GroundLight = 0x6A5664, FogEnd = 900,
+        SunBearing = 118,
+        SunHeight = 15,
+        Sunlight = 0xFFB26E,
+        SunIntensity = 1.25f,
+        CloudCover = 0.35f,
+        Zenith = 0x1B2660,
+        Horizon = 0xF2946A,
+        Clouds = 0xE8907C,
+        SkyLight = 0x7478B0,
+        GroundLight = 0x6A5664,
+        FogEnd = 900,
     };
 
     static readonly Lazy<Layout> Camp = new(Build);

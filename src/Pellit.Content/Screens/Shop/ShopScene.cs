@@ -16,7 +16,12 @@ public static class ShopScene
     // It pushes the harbour back, so that the weapon's outline reads.
     static readonly Atmosphere Mist = Lookout.Dusk with
     {
-        Zenith = 0x111A44, Horizon = 0x4C5488, Clouds = 0x6A5C8C, SunIntensity = 0.7f, FogStart = 4, FogEnd = 110,
+        Zenith = 0x111A44,
+        Horizon = 0x4C5488,
+        Clouds = 0x6A5C8C,
+        SunIntensity = 0.7f,
+        FogStart = 4,
+        FogEnd = 110,
     };
 
     static readonly AnimationGraph Turntable = BuildTurntable();

@@ -57,7 +57,8 @@ public sealed record Layer(Wave Wave, Glide Pitch, float Decay)
     public Layer Pulsing(float hertz, float depth) => this with { Tremolo = (hertz, depth) };
 
     /// <summary>The same, higher or lower by a factor.</summary>
-    public Layer Transposed(float factor) => this with { Pitch = Pitch * factor, Filter = Filter with { Frequency = Filter.Frequency * factor } };
+    public Layer Transposed(float factor) =>
+        this with { Pitch = Pitch * factor, Filter = Filter with { Frequency = Filter.Frequency * factor } };
 
     /// <summary>Adds the layer to the samples. What runs past their end goes round to their start, which closes a loop.</summary>
     internal void AddTo(float[] samples, RandomSource random)

@@ -87,5 +87,6 @@ public sealed record Song(string Name, float BeatsPerMinute, float KeyHertz)
         [Layer.Sine(hertz, seconds + 0.9f) * 0.22f, Layer.Sine(hertz * 3f, 0.4f) * 0.05f, Layer.Sine(hertz, 0.8f).At(0.3f) * 0.06f];
 
     Layer[] LeadNote(float hertz, float seconds) =>
-        [new Layer(Lead, hertz, 0.3f).Swelling(0.015f, seconds * 0.8f).Wavering(5.5f, 0.004f).Below(2400) * (Lead == Wave.Triangle ? 0.2f : 0.11f)];
+        [new Layer(Lead, hertz, 0.3f).Swelling(0.015f, seconds * 0.8f).Wavering(5.5f, 0.004f)
+            .Below(2400) * (Lead == Wave.Triangle ? 0.2f : 0.11f)];
 }

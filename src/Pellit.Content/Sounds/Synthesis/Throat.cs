@@ -26,7 +26,8 @@ public sealed record Throat(string Name, float Hertz)
             time += seconds + 0.04f;
         }
 
-        if (OnRadio) layers.AddRange([Layer.Sine(1750, 0.05f).At(time + 0.05f) * 0.12f, Layer.Noise(0.14f).Around(2600).At(time + 0.08f) * 0.3f]);
+        if (OnRadio)
+            layers.AddRange([Layer.Sine(1750, 0.05f).At(time + 0.05f) * 0.12f, Layer.Noise(0.14f).Around(2600).At(time + 0.08f) * 0.3f]);
         return Sound.Once($"{Name}: {phrase}", 0.6f, Room.Small, [.. layers]);
     }
 
@@ -47,7 +48,9 @@ public sealed record Throat(string Name, float Hertz)
         yield return cords.Around(2600, 8f) * 0.3f;
         yield return (cords with { Wave = Wave.Noise }).Around((from.High, to.High), 3f) * Roughness * 0.5f;
 
-        if (syllable[0] is 's' or 'h' or 'f') yield return Layer.Noise(0.06f).Swelling(0.02f).Around(syllable[0] == 's' ? 5500 : 1500) * 0.3f;
-        if (syllable[0] is 't' or 'k' or 'd' or 'g') yield return Layer.Noise(0.025f).Around(syllable[0] is 't' or 'd' ? 3800 : 1900) * 0.6f;
+        if (syllable[0] is 's' or 'h' or 'f')
+            yield return Layer.Noise(0.06f).Swelling(0.02f).Around(syllable[0] == 's' ? 5500 : 1500) * 0.3f;
+        if (syllable[0] is 't' or 'k' or 'd' or 'g')
+            yield return Layer.Noise(0.025f).Around(syllable[0] is 't' or 'd' ? 3800 : 1900) * 0.6f;
     }
 }

@@ -15,7 +15,8 @@ sealed class Axe() : Blade(slot: 0, damage: 100, interval: 0.85f, WeaponSounds.H
         axe.Profile(Palette.Red, 0.034,
             (0.3, 0.025), (0.3, -0.04), (0.275, -0.095), (0.385, -0.095), (0.37, -0.03), (0.37, 0.025), (0.325, 0.09));
         axe.Extrude(Bright, 0.014f, [(0.274, -0.09), (0.255, -0.125), (0.33, -0.138), (0.398, -0.128), (0.386, -0.09)], 0.006f);
-    })) { Handle = Haft };
+    }))
+    { Handle = Haft };
 
     private protected override void Arm(WeaponController weapon)
     {

@@ -51,7 +51,8 @@ public sealed class Grenade(string name, Action<MeshBuilder> casing, Action<Atta
         body.Cylinder(Alloy, 0.013f, 0.026f, sides: 8).At(0, 0.056, 0);
         body.Tube(Bright, 0.005f, [(0, 0.07, -0.01), (0, 0.068, 0.022), (0, 0.03, 0.046), (0, -0.02, 0.048)], sides: 4);
         body.Torus(Palette.Brass, 0.013f, 0.003f, roundness: 4).Turn(pitch: 70).At(-0.024, 0.056, -0.004);
-    })) { Handle = default };
+    }))
+    { Handle = default };
 
     private protected override WeaponAnimation Carrying() => Handling.Carrying();
 

@@ -93,7 +93,8 @@ sealed class ColliderIndex
     {
         public void Add(in IDynamicTreeProxy item)
         {
-            if (item is ColliderPiece piece && piece.Bounds.Overlaps(bounds) && mask.Contains(piece.Collider.Object.Layer)) found.Add(piece);
+            if (item is ColliderPiece piece && piece.Bounds.Overlaps(bounds) && mask.Contains(piece.Collider.Object.Layer))
+                found.Add(piece);
         }
     }
 }

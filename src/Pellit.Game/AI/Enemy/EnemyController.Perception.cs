@@ -172,7 +172,8 @@ public sealed partial class EnemyController
     {
         if (State == EnemyStates.Waypoints) return;
 
-        if (Players is [var record, ..]) (record.SeePlayer, record.HearPlayer, record.warningValue, record.attackValue) = (false, false, 0, 0);
+        if (Players is [var record, ..])
+            (record.SeePlayer, record.HearPlayer, record.warningValue, record.attackValue) = (false, false, 0, 0);
         attack = IKnowWherePlayerIs = false;
         DropSearch();
         ReturnToPatrol();

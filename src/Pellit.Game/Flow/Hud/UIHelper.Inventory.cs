@@ -75,7 +75,7 @@ public static partial class UIHelper
         internal void ShowAmmoKits(InventoryManager inventory)
         {
             var takesAmmo = inventory.CurrentEntry is
-                { fistAttack: false, Controller.ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee };
+            { fistAttack: false, Controller.ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee };
             ShowAmmoKits(takesAmmo ? inventory.CurrentEntry!.WeaponAmmoKits : [], inventory.currentAmmoKit);
         }
 
