@@ -5,7 +5,8 @@ namespace Halvorne.Pellit.Playtest.Soaking;
 /// <summary>Gets back to the main menu from any state, as a person would: by the buttons that lead back, or else by Escape.</summary>
 static class WayOut
 {
-    const int MostSteps = 80;
+    // Long enough to sit out a match whose other side has left: its remaining rounds end at once, and have no exit between them.
+    const int MostSteps = 200;
 
     // Those that leave come before those that only close something.
     static readonly string[] Exits =
