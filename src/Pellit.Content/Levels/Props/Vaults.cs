@@ -14,7 +14,7 @@ public static class Vaults
         var (hall, top, count) = (new Prop(), new Prop(), (int)MathF.Round(length / RibSpacing));
         var step = (length / count, 0, 0);
         hall.Block(walls, (length, wallHeight, 0.6)).At(0, 0, span / 2 - 0.2).MirrorZ().Solid();
-        hall.Block(ribs, (0.46, wallHeight + 0.05, 0.9)).At(0, 0, span / 2 - 0.15).MirrorZ().Spread(count + 1, step);
+        hall.Block(ribs, (0.46, wallHeight + 0.1, 0.9)).At(0, -0.05, span / 2 - 0.15).MirrorZ().Spread(count + 1, step);
         top.Extrude(roof, length, Band(span / 2, rise, Shell)).Solid();
         top.Extrude(ribs, 0.4f, Band(span / 2 + 0.15f, rise + 0.15f, Shell + 0.3f)).Spread(count + 1, step);
         top.Box(Lamplight, (2, 0.12, 0.3)).At(0, rise - Shell - 0.15, 0).Spread(count, step);
