@@ -10,6 +10,21 @@ public sealed class HandlingTests
 {
     const float OnTheGrip = 0.025f;
 
+    [Fact]
+    public void A_working_copy_of_a_pose_record_lacks_nothing_and_one_pose_can_be_taken_for_another()
+    {
+        var (source, fields) = (new WeaponsHelper.WeaponInfo(), typeof(WeaponsHelper.WeaponInfo).GetFields());
+        foreach (var (index, field) in fields.Index())
+            field.SetValue(source, field.GetValue(source) switch { bool flag => !flag, float => index + 1f, _ => new Vector3(index + 1) });
+
+        var (whole, part) = (source.Clone(), new WeaponsHelper.WeaponInfo());
+        part.CloneToAim(source, "Wall");
+        part.CloneToNorm(source, "Side");
+
+        Assert.All(fields, field => Assert.Equal(field.GetValue(source), field.GetValue(whole)));
+        Assert.Equal((source.Wall, default, source.WeaponSize), (part.Aim, part.Normal, part.WeaponSize));
+    }
+
     static readonly Firearm[] Firearms = [.. Arsenal.All.OfType<Firearm>()];
 
     [Theory]

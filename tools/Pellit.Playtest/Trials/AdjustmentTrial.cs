@@ -1,10 +1,11 @@
+using Halvorne.Pellit.Content.Kit;
 using Halvorne.Pellit.Content.Weapons;
 using Halvorne.Pellit.Playtest.Fixtures;
 using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Trials;
 
-/// <summary>The adjustment scene: the hands are held on each stored pose of each weapon, and pictured from both sides.</summary>
+/// <summary>The adjustment scene: the hands are held on each stored pose of each weapon, and pictured with their targets.</summary>
 sealed class AdjustmentTrial : Trial
 {
     const string Onlooker = nameof(Onlooker);
@@ -30,12 +31,20 @@ sealed class AdjustmentTrial : Trial
             }
 
             Pictures.SaveSheet(pictures, columns: pictures.Count / Viewpoints.Length, Path.Combine(folder, $"{Name}-{weapon.Name}.png"));
+            Helper.HideAllObjects(held.IkObjects);
         }
     }
 
     protected override IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject(nameof(Adjustment)) { new Adjustment() },
+        new SceneObject(nameof(Adjustment))
+        {
+            new Adjustment
+            {
+                Cube = Shape(cube => cube.Box(Colour.White, (1, 1, 1))),
+                Sphere = Shape(ball => ball.Sphere(Colour.White, 0.5f)),
+            },
+        },
         new SceneObject(Onlooker) { new Camera { Depth = 10, FieldOfView = 35 } },
         .. ShootingRange.Scene([], CharacterHelper.CameraType.ThirdPerson),
     ];
@@ -50,6 +59,21 @@ sealed class AdjustmentTrial : Trial
         var held = play.Weapon;
         (held.ActiveDebug, held.settingsSlotIndex) = (true, held.IkSlots[0].tpsSettingsSlot);
         play.WaitUntil(() => held.canUseValuesInAdjustment);
+        foreach (var marker in held.IkObjects.All) Reveal(marker);
         return held;
+    }
+
+    static void Reveal(SceneObject marker)
+    {
+        Helper.HideIKObjects(hides: false, marker);
+        var material = marker.Require<MeshRenderer>().OwnMaterial;
+        material.Colour = material.Colour with { A = 0.35f };
+    }
+
+    static Mesh Shape(Action<MeshBuilder> build)
+    {
+        var shape = new MeshBuilder();
+        build(shape);
+        return shape.ToModel("Marker").Mesh;
     }
 }

@@ -6,11 +6,16 @@ public static partial class Helper
     /// <summary>Enemies and grass know a character's noise sphere by this name.</summary>
     public const string NoiseColliderName = "Noise Collider";
 
+    const int LayerCount = 32;
     const string CopySuffix = "(Copy)";
     const string IdentifierAlphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>The mask of a character's rays: <see cref="Layers.Solid"/>.</summary>
     public static LayerMask layerMask => Layers.Solid;
+
+    public static bool HasLayer(LayerMask mask, int layer) => mask.Contains(layer);
+
+    public static bool[] HasLayers(LayerMask mask) => [.. Enumerable.Range(0, LayerCount).Select(mask.Contains)];
 
     /// <summary>Moves a tree to a layer. A character's head stays on its own, so that first person can leave it out.</summary>
     public static void ChangeLayersRecursively(SceneObject transform, int layer)

@@ -1,38 +1,8 @@
 namespace Halvorne.Pellit.Scripts;
 
-// Makes a weapon's hand targets, and pulls the character's hands and fingers onto them.
+// Pulls the character's hands and fingers onto a weapon's targets.
 public static partial class Helper
 {
-    const float MarkerSizeUnits = 100;
-
-    /// <param name="targets">Receives the ten new targets.</param>
-    /// <param name="parent">Holds them until they are first placed.</param>
-    /// <param name="size">Their scale, in hundredths.</param>
-    public static void CreateObjects(WeaponsHelper.IKObjects targets, SceneObject parent, float size)
-    {
-        (targets.RightObject, targets.LeftObject) = Pair("Hand Object");
-        (targets.RightAimObject, targets.LeftAimObject) = Pair("Aim Object");
-        (targets.RightCrouchObject, targets.LeftCrouchObject) = Pair("Crouch Object");
-        (targets.RightWallObject, targets.LeftWallObject) = Pair("Hand Wall Object");
-        (targets.RightElbowObject, targets.LeftElbowObject) = Pair("Elbow Object");
-
-        (SceneObject Right, SceneObject Left) Pair(string name) => (Marker($"Right {name}"), Marker($"Left {name}"));
-
-        SceneObject Marker(string name) =>
-            parent.Add(new SceneObject(name) { Layer = Layers.Character, LocalScale = new Vector3(size / MarkerSizeUnits) });
-    }
-
-    /// <summary>The targets hang on the character's bones, so they do not go with the weapon by themselves.</summary>
-    public static void DestroyObjects(WeaponsHelper.IKObjects targets)
-    {
-        ReadOnlySpan<SceneObject?> all =
-        [
-            targets.RightObject, targets.LeftObject, targets.RightAimObject, targets.LeftAimObject, targets.RightCrouchObject,
-            targets.LeftCrouchObject, targets.RightWallObject, targets.LeftWallObject, targets.RightElbowObject, targets.LeftElbowObject,
-        ];
-        foreach (var target in all) target.OrNull()?.Destroy();
-    }
-
     /// <summary>
     /// Sends the hands to two targets with a weight. Once the hands have settled, the targets are hung on the given parents,
     /// so that from then on they move with the animation.

@@ -10,5 +10,11 @@ public static partial class WeaponsHelper
         public SceneObject? RightCrouchObject, LeftCrouchObject;
         public SceneObject? RightWallObject, LeftWallObject;
         public SceneObject? RightElbowObject, LeftElbowObject;
+
+        public IEnumerable<SceneObject> All => new[]
+        {
+            RightObject, LeftObject, RightAimObject, LeftAimObject, RightCrouchObject, LeftCrouchObject, RightWallObject, LeftWallObject,
+            RightElbowObject, LeftElbowObject,
+        }.Select(target => target.OrNull()).OfType<SceneObject>();
     }
 }

@@ -3,7 +3,7 @@ namespace Halvorne.Pellit.Scripts;
 public static partial class WeaponsHelper
 {
     /// <summary>How one character holds a weapon in one view. Angles are in degrees.</summary>
-    public sealed class WeaponInfo
+    public sealed partial class WeaponInfo
     {
         /// <summary>While not aiming in this stance the hands follow the animation, not their targets.</summary>
         public bool disableIkInNormalState, disableIkInCrouchState;
@@ -48,7 +48,5 @@ public static partial class WeaponsHelper
         }
 
         public bool DisablesIK(bool crouching) => crouching ? disableIkInCrouchState : disableIkInNormalState;
-
-        public WeaponInfo Clone() => (WeaponInfo)MemberwiseClone();
     }
 }

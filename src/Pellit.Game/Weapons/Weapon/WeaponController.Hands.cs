@@ -74,7 +74,8 @@ public sealed partial class WeaponController
 
     void SetIK()
     {
-        if (!IkObjects.RightObject.Exists()) Helper.CreateObjects(IkObjects, Object, Controller.projectSettings.CubesSize);
+        if (!IkObjects.RightObject.Exists())
+            Helper.CreateObjects(IkObjects, Object, World.Find<Adjustment>(), Controller.projectSettings.CubesSize);
 
         IKHelper.CheckIK(this);
         ActiveCrouchHands = Controller.isCrouch && CanUseCrouchIK && !Controller.IsFirstPerson;
