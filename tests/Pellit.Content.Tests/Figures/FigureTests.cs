@@ -122,6 +122,18 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void No_level_shot_passes_between_the_hips_and_the_head()
+    {
+        var figure = new Figure("Figure", Outfits.Ranger);
+        world.Add(figure.Root);
+        world.Step();
+        var (hips, head) = (figure[HumanBone.Hips].Position, figure[HumanBone.Head].Position + Vector3.Up * 0.1f);
+
+        Assert.All(Enumerable.Range(0, 100).Select(step => Vector3.Blend(hips, head, step / 99f)), point =>
+            Assert.True(world.Physics.CastRay(point + new Vector3(0.07f, 0, 3), Vector3.Back, out _), $"A gap at {point.Y}."));
+    }
+
+    [Fact]
     public void Every_outfit_stands_on_the_ground_within_its_triangle_budget() => Assert.All(Outfits.All, outfit =>
     {
         var meshes = new Figure("Figure", outfit).Root.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Mesh!);
