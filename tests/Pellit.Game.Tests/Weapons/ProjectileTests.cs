@@ -58,6 +58,7 @@ public sealed class ProjectileTests
         range.Tap(FiringRange.Fire, thenWait: 3);
         var grenade = range.World.Find<FlyingProjectile>()!.Object;
         Assert.InRange(grenade.Position.DistanceTo(new Vector3(0, 1.2f, 5.1f)), 0, 0.3f);
+        Assert.InRange(grenade.Position.Z, 4.85f, 5);
 
         range.Wait(0.5f);
         Assert.False(grenade.Exists());

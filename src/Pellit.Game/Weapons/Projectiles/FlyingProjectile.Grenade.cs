@@ -40,7 +40,16 @@ public sealed partial class FlyingProjectile : IContactListener
 
         var position = Object.Position;
         ProjectileHelper.UpdateProjectile(ref position, ref CurrentVelocity, Physics.Gravity.Y, Time.FrameTime);
-        Object.Position = position;
+        Object.Position = ShortOfWalls(position);
+    }
+
+    // A frame's flight is longer than the grenade, which would otherwise stick out of sight inside what it has hit.
+    Vector3 ShortOfWalls(Vector3 next)
+    {
+        var step = next - Object.Position;
+        return Physics.CastRay(Object.Position, step, out var hit, step.Length(), WeaponMasks.GrenadeStoppers) && StopsGrenade(hit.Collider)
+            ? hit.Point + hit.Normal * (GrenadeRadius / 2)
+            : next;
     }
 
     bool StopsGrenade(Collider collider) =>
