@@ -47,7 +47,7 @@ public sealed record LevelScene(string Name, string LayoutName)
             .. Pickups.For(layout),
             new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival),
             .. starts.Select(start => start.Object),
-            Minimap.For(manager, layout),
+            Minimap.For(manager.Minimap, layout),
             HelpBoards.ForLevel(),
         ];
     }

@@ -62,7 +62,7 @@ public sealed class MatchScene(string name, Func<Layout> layout)
         [
             .. place.Objects(isLight: World.Current.Application.IsPhone),
             .. Pickups.ForMatch(place),
-            Minimap.For(manager, place),
+            Minimap.For(manager.Minimap, place),
             match.With(manager, new PickUpManager()),
             HelpBoards.ForMatch(),
         ];

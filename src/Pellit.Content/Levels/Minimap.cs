@@ -16,18 +16,18 @@ public static class Minimap
 
     static readonly ConditionalWeakTable<Layout, Texture> Pictures = [];
 
-    /// <summary>Gives a level's or a match's manager its map.</summary>
+    /// <summary>Gives a level or a match its map.</summary>
     /// <returns>The reference image that ties the picture to the ground, as a root for the scene.</returns>
-    public static SceneObject For(IMinimapSettings manager, Layout layout)
+    public static SceneObject For(MinimapSettings settings, Layout layout)
     {
         var area = Charted(layout);
         var reference = Theme.Picture(null, area.Size.X, area.Size.Z).Named("Map reference").Into(out TextureImage image)
             .At(area.Centre.Flat, new Vector3(90, 0, 0));
 
-        manager.useMinimap = true;
-        manager.mapTexture = Pictures.GetValue(layout, Picture);
-        manager.mapExample = image;
-        manager.mapScale = area.Size.X * Zoom / UIManager.MapSide;
+        settings.useMinimap = true;
+        settings.mapTexture = Pictures.GetValue(layout, Picture);
+        settings.mapExample = image;
+        settings.mapScale = area.Size.X * Zoom / UIManager.MapSide;
         return reference;
     }
 

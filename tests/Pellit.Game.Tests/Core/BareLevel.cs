@@ -83,9 +83,7 @@ sealed class BareLevel : IDisposable
             UIManager = BuildInterface(),
             Characters = [new() { characterPrefab = StickFigure.Build(settings), spawnZone = ZoneAt(0) }],
             EnemiesSpawnZones = [ZoneAt(-30)],
-            useMinimap = true,
-            mapTexture = new Texture(1, 1),
-            mapExample = mapArea.Add(new TextureImage()),
+            Minimap = { useMinimap = true, mapTexture = new Texture(1, 1), mapExample = mapArea.Add(new TextureImage()) },
         };
         arrange?.Invoke(manager);
         return [Block(new Vector3(0, -0.5f, 0), new Vector3(200, 1, 200)), mapArea, new SceneObject("Level") { manager }];

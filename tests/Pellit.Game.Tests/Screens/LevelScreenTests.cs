@@ -74,11 +74,11 @@ public class LevelScreenTests
         site.Ground(0x00FF00, (-90, -90), (90, 90));
         site.Add(shed, (25, -12));
         var manager = new GameManager();
-        using var play = Playthrough.Of(() => [Minimap.For(manager, site.Build())]);
+        using var play = Playthrough.Of(() => [Minimap.For(manager.Minimap, site.Build())]);
 
-        var ground = manager.mapExample!;
+        var ground = manager.Minimap.mapExample!;
         var onPicture = ground.Object.PointToLocal(new Vector3(25, 0, -12)).XY / ground.Rect.Size + Anchor.Centre;
-        var picture = manager.mapTexture!;
+        var picture = manager.Minimap.mapTexture!;
         Assert.True(picture.PixelAt((int)(onPicture.X * picture.Width), (int)(onPicture.Y * picture.Height)) is { R: > 0.3f, G: < 0.1f });
     }
 

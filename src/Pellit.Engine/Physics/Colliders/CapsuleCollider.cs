@@ -1,27 +1,8 @@
 namespace Halvorne.Pellit.Engine.Physics;
 
-/// <summary>A cylinder with round ends.</summary>
-public sealed class CapsuleCollider : Collider
+/// <summary>A capsule that lies along any axis of its object.</summary>
+public sealed class CapsuleCollider : Capsule
 {
-    public Vector3 Centre
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Height
-    {
-        get;
-        set => Change(ref field, value);
-    } = 2f;
-
     /// <summary>The local direction of the capsule's length.</summary>
     public Vector3 Axis
     {

@@ -4,32 +4,13 @@ namespace Halvorne.Pellit.Engine.Physics;
 /// An upright capsule that walks its object through the level: it slides along walls and climbs steps and slopes. It has no
 /// gravity of its own, and passes through triggers and whatever its object carries.
 /// </summary>
-public sealed class CapsuleMover : Collider
+public sealed class CapsuleMover : Capsule
 {
     // A script that shifts the object by less than this is walking or jumping, and walls hold. A longer shift is a teleport.
     const float LongestStride = 1.5f;
 
     CapsuleWalk? walk;
     Vector3? lastCentre;
-
-    public Vector3 Centre
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Height
-    {
-        get;
-        set => Change(ref field, value);
-    } = 2f;
 
     /// <summary>The gap that the capsule keeps to everything.</summary>
     public float Skin { get; set; } = 0.01f;

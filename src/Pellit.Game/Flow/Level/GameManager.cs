@@ -1,7 +1,7 @@
 namespace Halvorne.Pellit.Scripts;
 
 /// <summary>Runs a single-player level: its interface, its characters and enemies, its pause and how it ends.</summary>
-public sealed partial class GameManager : Component, IMinimapSettings
+public sealed partial class GameManager : Component
 {
     const float RotationDelay = 0.1f;
 
@@ -29,16 +29,7 @@ public sealed partial class GameManager : Component, IMinimapSettings
     /// <summary>While this is off the level reads no input and decides nothing.</summary>
     public bool gameStarted;
 
-    public bool useMinimap { get; set; }
-    public Texture? mapTexture { get; set; }
-    public TextureImage? mapExample { get; set; }
-    public float mapScale { get; set; } = 1;
-    public bool rotateMinimap { get; set; } = true;
-    public bool rotateBlips { get; set; } = true;
-    public float blipsScale { get; set; } = 1;
-    public bool blipsAreAlwaysVisible { get; set; }
-    public bool scaleBlipsByDistance { get; set; }
-    public float blipsVisibleDistance { get; set; } = 70;
+    public MinimapSettings Minimap = new();
 
     /// <summary>The character under control, or the one that the camera is flying to.</summary>
     public Controller? PlayedCharacter => controllers.ElementAtOrDefault(CurrentCharacter).OrNull();
@@ -76,7 +67,7 @@ public sealed partial class GameManager : Component, IMinimapSettings
         if (PlayedCharacter is { } first) HandOnScreenControlsTo(first);
         else Log.Error("Game Manager hasn't any character.");
 
-        UIHelper.Hide(mapExample);
+        UIHelper.Hide(Minimap.mapExample);
     }
 
     protected override void OnFrame()

@@ -27,7 +27,7 @@ public sealed partial class UIManager
     /// <summary>Pixels of the map to a unit of the world.</summary>
     float mapDistanceScale;
 
-    IMinimapSettings? MapSettings => gameManager ?? (IMinimapSettings?)roomManager;
+    MinimapSettings? MapSettings => gameManager?.Minimap ?? roomManager?.Minimap;
 
     /// <summary>Makes an icon on the minimap, if the HUD has one. It is neither registered nor placed.</summary>
     public TextureImage? CreateBlipImage(string name, Texture? texture) => CreateMapImage(name, texture, BlipSide);
@@ -156,7 +156,7 @@ public sealed partial class UIManager
         (map.Object.Rotation * (north.Inverted * offset).XZ.AtDepth(0)).Unit * offset.Length() * mapDistanceScale;
 
     /// <summary>In pixels, which an icon's own units stop being once the window is resized.</summary>
-    Vector2 BlipSize(IMinimapSettings settings, float distance)
+    Vector2 BlipSize(MinimapSettings settings, float distance)
     {
         var visibleDistance = settings.blipsVisibleDistance * (gameManager is null ? mapDistanceScale : 1);
         var excess = settings is { blipsAreAlwaysVisible: true, scaleBlipsByDistance: true } ? MathF.Max(distance - visibleDistance, 0) : 0;

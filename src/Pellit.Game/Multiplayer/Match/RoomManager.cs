@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Scripts;
 /// No client commands another: each runs the same routines on the room's properties. Whoever is master at the moment writes the course
 /// of the match, so a new master carries on by itself.
 /// </remarks>
-public sealed partial class RoomManager : NetworkComponent, IMinimapSettings
+public sealed partial class RoomManager : NetworkComponent
 {
     const float WarmUpWithoutTarget = 0.1f;
     const int SecondsPerMinute = 60;
@@ -29,16 +29,7 @@ public sealed partial class RoomManager : NetworkComponent, IMinimapSettings
     public float TimeForMatch;
     public int roundsCount, currentRound;
 
-    public bool useMinimap { get; set; }
-    public Texture? mapTexture { get; set; }
-    public TextureImage? mapExample { get; set; }
-    public float mapScale { get; set; } = 1;
-    public bool rotateMinimap { get; set; } = true;
-    public bool rotateBlips { get; set; } = true;
-    public float blipsScale { get; set; } = 1;
-    public bool blipsAreAlwaysVisible { get; set; }
-    public bool scaleBlipsByDistance { get; set; }
-    public float blipsVisibleDistance { get; set; } = 70;
+    public MinimapSettings Minimap = new();
 
     UIManager.multiplayerGameRoom Screens => currentUIManager.MultiplayerGameRoom;
 

@@ -1,31 +1,31 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>The minimap settings that the manager of a level and the manager of a match both carry.</summary>
-public interface IMinimapSettings
+/// <summary>How a level or a match shows its minimap.</summary>
+public sealed class MinimapSettings
 {
-    bool useMinimap { get; set; }
+    public bool useMinimap;
 
     /// <summary>The level seen from above.</summary>
-    Texture? mapTexture { get; set; }
+    public Texture? mapTexture;
 
     /// <summary>A square image laid flat over the level, top edge to the north, that tells which ground the picture covers.</summary>
-    TextureImage? mapExample { get; set; }
+    public TextureImage? mapExample;
 
-    float mapScale { get; set; }
+    public float mapScale = 1;
 
     /// <summary>The map turns so that the camera's heading is up.</summary>
-    bool rotateMinimap { get; set; }
+    public bool rotateMinimap = true;
 
-    bool rotateBlips { get; set; }
+    public bool rotateBlips = true;
 
-    float blipsScale { get; set; }
+    public float blipsScale = 1;
 
     /// <summary>Icons beyond the window stay on its edge.</summary>
-    bool blipsAreAlwaysVisible { get; set; }
+    public bool blipsAreAlwaysVisible;
 
     /// <summary>Icons that stay on the edge shrink beyond <see cref="blipsVisibleDistance"/>.</summary>
-    bool scaleBlipsByDistance { get; set; }
+    public bool scaleBlipsByDistance;
 
     /// <summary>In pixels of the map in a level, and in units of the world in a match.</summary>
-    float blipsVisibleDistance { get; set; }
+    public float blipsVisibleDistance = 70;
 }
