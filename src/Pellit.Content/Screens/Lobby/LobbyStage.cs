@@ -21,6 +21,7 @@ public static class LobbyStage
         Present(lobby);
         FrameShots(lobby);
         lobby.DefaultCamera = new SceneObject("Camera") { new Camera { FieldOfView = FieldOfView }, new AudioListener() };
+        lobby.DefaultCamera.SetPose(lobby.MainMenuPositions.position, lobby.MainMenuPositions.rotation);
         lobby.CharacterSpawnPoint = new SceneObject("Character stand").At(Vector3.Up * StagingPost.PadHeight, new Vector3(0, 165, 0));
         lobby.WeaponSpawnPoint = new SceneObject("Weapon stand") { Position = StagingPost.WeaponDisplay };
         lobby.characterAnimatorController = Idling();

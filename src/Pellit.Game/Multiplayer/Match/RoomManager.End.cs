@@ -131,6 +131,7 @@ public sealed partial class RoomManager
 
     void EndMatch()
     {
+        UIHelper.Hide(currentUIManager.CharacterUI.bloodSplatter);
         DestroyCamera();
         DestroyCharacter();
         Preferences.SetInt(PreferenceKeys.PlayerScore, Preferences.GetInt(PreferenceKeys.PlayerScore) + OwnPlayer.Score);
