@@ -20,8 +20,9 @@ public static class LobbyStage
     {
         Present(lobby);
         FrameShots(lobby);
-        lobby.DefaultCamera = new SceneObject("Camera") { new Camera { FieldOfView = FieldOfView }, new AudioListener() };
-        lobby.DefaultCamera.SetPose(lobby.MainMenuPositions.position, lobby.MainMenuPositions.rotation);
+
+        // Over the camera that a previewed character brings along, which lasts a frame.
+        lobby.DefaultCamera = new SceneObject("Camera") { new Camera { FieldOfView = FieldOfView, Depth = 10 }, new AudioListener() };
         lobby.CharacterSpawnPoint = new SceneObject("Character stand").At(Vector3.Up * StagingPost.PadHeight, new Vector3(0, 165, 0));
         lobby.WeaponSpawnPoint = new SceneObject("Weapon stand") { Position = StagingPost.WeaponDisplay };
         lobby.characterAnimatorController = Idling();

@@ -45,7 +45,7 @@ static class MatchHud
     // The timer is edged, because a match without a target shows it with no plate behind it.
     static SceneObject Foot(NetworkHelper.MatchStats stats) => Row(
             Caption("").Coloured(Bright).Into(out stats.TargetText).Hidden(),
-            Caption("").Coloured(Accent).With(new Edging { Width = 3, Colour = Night }).Into(out stats.MatchTimer).Hidden())
+            Caption("").Coloured(Accent).With(new Edging { Width = 2, Colour = Night }).Into(out stats.MatchTimer).Hidden())
         .Spaced(Padding).Aligned(Anchor.Centre).Sized(PlateWidth - 2 * Inset, FootHeight);
 
     static SceneObject TeamScores(NetworkHelper.MatchStats stats)
