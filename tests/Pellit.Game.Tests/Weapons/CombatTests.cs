@@ -103,7 +103,7 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void A_rocket_goes_off_under_the_crosshair_and_one_fired_at_the_feet_hurts()
+    public void A_rocket_goes_off_under_the_crosshair_and_one_fired_at_the_feet_spares_a_single_player()
     {
         var mark = new Vector3(3, 2, ShootingRange.WallDistance);
         using var play = ShootingRange.Open([Arsenal.RocketLauncher], CameraType.FirstPerson);
@@ -113,8 +113,9 @@ public sealed class CombatTests
         Assert.Equal(Health, play.Hero.PlayerHealth);
 
         play.Wait(5);
-        BlastFromShotAt(Vector3.Forward);
-        Assert.Equal(Health - 150, play.Hero.PlayerHealth);
+        var feet = BlastFromShotAt(Vector3.Forward);
+        Assert.InRange(feet.DistanceTo(play.Hero.Object.Position), 0, 2);
+        Assert.Equal(Health, play.Hero.PlayerHealth);
 
         Vector3 BlastFromShotAt(Vector3 point)
         {
