@@ -4,6 +4,7 @@ public static partial class Helper
 {
     const float NoDirection = 1e-10f;
     const float ArrivalDistance = 0.1f, PoseArrivalTolerance = 0.2f;
+    const float FullTurn = 360;
 
     /// <summary>The shortest turn about the vertical from one direction to another, in (-180, 180]; 0 when either is zero.</summary>
     public static float AngleBetween(Vector3 from, Vector3 to) =>
@@ -18,9 +19,14 @@ public static partial class Helper
         return new Vector2(Scalar.AngleDifference(wanted.X, own.X), Scalar.AngleDifference(wanted.Y, own.Y));
     }
 
-    /// <summary>Drops whole turns beyond the first, then clamps.</summary>
-    public static float ClampAngle(float angle, float min, float max) =>
-        Scalar.Clamp(MathF.Abs(angle) > 360 ? angle % 360 : angle, min, max);
+    /// <summary>Takes off whole turns until the angle lies within one turn either way, then clamps.</summary>
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        if (angle > FullTurn) angle -= FullTurn * MathF.Ceiling((angle - FullTurn) / FullTurn);
+        else if (angle < -FullTurn) angle += FullTurn * MathF.Ceiling((-angle - FullTurn) / FullTurn);
+
+        return Scalar.Clamp(angle, min, max);
+    }
 
     /// <summary>Makes a negative angle positive: a slight one by its size, any other by adding a turn.</summary>
     public static float ConvertAngle(float angle) => angle switch
