@@ -4,6 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
 
+# A screen in memory for the window, the cookie that xvfb-run hands to it, and a person's keys and mouse from outside.
 need_window_packages xvfb xauth xdotool
 playtest=(dotnet artifacts/bin/Pellit.Playtest/release/Pellit.Playtest.dll)
 on_virtual_screen=(xvfb-run --auto-servernum --server-args "-screen 0 1280x720x24")
