@@ -4,6 +4,7 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 
-need_window_packages
+# Sound goes out through the desktop's sound server where there is one, and straight to the sound card where there is not.
+need_window_packages libasound2
 dotnet build "$root/src/Pellit.Desktop" -c Release -v quiet --nologo -clp:NoSummary
 exec dotnet "$root/artifacts/bin/Pellit.Desktop/release/Pellit.Desktop.dll" "$@"
