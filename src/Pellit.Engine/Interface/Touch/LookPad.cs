@@ -9,7 +9,11 @@ public sealed class LookPad : Element, IPressTarget
 
     public void OnPressed(Pointer press) => fingers.Add(press.Id);
 
-    public void OnReleased(Pointer press) => fingers.Remove(press.Id);
+    // The frame in which a finger lifts carries its last stretch of travel.
+    public void OnReleased(Pointer press)
+    {
+        if (fingers.Remove(press.Id) && Input.Finger(press.Id) is { } lifted) Input.SendLookDrag(lifted.Delta);
+    }
 
     protected internal override void OnFrame()
     {
