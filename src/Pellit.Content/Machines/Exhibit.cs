@@ -13,6 +13,7 @@ sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<SceneObje
     const float KeySpacing = 150, KeyMargin = 112, LegendIcon = 44;
 
     static readonly Phrase StickCap = ("Stick", "Стик"), DragCap = ("Drag", "Свайп");
+    static readonly Phrase MenuByKey = ("Menu (Esc)", "Меню (Esc)"), MenuByTouch = ("Menu", "Меню");
 
     /// <summary>What stands in for the keys on a phone.</summary>
     public TouchPlan Touch { get; init; } = new();
@@ -22,9 +23,10 @@ sealed record Exhibit(string SceneName, Phrase Title, Func<IEnumerable<SceneObje
 
     SceneObject Screen(Sprite icon)
     {
+        var isPhone = World.Current.Application.IsPhone;
         var exit = new LoadSceneButton { SceneName = Scripts.SceneNames.IntroMenu };
-        var back = PlainButton(("Menu (Esc)", "Меню (Esc)"), Icons.Left).With(exit).OnClick(exit.LoadTargetScene);
-        if (World.Current.Application.IsPhone) return TouchScreen(back, icon);
+        var back = PlainButton(isPhone ? MenuByTouch : MenuByKey, Icons.Left).With(exit).OnClick(exit.LoadTargetScene);
+        if (isPhone) return TouchScreen(back, icon);
 
         var lines = Legend.Select(line => Line(KeyCap(line.Key), line.Does));
         return Overlay("Exhibit", CanvasOrders.Hud,

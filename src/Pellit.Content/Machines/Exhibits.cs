@@ -29,7 +29,7 @@ public static class Exhibits
             {
                 Touch = new()
                 {
-                    Stick = (("Fly and turn", "Полёт и поворот"), false),
+                    Stick = (("Fly and turn", "Тяга и поворот"), false),
                     Keys =
                     [
                         (Key.LeftShift, Icons.Up, ("Climb", "Вверх")),
@@ -66,7 +66,7 @@ public static class Exhibits
         new Exhibit("Turret", ("Laser turret", "Турель"), Range,
                 (LeftButton, ("Fire both guns", "Огонь из обоих орудий")),
                 (Mouse, ("Aim the small one", "Прицел малого")))
-                { Touch = new() { Finger = (("Tap", "Касание"), ("Fire both guns, the small one where you tap", "Огонь; малое бьёт в точку касания")) } }
+                { Touch = new() { Finger = (("Tap", "Касание"), ("Fire, the small gun where you tap", "Огонь, малым в точку касания")) } }
             .Offered(("Blow up the fuel tanks", "Взорвите цистерны"), Icons.Turret),
         new Exhibit("Outpost", ("Outpost", "Аванпост"), () => [.. Outpost.Seed(), Walker()],
                 ("W A S D", ("Walk", "Ходьба")), ("Shift", ("Run", "Бег")), Look)

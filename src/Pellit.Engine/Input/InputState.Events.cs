@@ -39,7 +39,7 @@ public sealed partial class InputState
         else events.Enqueue(new Event(EventKind.Pointer) { Value = position });
     }
 
-    /// <summary>On a phone the mouse is a finger, and a finger that moves turns nothing by itself: see <see cref="SendLookDrag"/>.</summary>
+    /// <summary>On a phone the mouse is a finger, and a moving finger turns nothing by itself: see <see cref="SendLookDrag"/>.</summary>
     public void SendMouseMotion(Vector2 pixels)
     {
         if (!application.IsPhone) pendingMotion += pixels;

@@ -71,10 +71,12 @@ static class TouchControls
     }
 
     /// <summary>The right half of the screen, which turns a drag into the mouse's motion. It belongs behind everything.</summary>
-    public static SceneObject LookPad() => Group("Look pad").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new LookPad());
+    public static SceneObject LookPad() =>
+        Group("Look pad").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new LookPad());
 
     /// <summary>A button that holds a key while it is pressed.</summary>
-    public static SceneObject HeldKey(Key key, Sprite icon) => TouchButton(icon, Medium).Named($"{key} key").With(new KeyButton { Key = key });
+    public static SceneObject HeldKey(Key key, Sprite icon) =>
+        TouchButton(icon, Medium).Named($"{key} key").With(new KeyButton { Key = key });
 
     static SceneObject Ring(string name) => Patch(Sprites.Disc, Night with { A = 0.3f }).Named(name)
         .Sized(2 * StickRange + KnobSize / 2, 2 * StickRange + KnobSize / 2)

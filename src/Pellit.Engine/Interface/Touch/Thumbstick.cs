@@ -46,10 +46,8 @@ public sealed class Thumbstick : Element, IPressTarget
         Knob?.Offset = restingKnob + travel;
     }
 
-    // Otherwise the machine would run on after the stick has gone.
+    // Otherwise the machine would run on after the stick has gone, also with its scene.
     protected internal override void OnDisabled() => Lean(Vector2.Zero);
-
-    protected internal override void OnDestroyed() => Lean(Vector2.Zero);
 
     void Lean(Vector2 deflection)
     {
