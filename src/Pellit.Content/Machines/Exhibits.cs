@@ -9,13 +9,15 @@ namespace Halvorne.Pellit.Content.Machines;
 public static class Exhibits
 {
     static readonly Phrase Mouse = ("Mouse", "Мышь"), LeftButton = ("Left click", "ЛКМ");
-    static readonly (Phrase, Phrase) Drive = ("W A S D", ("Drive and steer", "Газ и руль")), Look = (Mouse, ("Look around", "Обзор"));
+    static readonly Phrase Driving = ("Drive and steer", "Газ и руль"), LookingAround = ("Look around", "Обзор");
+    static readonly (Phrase, Phrase) Drive = ("W A S D", Driving), Look = (Mouse, LookingAround);
 
     public static IReadOnlyList<Attraction> All { get; } =
     [
-        new Exhibit("Rover", ("Rover", "Луноход"), Rover, Drive, Look)
+        new Exhibit("Rover", ("Rover", "Луноход"), Rover, Drive, Look) { Touch = new() { Stick = (Driving, false), Look = LookingAround } }
             .Offered(("Six wheels on the moon", "Шесть колёс на Луне"), Icons.Rover),
         new Exhibit("Buggy", ("Buggy", "Багги"), () => Chased(Rovers.Buggy(), distance: 7, height: 3), Drive)
+                { Touch = new() { Stick = (Driving, false) } }
             .Offered(("Jump the craters", "Прыжки по кратерам"), Icons.Wheel),
         new Exhibit("Freighter", ("Freighter", "Грузовик"), () => Chased(Freighter.Flown(), distance: 21, height: 7),
                 ("Shift / Ctrl", ("Climb and sink", "Вверх и вниз")),
@@ -24,6 +26,20 @@ public static class Exhibits
                 ("G", ("Cruise or land", "Полёт или посадка")),
                 ("B", ("Brake from a cruise", "Торможение")),
                 ("H", ("Hangar door", "Люк трюма")))
+            {
+                Touch = new()
+                {
+                    Stick = (("Fly and turn", "Тяга и поворот"), false),
+                    Keys =
+                    [
+                        (Key.LeftShift, Icons.Up, ("Climb", "Вверх")),
+                        (Key.LeftControl, Icons.Down, ("Sink", "Вниз")),
+                        (Key.G, Icons.Freighter, ("Cruise or land", "Полёт или посадка")),
+                        (Key.B, Icons.Pause, ("Brake from a cruise", "Торможение")),
+                        (Key.H, Icons.Exit, ("Hangar door", "Люк трюма")),
+                    ],
+                },
+            }
             .Offered(("Take it for a flight", "Поднимите в полёт"), Icons.Freighter),
         new Exhibit("Interceptor", ("Interceptor", "Перехватчик"), Showroom,
                 ("F", ("Wings", "Крылья")),
@@ -32,16 +48,39 @@ public static class Exhibits
                 ("R", ("Afterburner", "Форсаж")),
                 ("W A S D", ("Float round it", "Облёт")),
                 Look)
+            {
+                Touch = new()
+                {
+                    Stick = (("Float round it", "Облёт"), true),
+                    Look = LookingAround,
+                    Keys =
+                    [
+                        (Key.F, Icons.Jet, ("Wings", "Крылья")),
+                        (Key.C, Icons.Eye, ("Canopy", "Фонарь")),
+                        (Key.G, Icons.Wheel, ("Landing gear", "Шасси")),
+                        (Key.R, Icons.Flame, ("Afterburner", "Форсаж")),
+                    ],
+                },
+            }
             .Offered(("Try every switch", "Испытайте механизмы"), Icons.Jet),
         new Exhibit("Turret", ("Laser turret", "Турель"), Range,
                 (LeftButton, ("Fire both guns", "Огонь из обоих орудий")),
                 (Mouse, ("Aim the small one", "Прицел малого")))
+                { Touch = new() { Finger = (("Tap", "Касание"), ("Fire, the small gun where you tap", "Огонь, малым в точку касания")) } }
             .Offered(("Blow up the fuel tanks", "Взорвите цистерны"), Icons.Turret),
         new Exhibit("Outpost", ("Outpost", "Аванпост"), () => [.. Outpost.Seed(), Walker()],
                 ("W A S D", ("Walk", "Ходьба")), ("Shift", ("Run", "Бег")), Look)
+                {
+                    Touch = new()
+                    {
+                        Stick = (("Walk", "Ходьба"), false), Knob = Icons.Person, Look = LookingAround,
+                        Keys = [(Key.LeftShift, Icons.Sprint, ("Hold to run", "Бег"))],
+                    },
+                }
             .Offered(("New rooms every time", "Всегда новые отсеки"), Icons.Home),
         new Exhibit("Thrusters", ("Thrusters", "Двигатели"), Thrusters,
                 (LeftButton, ("Hold to fire the probe's engine", "Держите: двигатель зонда")))
+                { Touch = new() { Finger = (("Hold", "Держите"), ("Fire the probe's engine", "Двигатель зонда")) } }
             .Offered(("Keep a probe aloft", "Удержите зонд"), Icons.Probe),
     ];
 

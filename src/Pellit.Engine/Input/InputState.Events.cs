@@ -11,7 +11,7 @@ public sealed partial class InputState
     bool mouseIsPressedAsFinger;
     int? mouseFinger;
 
-    enum EventKind { Key, Repeat, Text, Pointer, Wheel, Touch, Axis }
+    enum EventKind { Key, Repeat, Text, Pointer, Wheel, Touch, Axis, Stick }
 
     public void SendKey(Key key, bool isDown)
     {
@@ -39,7 +39,17 @@ public sealed partial class InputState
         else events.Enqueue(new Event(EventKind.Pointer) { Value = position });
     }
 
-    public void SendMouseMotion(Vector2 pixels) => pendingMotion += pixels;
+    /// <summary>On a phone the mouse is a finger, and a moving finger turns nothing by itself: see <see cref="SendLookDrag"/>.</summary>
+    public void SendMouseMotion(Vector2 pixels)
+    {
+        if (!application.IsPhone) pendingMotion += pixels;
+    }
+
+    /// <summary>A finger's travel over an on-screen area for looking around, in pixels: it reads as the mouse's motion.</summary>
+    public void SendLookDrag(Vector2 pixels) => pendingMotion += pixels;
+
+    /// <summary>An on-screen stick's deflection, at most 1 long, which reads as the keyboard's axes until the next one.</summary>
+    public void SendStick(Vector2 deflection) => events.Enqueue(new Event(EventKind.Stick) { Value = deflection.LimitedTo(1f) });
 
     public void SendWheel(float notches) => events.Enqueue(new Event(EventKind.Wheel) { Value = new Vector2(0f, notches) });
 
@@ -79,6 +89,7 @@ public sealed partial class InputState
             case EventKind.Wheel: WheelNotches += next.Value.Y; break;
             case EventKind.Touch: SetTouch(next.Index, next.Phase, next.Value); break;
             case EventKind.Axis: gamepadAxes[next.Index] = next.Value.X; break;
+            case EventKind.Stick: screenStick = next.Value; break;
         }
     }
 

@@ -10,7 +10,7 @@ public sealed partial class InputState(Application application, Log log)
     readonly float[] gamepadAxes = new float[Axes.GamepadCount];
     readonly List<Keystroke> keystrokes = [];
     readonly List<Touch> touches = [];
-    Vector2 pointer, keyboardAxes;
+    Vector2 pointer, keyboardAxes, screenStick;
 
     public Cursor Cursor { get; } = new();
 
@@ -44,11 +44,11 @@ public sealed partial class InputState(Application application, Log log)
     /// <summary>True for exactly one frame after each press.</summary>
     public bool WentUp(Key key) => wentUp[(int)key];
 
-    /// <summary>One of <see cref="Axes"/>. An unknown name is logged once and reads 0.</summary>
+    /// <summary>One of <see cref="Axes"/>. An unknown name is logged once and reads 0. An on-screen stick feeds the keyboard's.</summary>
     public float Axis(string name) => name switch
     {
-        Axes.Horizontal => keyboardAxes.X,
-        Axes.Vertical => keyboardAxes.Y,
+        Axes.Horizontal => WithStick(keyboardAxes.X, screenStick.X),
+        Axes.Vertical => WithStick(keyboardAxes.Y, screenStick.Y),
         _ => RawAxis(name),
     };
 
@@ -58,8 +58,8 @@ public sealed partial class InputState(Application application, Log log)
         Axes.MouseX => MouseMotion.X * AxisPerPixel,
         Axes.MouseY => MouseMotion.Y * AxisPerPixel,
         Axes.Wheel => WheelNotches * AxisPerWheelNotch,
-        Axes.Horizontal => Either(Key.D, Key.RightArrow) - Either(Key.A, Key.LeftArrow),
-        Axes.Vertical => Either(Key.W, Key.UpArrow) - Either(Key.S, Key.DownArrow),
+        Axes.Horizontal => WithStick(KeysAcross, screenStick.X),
+        Axes.Vertical => WithStick(KeysAlong, screenStick.Y),
         _ => GamepadAxisNamed(name),
     };
 
@@ -73,8 +73,15 @@ public sealed partial class InputState(Application application, Log log)
         keystrokes.Clear();
         AgeTouches();
         TakeEvents();
-        keyboardAxes = new Vector2(Ramp(keyboardAxes.X, RawAxis(Axes.Horizontal)), Ramp(keyboardAxes.Y, RawAxis(Axes.Vertical)));
+        keyboardAxes = new Vector2(Ramp(keyboardAxes.X, KeysAcross), Ramp(keyboardAxes.Y, KeysAlong));
     }
+
+    float KeysAcross => Either(Key.D, Key.RightArrow) - Either(Key.A, Key.LeftArrow);
+
+    float KeysAlong => Either(Key.W, Key.UpArrow) - Either(Key.S, Key.DownArrow);
+
+    // An on-screen stick is already smooth, so it is not ramped, and it adds to the keys in case both are used.
+    static float WithStick(float keys, float stick) => Scalar.Clamp(keys + stick, -1f, 1f);
 
     // A reversal starts from rest, so that it does not feel like skidding.
     static float Ramp(float value, float target) =>

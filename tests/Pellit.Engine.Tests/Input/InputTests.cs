@@ -53,6 +53,29 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void On_a_phone_only_a_look_drag_reads_as_mouse_motion_and_an_on_screen_stick_adds_to_the_keys_unramped()
+    {
+        using var world = new World(application: new Application { IsPhone = true });
+        var input = world.Input;
+        input.SendMouseMotion(new Vector2(50, 0));
+        input.SendLookDrag(new Vector2(0, 20));
+        input.SendStick(new Vector2(3, 4));
+        input.SendKey(Key.D, isDown: true);
+        world.Step();
+
+        Assert.Equal((0f, 2f), (input.RawAxis(Axes.MouseX), input.RawAxis(Axes.MouseY)));
+        Assert.Equal((1f, 0.8f), (input.RawAxis(Axes.Horizontal), input.RawAxis(Axes.Vertical)));
+
+        // The keys' share ramps at 3 a second, the stick's is whole at once.
+        Assert.Equal(0.65f, input.Axis(Axes.Horizontal), 0.001f);
+        Assert.Equal(0.8f, input.Axis(Axes.Vertical), 0.001f);
+
+        world.Step();
+        Assert.Equal(0f, input.RawAxis(Axes.MouseY));
+        Assert.Equal(0.8f, input.RawAxis(Axes.Vertical), 0.001f);
+    }
+
+    [Fact]
     public void Mouse_axes_last_one_frame_while_keyboard_axes_ramp_and_gamepad_axes_hold()
     {
         using var world = new World();

@@ -154,6 +154,64 @@ public sealed class ExhibitTests
         Assert.True(play.Find<PhysicAddTorqueAtStart>().Get<RigidBody>()!.AngularVelocity.Length() > 0.5f);
     }
 
+    [Fact]
+    public void On_a_phone_a_drag_on_the_right_turns_the_rovers_camera_and_the_stick_drives_it_but_a_moving_mouse_does_nothing()
+    {
+        using var play = new Playthrough("Rover", new PlayOptions { IsPhone = true });
+        var rover = play.Find<RoverAudio>().Object;
+        var mast = play.Find<RoverPilotHead>().Object;
+        var stick = play.Find<Thumbstick>();
+        play.Wait(1f);
+
+        play.MoveMouse(new Vector2(300, 0));
+        play.Step(10);
+        Assert.Equal(0f, mast.LocalEulerAngles.Y, 0.01f);
+
+        // 100 pixels are 10 units of the mouse's axis, and the look turns by its sensitivity times its smoothing for each.
+        var right = play.World.Application.ScreenSize * new Vector2(0.75f, 0.5f);
+        play.Touch(2, TouchPhase.Began, right);
+        for (var step = 1; step <= 10; step++)
+        {
+            play.Step();
+            play.Touch(2, TouchPhase.Moved, right + new Vector2(10 * step, 0));
+        }
+
+        play.Touch(2, TouchPhase.Ended, right + new Vector2(100, 0));
+        play.Wait(1f);
+        Assert.Equal(60f, mast.LocalEulerAngles.Y, 1f);
+
+        var middle = stick.Rect.ScreenArea.Centre;
+        play.Touch(1, TouchPhase.Began, middle);
+        play.Step();
+        play.Touch(1, TouchPhase.Moved, middle + new Vector2(0, 400));
+        play.Wait(2f);
+        Assert.Equal(Vector2.UnitY, stick.Deflection);
+        Assert.InRange(rover.Position.Z, 10f, 40f);
+    }
+
+    [Fact]
+    public void On_a_phone_the_interceptors_buttons_work_its_switches_and_its_stick_floats_the_camera_forward()
+    {
+        using var play = new Playthrough("Interceptor", new PlayOptions { IsPhone = true });
+        var engine = play.Find<Skarnhold_SwitchEngine_01>();
+        var eye = play.Find<MouseLook>().Object;
+        var wings = play.World.FindAll<KeyButton>().Single(button => button.Key == Key.F).Rect.ScreenArea.Centre;
+        var stick = play.Find<Thumbstick>().Rect.ScreenArea.Centre;
+        var (start, forward) = (eye.Position, eye.Forward);
+        play.Wait(1f);
+
+        play.Touch(1, TouchPhase.Began, wings);
+        play.Touch(2, TouchPhase.Began, stick);
+        play.Step();
+        play.Touch(1, TouchPhase.Ended, wings);
+        play.Touch(2, TouchPhase.Moved, stick + new Vector2(0, 400));
+        play.Wait(3.1f);
+
+        Assert.Equal(72f, engine.wingLeft!.LocalEulerAngles.Y, 1f);
+        Assert.True(play.World.Input.IsHeld(Key.W));
+        Assert.InRange(Vector3.Dot(eye.Position - start, forward), 2f, 20f);
+    }
+
     static void AssertPitches(params (SceneObject? Part, float Pitch)[] parts) =>
         Assert.All(parts, each => Assert.Equal(0f, each.Part!.LocalRotation.AngleTo(Quaternion.FromAngles(each.Pitch, 0, 0)), 0.1f));
 }

@@ -38,10 +38,10 @@ static class TouchControls
     {
         ui.moveStickRange = StickRange;
         return Group("Touch controls", [
-                Ring("Move ring").Into(out ui.moveStickOutline),
-                Knob("Move knob", Icons.Sprint).Into(out ui.moveStick),
-                Ring("Camera ring").Into(out ui.cameraStickOutline),
-                Knob("Camera knob", Icons.Crosshair).Into(out ui.cameraStick),
+                Ring("Move ring").Hidden().Into(out ui.moveStickOutline),
+                Knob("Move knob", Icons.Sprint).Hidden().Into(out ui.moveStick),
+                Ring("Camera ring").Hidden().Into(out ui.cameraStickOutline),
+                Knob("Camera knob", Icons.Crosshair).Hidden().Into(out ui.cameraStick),
                 .. Buttons.Select(button => TouchButton(button.Icon, button.Size).Named($"{button.Role} button")
                     .Pinned(button.Anchor, button.Middle.X, button.Middle.Y).Set<AnchoredRect>(rect => rect.Pivot = Anchor.Centre)
                     .Into(out ui.uiButtons[(int)button.Role]).Hidden()),
@@ -56,10 +56,32 @@ static class TouchControls
         return World.Current.Application.IsPhone ? field : field.Hidden();
     }
 
+    /// <summary>A stick that stands in the lower left corner, for a machine that reads the keyboard.</summary>
+    /// <param name="icon">What the knob shows: the machine that it drives.</param>
+    /// <param name="holdsKeys">Whether it holds W A S D rather than feeding the keyboard's axes.</param>
+    public static SceneObject CornerStick(Sprite icon, bool holdsKeys)
+    {
+        var knob = Knob("Knob", icon);
+        var stick = new Thumbstick { Reach = StickRange, HoldsKeys = holdsKeys, Knob = knob.Require<AnchoredRect>() };
+        var middle = Margin + StickRange + KnobSize / 4;
+
+        // A thumb that lands a little off the ring still takes it.
+        return Box("Stick", Ring("Ring"), knob).Sized(2 * middle, 2 * middle).Pinned(Anchor.BottomLeft, middle, middle)
+            .Set<AnchoredRect>(rect => rect.Pivot = Anchor.Centre).With(stick);
+    }
+
+    /// <summary>The right half of the screen, which turns a drag into the mouse's motion. It belongs behind everything.</summary>
+    public static SceneObject LookPad() =>
+        Group("Look pad").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new LookPad());
+
+    /// <summary>A button that holds a key while it is pressed.</summary>
+    public static SceneObject HeldKey(Key key, Sprite icon) =>
+        TouchButton(icon, Medium).Named($"{key} key").With(new KeyButton { Key = key });
+
     static SceneObject Ring(string name) => Patch(Sprites.Disc, Night with { A = 0.3f }).Named(name)
         .Sized(2 * StickRange + KnobSize / 2, 2 * StickRange + KnobSize / 2)
-        .With(Patch(Sprites.ThinRing, Bright with { A = 0.5f }).Stretched()).Hidden();
+        .With(Patch(Sprites.ThinRing, Bright with { A = 0.5f }).Stretched());
 
     static SceneObject Knob(string name, Sprite icon) => Patch(Sprites.Disc, Accent with { A = 0.85f }).Named(name)
-        .Sized(KnobSize, KnobSize).With(Glyph(icon, KnobSize / 2).Coloured(Night)).Hidden();
+        .Sized(KnobSize, KnobSize).With(Glyph(icon, KnobSize / 2).Coloured(Night));
 }

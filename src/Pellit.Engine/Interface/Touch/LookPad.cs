@@ -1,0 +1,27 @@
+namespace Halvorne.Pellit.Engine.Interface;
+
+/// <summary>An on-screen area that a finger drags across to look around: its travel reads as the mouse's motion.</summary>
+public sealed class LookPad : Element, IPressTarget
+{
+    readonly List<int> fingers = [];
+
+    public bool IsPressed => fingers.Count > 0;
+
+    public void OnPressed(Pointer press) => fingers.Add(press.Id);
+
+    // The frame in which a finger lifts carries its last stretch of travel.
+    public void OnReleased(Pointer press)
+    {
+        if (fingers.Remove(press.Id) && Input.Finger(press.Id) is { } lifted) Input.SendLookDrag(lifted.Delta);
+    }
+
+    protected internal override void OnFrame()
+    {
+        foreach (var id in fingers)
+        {
+            if (Input.Finger(id) is { IsOver: false } finger) Input.SendLookDrag(finger.Delta);
+        }
+    }
+
+    protected internal override void OnDisabled() => fingers.Clear();
+}
