@@ -9,6 +9,8 @@ public static class Launcher
     /// <summary>The line that is logged when there is something to see.</summary>
     public const string FirstPictureNote = "The first picture is up.";
 
+    const string SilentNote = "There is no sound device, so the game plays silent.";
+
     /// <returns>The process's exit code.</returns>
     public static int Play(GameDefinition game, Launch launch)
     {
@@ -22,6 +24,7 @@ public static class Launcher
             using var termination = QuitOn(PosixSignal.SIGTERM, world.Application);
 
             world.Audio.Mixer = speakers?.Mixer;
+            if (speakers is null) world.Log.Note(SilentNote);
             new GameLoop(world, window).Run();
             return 0;
         }

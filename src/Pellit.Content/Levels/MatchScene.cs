@@ -21,16 +21,23 @@ public sealed class MatchScene(string name, Func<Layout> layout)
     /// <summary>Rooms name their map by its place in this list, so add new ones at the end.</summary>
     public static IReadOnlyList<MatchScene> All { get; } = [Port, Depot, Desert, Neon];
 
+    readonly PerWorld<NetworkHelper.NetworkLevel> level = new(() => new() { Name = name, Image = Picture(name, layout) });
+
+    public string Name => name;
+
     public SceneDefinition Definition => new(name, Build);
 
     /// <summary>The map as the lobby lists it.</summary>
-    public NetworkHelper.NetworkLevel Level { get; } = new()
-    {
-        Name = name,
-        Image = new Texture(PictureWidth, PictureHeight, () => Photograph(layout())) { Name = name, Repeats = false },
-    };
+    public NetworkHelper.NetworkLevel Level => level.Value;
 
     static MatchScene From(string name, string layoutName) => new(name, () => LayoutCatalogue.Get(layoutName));
+
+    // Taking the picture builds the whole map, which kept the lobby's tiles empty for seconds each time the game ran.
+    static Texture Picture(string name, Func<Layout> layout)
+    {
+        var picture = new Texture(PictureWidth, PictureHeight, () => Photograph(layout())) { Name = name, Repeats = false };
+        return World.Current.Application.Pictures?.Keep(picture, typeof(MatchScene).Module.ModuleVersionId) ?? picture;
+    }
 
     static byte[] Photograph(Layout place) =>
         new Snapshot(PictureWidth, PictureHeight) { Viewpoint = place.Markers.Showcase, ShowsSky = true }.Of(place.Still).Pixels;

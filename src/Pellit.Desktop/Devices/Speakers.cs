@@ -25,6 +25,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no sound card; the game then runs silent.</summary>
     public static Speakers? Open()
     {
+        QuietenSoundLibrary();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
 
         var speakers = new Speakers();
@@ -39,6 +40,20 @@ sealed unsafe class Speakers : IDisposable
         if (stream is not null) SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
     }
+
+    // On Linux the sound library prints half a screen of complaints to the terminal when there is no card, at every start,
+    // though the game goes on silent. The handler is the library's own switch for those lines.
+    static void QuietenSoundLibrary()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    // The library's handler takes further arguments after the format, which a handler that reads none may leave alone.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

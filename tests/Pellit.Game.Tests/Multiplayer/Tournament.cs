@@ -17,7 +17,7 @@ sealed class Tournament(bool isLossy = false) : IDisposable
         Scenes =
         [
             .. Playthrough.Game.Scenes.Select(scene =>
-                scene.Name == MatchScene.All[0].Level.Name ? new MatchScene(scene.Name, () => Square.Value).Definition : scene),
+                scene.Name == MatchScene.All[0].Name ? new MatchScene(scene.Name, () => Square.Value).Definition : scene),
         ],
     };
 

@@ -27,7 +27,7 @@ public sealed record RandomPlay(string Name, params IReadOnlyList<string> Scenes
         new("Crew", [.. LevelCatalogue.All.Where(level => level.Party.Count > 1).Select(level => level.Name)]),
         .. Attractions.All.Select(attraction => new RandomPlay(attraction.Scene.Name, attraction.Scene.Name)),
         new("Lobby", LobbyScene.Name),
-        new("Match", [.. MatchScene.All.Select(map => map.Level.Name)]) { IsMatch = true },
+        new("Match", [.. MatchScene.All.Select(map => map.Name)]) { IsMatch = true },
     ];
 
     bool IsMatch { get; init; }

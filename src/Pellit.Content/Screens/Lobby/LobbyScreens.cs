@@ -133,7 +133,7 @@ static partial class LobbyScreens
 
     static SceneObject Details() => Paragraph("").Coloured(Bright).Set<Label>(label => label.FontSize = 27);
 
-    static SceneObject Back() => BackButton().Hinted(GamepadButtons.East);
+    static SceneObject Back() => BackButton().OrEscape().Hinted(GamepadButtons.East);
 
     /// <summary>Leads from the modes to the maps or back, under a caption that the lobby writes.</summary>
     static SceneObject Onward(string name, Sprite icon, out Label? caption) =>

@@ -55,7 +55,8 @@ public sealed partial class MenuScene
     {
         var reset = new LoadSceneButton();
         var question = Group("Question").Hidden();
-        return question.With(reset).With(Dialog(("Start over?", "Начать заново?"), 860,
+        // A second shade, so that the options behind do not read through this smaller panel.
+        return question.With(reset).With(Scrim(0.6f)).With(Dialog(("Start over?", "Начать заново?"), 860,
             Message((
                 "You go back to level 1 with one weapon. Your money, kills and records are kept.",
                 "Вы вернётесь на уровень 1 с одним оружием. Деньги, счёт врагов и рекорды сохранятся.")),

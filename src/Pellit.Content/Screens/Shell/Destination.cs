@@ -12,7 +12,7 @@ public sealed record Destination(string Title, string Level, Phrase Place)
     public static IReadOnlyList<Destination> All { get; } =
     [
         new("Varkmoor 2", "Map_v1", ("Port, depot, refinery", "Порт, депо, завод")),
-        new("Varkmoor", "Game1_R82", ("Desert and snow", "Пустыня и снега")),
+        new("Varkmoor", "Game1_R82", ("Desert and snow", "Пустыня и снег")),
         new("Fennimay", "Hotel", ("The grand hotel", "Гранд-отель")),
         new("Grisdale 2", "Apocalyptic_World", ("The ruined city", "Город в руинах")),
         new("Brenloch", "Example_Scene_Night", ("Neon streets", "Неоновые улицы")),
