@@ -115,8 +115,30 @@ float sunShare() { return 1.0; }
 #endif
 
 #if LAMPS > 0
-// For each lamp: its place from the eye and 1 / range squared; its light; its cone.
+// For each lamp: its place from the eye and 1 / range squared; its light and the first layer of its shadows; its cone.
 uniform vec4 lamps[LAMPS * 3];
+
+#ifdef LAMP_SHADOWS
+// Six faces for each static lamp, holding the distance to the nearest scenery over LAMP_SHADOWS. The faces are laid out as in
+// LampShadows.FaceToClip.
+uniform sampler2DArrayShadow lampShadows;
+
+// How much of a lamp's light reaches a point, given the way from the lamp to it.
+float lampShare(vec3 fromLamp, vec3 outward, float layer)
+{
+    // Stepping off the surface by about a texel keeps it from shadowing itself, and leaves what faces away in the dark.
+    vec3 way = fromLamp + outward * (length(fromLamp) * 0.025 + 0.02);
+    vec3 size = abs(way);
+    bool isX = size.x >= max(size.y, size.z), isY = !isX && size.y >= size.z;
+    vec2 across = isX ? way.yz : isY ? way.zx : way.xy;
+    float along = isX ? way.x : isY ? way.y : way.z;
+    vec2 place = vec2(-across.x / along, across.y / abs(along)) * 0.5 + 0.5;
+    float face = (isX ? 0.0 : isY ? 2.0 : 4.0) + (along < 0.0 ? 1.0 : 0.0);
+    return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
+}
+#else
+float lampShare(vec3 fromLamp, vec3 outward, float layer) { return 1.0; }
+#endif
 
 vec3 lamplight(vec3 outward)
 {
@@ -128,7 +150,8 @@ vec3 lamplight(vec3 outward)
         float reach = max(1.0 - squared * lamps[i].w, 0.0);
         toLamp *= inversesqrt(squared);
         float cone = saturate(dot(toLamp, lamps[i + 2].xyz) + lamps[i + 2].w);
-        sum += lamps[i + 1].rgb * (reach * reach * reach * cone * saturate(dot(toLamp, outward) * 0.85 + 0.15));
+        float share = lampShare(fromEye - lamps[i].xyz, outward, lamps[i + 1].w);
+        sum += lamps[i + 1].rgb * (reach * reach * reach * cone * share * saturate(dot(toLamp, outward) * 0.85 + 0.15));
     }
     return sum;
 }
