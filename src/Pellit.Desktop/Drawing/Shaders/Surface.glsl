@@ -119,15 +119,16 @@ float sunShare() { return 1.0; }
 uniform vec4 lamps[LAMPS * 3];
 
 #ifdef LAMP_SHADOWS
-// Six faces for each static lamp, holding the distance to the nearest scenery over LAMP_SHADOWS. The faces are laid out as in
-// LampShadows.FaceToClip.
+// Six faces for each static lamp, holding the distance over LAMP_SHADOWS to the far side of the first solid thing in each
+// direction. The faces are laid out as in LampShadows.FaceToClip.
 uniform sampler2DArrayShadow lampShadows;
 
-// How much of a lamp's light reaches a point, given the way from the lamp to it.
-float lampShare(vec3 fromLamp, vec3 outward, float layer)
+// How much of a lamp's light reaches a point, given the direction and distance to the lamp.
+float lampShare(vec3 toLamp, float distance, vec3 outward, float layer)
 {
-    // Stepping off the surface by about a texel keeps it from shadowing itself, and leaves what faces away in the dark.
-    vec3 way = fromLamp + outward * (length(fromLamp) * 0.025 + 0.02);
+    // Stepping a few texels off the surface keeps a thin thing from shadowing its own lit side, and puts the far side of a wall
+    // firmly in the dark.
+    vec3 way = outward * (distance * 0.025 + 0.02) - toLamp * distance;
     vec3 size = abs(way);
     bool isX = size.x >= max(size.y, size.z), isY = !isX && size.y >= size.z;
     vec2 across = isX ? way.yz : isY ? way.zx : way.xy;
@@ -137,7 +138,7 @@ float lampShare(vec3 fromLamp, vec3 outward, float layer)
     return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
 }
 #else
-float lampShare(vec3 fromLamp, vec3 outward, float layer) { return 1.0; }
+float lampShare(vec3 toLamp, float distance, vec3 outward, float layer) { return 1.0; }
 #endif
 
 vec3 lamplight(vec3 outward)
@@ -148,9 +149,10 @@ vec3 lamplight(vec3 outward)
         vec3 toLamp = lamps[i].xyz - fromEye;
         float squared = dot(toLamp, toLamp) + 1e-4;
         float reach = max(1.0 - squared * lamps[i].w, 0.0);
-        toLamp *= inversesqrt(squared);
+        float inverse = inversesqrt(squared);
+        toLamp *= inverse;
         float cone = saturate(dot(toLamp, lamps[i + 2].xyz) + lamps[i + 2].w);
-        float share = lampShare(fromEye - lamps[i].xyz, outward, lamps[i + 1].w);
+        float share = lampShare(toLamp, squared * inverse, outward, lamps[i + 1].w);
         sum += lamps[i + 1].rgb * (reach * reach * reach * cone * share * saturate(dot(toLamp, outward) * 0.85 + 0.15));
     }
     return sum;
