@@ -28,9 +28,6 @@ sealed class Lamps(int most, LampShadows? shadows)
         }
     }
 
-    /// <summary>How many of the lamps last chosen have shadows. They come first.</summary>
-    public int Shadowed { get; private set; }
-
     /// <summary>Picks the lamps that light a box most, and says how many there are.</summary>
     public int Choose(in Bounds box)
     {
@@ -51,25 +48,11 @@ sealed class Lamps(int most, LampShadows? shadows)
             rows[slot * RowsPerLamp + 2] = lamp.Cone;
         }
 
-        PutShadowedFirst(count);
         return count;
     }
 
     /// <summary>The chosen lamps as the shader reads them, padded with dark ones.</summary>
     public ReadOnlySpan<Vector4> Rows(int lamps) => rows.AsSpan(0, lamps * RowsPerLamp);
-
-    void PutShadowedFirst(int count)
-    {
-        Shadowed = 0;
-        for (int slot = 0; slot < count; slot++)
-        {
-            if (rows[slot * RowsPerLamp + 1].W <= 0) continue;
-
-            int first = Shadowed++ * RowsPerLamp;
-            for (int row = 0; row < RowsPerLamp; row++)
-                (rows[first + row], rows[slot * RowsPerLamp + row]) = (rows[slot * RowsPerLamp + row], rows[first + row]);
-        }
-    }
 
     int Weakest()
     {

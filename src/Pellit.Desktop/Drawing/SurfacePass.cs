@@ -106,12 +106,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         {
             var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : 0);
             program.Use();
-            if (lampCount > 0)
-            {
-                program.Set("lamps", lamps.Rows(lampCount));
-                program.Set("shadowedLamps", lamps.Shadowed);
-            }
-
+            if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
             painter.Draw(program, draw);
             HandOverWhenDue(draw.Run.IndexCount / 3);

@@ -118,23 +118,7 @@ float sunShare() { return 1.0; }
 // For each lamp: its place from the eye and 1 / range squared; its light and the first layer of its shadows; its cone.
 uniform vec4 lamps[LAMPS * 3];
 
-// The lamp at a row, as it falls on a surface, before any shadow. It gives the direction and distance to the lamp.
-vec3 lampOn(int row, vec3 outward, out vec3 toLamp, out float distance)
-{
-    toLamp = lamps[row].xyz - fromEye;
-    float squared = dot(toLamp, toLamp) + 1e-4;
-    float reach = max(1.0 - squared * lamps[row].w, 0.0);
-    float inverse = inversesqrt(squared);
-    toLamp *= inverse;
-    distance = squared * inverse;
-    float cone = saturate(dot(toLamp, lamps[row + 2].xyz) + lamps[row + 2].w);
-    return lamps[row + 1].rgb * (reach * reach * reach * cone * saturate(dot(toLamp, outward) * 0.85 + 0.15));
-}
-
 #ifdef LAMP_SHADOWS
-// How many lamps, first in the list, have shadows. Only they pay for the look-up.
-uniform int shadowedLamps;
-
 // Six faces for each static lamp, holding the distance over LAMP_SHADOWS to the far side of the first solid thing in each
 // direction. The faces are laid out as in LampShadows.FaceToClip.
 uniform sampler2DArrayShadow lampShadows;
@@ -153,21 +137,24 @@ float lampShare(vec3 toLamp, float distance, vec3 outward, float layer)
     float face = (isX ? 0.0 : isY ? 2.0 : 4.0) + (along < 0.0 ? 1.0 : 0.0);
     return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
 }
+#else
+float lampShare(vec3 toLamp, float distance, vec3 outward, float layer) { return 1.0; }
 #endif
 
 vec3 lamplight(vec3 outward)
 {
-    vec3 sum = vec3(0.0), toLamp;
-    float distance;
-    int row = 0;
-#ifdef LAMP_SHADOWS
-    for (; row < shadowedLamps * 3; row += 3)
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < LAMPS * 3; i += 3)
     {
-        vec3 light = lampOn(row, outward, toLamp, distance);
-        sum += light * lampShare(toLamp, distance, outward, lamps[row + 1].w);
+        vec3 toLamp = lamps[i].xyz - fromEye;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        float reach = max(1.0 - squared * lamps[i].w, 0.0);
+        float inverse = inversesqrt(squared);
+        toLamp *= inverse;
+        float cone = saturate(dot(toLamp, lamps[i + 2].xyz) + lamps[i + 2].w);
+        float share = lampShare(toLamp, squared * inverse, outward, lamps[i + 1].w);
+        sum += lamps[i + 1].rgb * (reach * reach * reach * cone * share * saturate(dot(toLamp, outward) * 0.85 + 0.15));
     }
-#endif
-    for (; row < LAMPS * 3; row += 3) sum += lampOn(row, outward, toLamp, distance);
     return sum;
 }
 #else
