@@ -123,8 +123,9 @@ sealed class LampShadows : IDisposable
         uint layers = (uint)((lamps + 1) * Faces);
         var (format, side) = (InternalFormat.DepthComponent16, (uint)size);
         gl.TexImage3D(Layers, 0, format, side, side, layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        // One texel a look-up: blending four costs a software driver more than the softer edge is worth.
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
