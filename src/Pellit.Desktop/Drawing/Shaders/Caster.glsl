@@ -28,8 +28,9 @@ uniform sampler2D picture;
 #ifdef FROM_LAMP
 uniform float reach;
 
-// A lamp's own fitting, within this distance of it, is lit from inside and casts no shadow.
-const float Fitting = 1.2;
+// A lamp's own fitting, within this distance of it, is lit from inside and casts no shadow. It must stay short of the far side
+// of the nearest wall or ceiling, or the light would come through there.
+const float Fitting = 1.5;
 #endif
 
 void main()
