@@ -102,6 +102,25 @@ public class LevelScreenTests
         play.WaitUntil(() => !mark.Exists(), seconds: 6);
     }
 
+    [Fact]
+    public void A_mark_of_harm_stays_through_a_pause_and_goes_with_the_hud_at_death()
+    {
+        using var ground = new ProvingGround();
+        var play = ground.Play;
+        CharacterHelper.CreateHitMarker(ground.Player, null, new Vector3(500, 0, 0));
+        play.Wait(0.2f);
+        play.Tap(Key.Escape);
+        play.Wait(3);
+        Assert.Equal(1, MarksShown(play.World));
+        play.Click("Resume");
+
+        ground.Player.PlayerHealth = 0;
+        play.Step();
+        Assert.False(ground.Player.UIManager.CharacterUI.MainObject!.Active);
+        Assert.Equal(0, MarksShown(play.World));
+        Assert.Empty(ground.Player.hitMarkers);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -155,4 +174,8 @@ public class LevelScreenTests
 
         static RowLayout? Plate(Label? readout) => readout?.Object.GetInParents<RowLayout>();
     }
+
+    /// <summary>Counts the marks of harm that can be seen, faint ones too.</summary>
+    internal static int MarksShown(World world) =>
+        world.FindAll<HitMarker>().Count(mark => mark.Object.Require<TextureImage>().Alpha > 0);
 }
