@@ -103,6 +103,35 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void A_level_keeps_its_map_in_the_profile_and_opens_again_with_what_is_kept_there()
+    {
+        var profile = Directory.CreateTempSubdirectory("pellit");
+        try
+        {
+            var pictures = new PictureCache(profile.FullName);
+            using (var first = new Playthrough(Port, new PlayOptions { Pictures = pictures }))
+            {
+                var painted = first.Find<GameManager>().Minimap.mapTexture!;
+                first.WaitUntil(painted.PaintInBackground, seconds: 30);
+
+                // Kept, and then put in the place of what was kept, so that the next visit shows whether it reads it.
+                File.Delete(Assert.Single(profile.GetFiles()).FullName);
+                var planted = Texture.Painted(painted.Name, painted.Width, painted.Height, _ => Colour.Hex(0xFF0000));
+                _ = pictures.Keep(planted, typeof(Minimap).Module.ModuleVersionId).Pixels;
+            }
+
+            using var again = new Playthrough(Port, new PlayOptions { Pictures = pictures });
+            var map = again.Find<GameManager>().Minimap.mapTexture!;
+            again.WaitUntil(map.PaintInBackground, seconds: 1);
+            Assert.Equal(Colour.Hex(0xFF0000), map.PixelAt(map.Width / 2, map.Height / 2));
+        }
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_mark_of_harm_stays_through_a_pause_and_goes_with_the_hud_at_death()
     {
         using var ground = new ProvingGround();
