@@ -43,8 +43,9 @@ public static class Minimap
     /// </summary>
     public static void KeepAll(PictureCache cache)
     {
+        // In the background's share of the cores, like the painting of any other slow picture.
         foreach (var name in LayoutCatalogue.Names)
-            _ = Keep(cache, name, () => Pictures.GetValue(LayoutCatalogue.Get(name), Picture).Pixels).Pixels;
+            Keep(cache, name, () => Pictures.GetValue(LayoutCatalogue.Get(name), Picture).Pixels).PaintingInBackground().Wait();
     }
 
     /// <summary>
