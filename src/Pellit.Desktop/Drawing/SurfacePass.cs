@@ -16,6 +16,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
     int trianglesHeld;
+    Vector4 cutAway;
 
     /// <summary>Whether something gathered for the last view has a halo.</summary>
     public bool HasGlow { get; private set; }
@@ -27,6 +28,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
         seeThrough.Clear();
         (HasGlow, trianglesHeld) = (false, 0);
         lamps.Gather(stage, view);
+        cutAway = CutAwayRow(view);
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
         foreach (var renderer in stage.Meshes) Gather(renderer, view);
@@ -108,6 +110,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
             program.Use();
             if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
+            program.Set("cutAway", draw.IsSkinned ? Vector4.Zero : cutAway);
             painter.Draw(program, draw);
             HandOverWhenDue(draw.Run.IndexCount / 3);
         }
@@ -122,6 +125,12 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
         trianglesHeld = 0;
         gl.Flush();
     }
+
+    // Figures are left whole, so that the hole never takes the head off the one it is made for. A depth of 0 cuts nothing.
+    static Vector4 CutAwayRow(in View view) =>
+        view.Camera.CutAway?.InPicture(view.Viewpoint, new Vector2(view.Width, view.Height)) is var (centre, radius, depth)
+            ? new Vector4(centre, 1 / (radius * radius), depth)
+            : Vector4.Zero;
 
     static void SetMaterial(ShaderProgram program, Material material, bool isShadowed)
     {
