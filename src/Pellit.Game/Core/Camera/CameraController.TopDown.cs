@@ -22,7 +22,7 @@ public sealed partial class CameraController
 
     void ShowHiddenMeshes() => CharacterHelper.ShowMeshes(disabledObjects);
 
-    /// <summary>Hiding a whole mesh misses tree crowns and eaves, which have no collider or are merged into the scenery.</summary>
+    /// <summary>The line casts that hide a blocking mesh find only what has a collider, and tree crowns and eaves need not.</summary>
     void KeepInSightFromAbove() => Camera.CutAway = Controller.IsSeenFromAbove
         ? new CutAway(Head.Position + Vector3.Up * SightClearance, SightRadius)
         : null;
