@@ -23,12 +23,12 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
 
     public void Gather(Stage stage, in View view)
     {
+        cutAway = CutAwayRow(view);
         solid.Clear();
         stains.Clear();
         seeThrough.Clear();
         (HasGlow, trianglesHeld) = (false, 0);
         lamps.Gather(stage, view);
-        cutAway = CutAwayRow(view);
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
         foreach (var renderer in stage.Meshes) Gather(renderer, view);
