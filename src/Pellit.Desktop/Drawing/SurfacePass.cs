@@ -16,12 +16,14 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
     int trianglesHeld;
+    Vector4 cutAway;
 
     /// <summary>Whether something gathered for the last view has a halo.</summary>
     public bool HasGlow { get; private set; }
 
     public void Gather(Stage stage, in View view)
     {
+        cutAway = CutAwayRow(view);
         solid.Clear();
         stains.Clear();
         seeThrough.Clear();
@@ -108,6 +110,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
             program.Use();
             if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
+            program.Set("cutAway", draw.IsSkinned ? Vector4.Zero : cutAway);
             painter.Draw(program, draw);
             HandOverWhenDue(draw.Run.IndexCount / 3);
         }
@@ -122,6 +125,12 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         trianglesHeld = 0;
         gl.Flush();
     }
+
+    // Figures are left whole, so that the hole never takes the head off the one it is made for. A depth of 0 cuts nothing.
+    static Vector4 CutAwayRow(in View view) =>
+        view.Camera.CutAway?.InPicture(view.Viewpoint, new Vector2(view.Width, view.Height)) is var (centre, radius, depth)
+            ? new Vector4(centre, 1 / (radius * radius), depth)
+            : Vector4.Zero;
 
     static void SetMaterial(ShaderProgram program, Material material, bool isShadowed)
     {

@@ -18,6 +18,9 @@ public sealed class Camera : Component
     /// <summary>Drawn into in place of the screen.</summary>
     public RenderTexture? Target;
 
+    /// <summary>Keeps something in sight through whatever stands before it.</summary>
+    public CutAway? CutAway;
+
     /// <summary>The camera that shows the player's view in the current world.</summary>
     public static Camera? Main => World.Current.Graphics.MainCamera;
 

@@ -2,6 +2,8 @@ namespace Halvorne.Pellit.Engine.Tests.Graphics;
 
 public sealed class CameraTests
 {
+    static readonly Viewpoint LookingDown = new(new Vector3(0, 10, 0), Quaternion.FromAngles(90, 0, 0)) { FieldOfView = 90 };
+
     readonly World world = new() { Application = { ScreenSize = new Vector2(200, 100) } };
 
     [Theory]
@@ -31,6 +33,29 @@ public sealed class CameraTests
         Assert.Equal(0, Vector2.Distance(new Vector2(0.5f, -0.5f), new Vector2(clip.X, clip.Y) / clip.W), 3);
         Assert.True(new Frustum(worldToClip).MaySee(Bounds.Around(point, Vector3.One)));
         Assert.False(new Frustum(worldToClip).MaySee(Bounds.Around(camera.ScreenRay(new Vector2(400, 25)).At(20), Vector3.One)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 100, 50, 10, 10)]
+    [InlineData(4, 0, 2, 120, 60, 10, 10)]
+    [InlineData(0, 5, 0, 100, 50, 20, 5)]
+    public void A_cut_away_is_a_circle_round_its_subject_that_ends_at_the_subjects_depth(
+        float x, float y, float z, float centreX, float centreY, float radius, float depth)
+    {
+        var cut = new CutAway(new Vector3(x, y, z), Radius: 2);
+
+        var (centre, pixels, ending) = Assert.NotNull(cut.InPicture(LookingDown, new Vector2(200, 100)));
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(centreX, centreY), centre), 3);
+        Assert.Equal(radius, pixels, 3);
+        Assert.Equal(depth, ending, 3);
+    }
+
+    [Fact]
+    public void Nothing_is_cut_for_a_subject_behind_the_eye_or_in_a_view_without_perspective()
+    {
+        Assert.Null(new CutAway(new Vector3(0, 11, 0), 2).InPicture(LookingDown, new Vector2(200, 100)));
+        Assert.Null(new CutAway(Vector3.Zero, 2).InPicture(LookingDown with { ParallelHeight = 20 }, new Vector2(200, 100)));
     }
 
     [Fact]

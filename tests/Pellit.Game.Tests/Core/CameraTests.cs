@@ -36,6 +36,33 @@ public class CameraTests
     }
 
     [Fact]
+    public void From_above_in_every_mode_the_camera_cuts_away_what_hides_the_head_and_in_no_other_view()
+    {
+        using var level = new BareLevel(BareLevel.StartingIn(TopDown));
+        var camera = level.Rig.Camera;
+
+        for (int mode = 0; mode < 4; mode++)
+        {
+            level.Tap(Key.O, thenWait: 1);
+
+            var cut = Assert.NotNull(camera.CutAway);
+            var head = level.Player.BodyObjects.Head.Position;
+            Assert.InRange(cut.Subject.Y - head.Y, 0.2f, 0.5f);
+            var (centre, radius, depth) = Assert.NotNull(cut.InPicture(camera.Viewpoint, camera.PixelSize));
+            Assert.InRange(Vector2.Distance(camera.WorldToScreen(head).XY, centre), 0, radius / 4);
+            Assert.InRange(radius, camera.PixelSize.Y / 10, camera.PixelSize.Y / 4);
+            Assert.True(depth < camera.WorldToScreen(head).Z);
+        }
+
+        foreach (var view in new[] { ThirdPerson, FirstPerson })
+        {
+            level.Tap(Key.V, thenWait: 1);
+
+            Assert.Equal((view, null), (level.Player.TypeOfCamera, camera.CutAway));
+        }
+    }
+
+    [Fact]
     public void In_the_locked_view_the_body_faces_the_cursor_while_keys_run_along_the_world()
     {
         using var level = new BareLevel(BareLevel.StartingIn(TopDown));

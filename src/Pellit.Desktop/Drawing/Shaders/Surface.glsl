@@ -94,6 +94,23 @@ void main()
 uniform sampler2D picture;
 out vec4 pixel;
 
+// The hole that keeps a subject in sight: its centre in pixels, 1 / its radius in pixels squared, and the depth where it ends.
+uniform vec4 cutAway;
+
+// The outer part of the radius over which the hole's edge dissolves.
+const float cutAwayRim = 0.3;
+
+void cutAwayBeforeSubject()
+{
+    // gl_FragCoord.w is 1 / depth, and a depth of 0 cuts nothing.
+    if (gl_FragCoord.w * cutAway.w <= 1.0) return;
+
+    vec2 fromCentre = gl_FragCoord.xy - cutAway.xy;
+    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    float edge = 1.0 - cutAwayRim * grain;
+    if (dot(fromCentre, fromCentre) * cutAway.z < edge * edge) discard;
+}
+
 #ifdef SHADOW_MAP_SIZE
 uniform sampler2DShadow shadowMap;
 
@@ -179,6 +196,7 @@ vec4 lit()
 
 void main()
 {
+    cutAwayBeforeSubject();
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
 #else

@@ -8,6 +8,10 @@ public sealed partial class CameraController
     // The aim point crosses the ground at once but climbs slowly, so that the body does not jerk as the cursor passes over a wall.
     const float LevelAimSpeed = 100, ClimbingAimSpeed = 5, ClimbHeight = 1;
 
+    // From above, what stands over the head is cut away within this radius of it, so that the character and the ground it aims
+    // at close by always show. The hole starts a little above the head, so that nothing at the character's own height is lost.
+    const float SightRadius = 1.75f, SightClearance = 0.35f;
+
     /// <summary>The objects whose meshes are hidden because they stand between the head and the camera.</summary>
     readonly List<SceneObject> disabledObjects = [];
 
@@ -17,6 +21,11 @@ public sealed partial class CameraController
     bool AimsByStick => useGamepad || Controller.IsPhone;
 
     void ShowHiddenMeshes() => CharacterHelper.ShowMeshes(disabledObjects);
+
+    /// <summary>The line casts that hide a blocking mesh find only what has a collider, and tree crowns and eaves need not.</summary>
+    void KeepInSightFromAbove() => Camera.CutAway = Controller.IsSeenFromAbove
+        ? new CutAway(Head.Position + Vector3.Up * SightClearance, SightRadius)
+        : null;
 
     void PrepareTopDown()
     {

@@ -129,6 +129,8 @@ public sealed partial class CameraController : Component
         Reset();
     }
 
+    protected override void OnDisabled() => Camera.OrNull()?.CutAway = null;
+
     protected override void OnFrame()
     {
         if (!Controller.ActiveCharacter) StopRendering();
@@ -147,6 +149,7 @@ public sealed partial class CameraController : Component
     protected override void AfterAnimation()
     {
         AdvanceBobbingClock();
+        KeepInSightFromAbove();
         if (Controller.IsFirstPerson)
         {
             ShowHiddenMeshes();
