@@ -51,6 +51,13 @@ sealed class Lamps(int most, LampShadows? shadows)
         return count;
     }
 
+    /// <summary>Picks no lamp, for a mesh that lamps do not light but whose program reads them.</summary>
+    public int ChooseNone()
+    {
+        Array.Clear(rows);
+        return 0;
+    }
+
     /// <summary>The chosen lamps as the shader reads them, padded with dark ones.</summary>
     public ReadOnlySpan<Vector4> Rows(int lamps) => rows.AsSpan(0, lamps * RowsPerLamp);
 

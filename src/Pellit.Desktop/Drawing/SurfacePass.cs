@@ -17,6 +17,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     readonly List<SubMesh> runs = [];
     int trianglesHeld;
     Vector4 cutAway;
+    Vector3 eye, ahead;
 
     /// <summary>Whether something gathered for the last view has a halo.</summary>
     public bool HasGlow { get; private set; }
@@ -24,6 +25,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     public void Gather(Stage stage, in View view)
     {
         cutAway = CutAwayRow(view);
+        (eye, ahead) = (view.Viewpoint.Position, view.Viewpoint.Rotation * Vector3.UnitZ);
         solid.Clear();
         stains.Clear();
         seeThrough.Clear();
@@ -106,11 +108,12 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
-            var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : 0);
+            bool isCut = MayBeCut(draw);
+            var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : lamps.ChooseNone(), isCut);
             program.Use();
             if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
-            program.Set("cutAway", draw.IsSkinned ? Vector4.Zero : cutAway);
+            if (isCut) program.Set("cutAway", cutAway);
             painter.Draw(program, draw);
             HandOverWhenDue(draw.Run.IndexCount / 3);
         }
@@ -124,6 +127,15 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         trianglesHeld = 0;
         gl.Flush();
+    }
+
+    // Only what comes nearer to the eye than the subject can be in the hole. Figures are never cut.
+    bool MayBeCut(in MeshDraw draw)
+    {
+        if (cutAway.W <= 0 || draw.IsSkinned) return false;
+
+        var (centre, half) = (draw.Bounds.Centre, draw.Bounds.Size / 2);
+        return Vector3.Dot(centre - eye, ahead) - Vector3.Dot(half, Vector3.Abs(ahead)) < cutAway.W;
     }
 
     // Figures are left whole, so that the hole never takes the head off the one it is made for. A depth of 0 cuts nothing.

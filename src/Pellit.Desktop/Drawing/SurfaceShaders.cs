@@ -23,8 +23,9 @@ sealed class SurfaceShaders : IDisposable
             from isPolished in both
             from lamps in new[] { 0, FewLamps, mostLamps }
             select Nearest(new Variant(isSkinned, painting, isPolished, lamps));
+        var cutting = from painting in Enum.GetValues<Painting>() select Cutting(painting);
 
-        foreach (var variant in variants.Distinct())
+        foreach (var variant in variants.Concat(cutting).Distinct())
         {
             var program = programs[variant] = ShaderProgram.Load(gl, "Surface", Definitions(variant, profile));
             program.Use();
@@ -43,10 +44,11 @@ sealed class SurfaceShaders : IDisposable
     public IEnumerable<ShaderProgram> All => programs.Values;
 
     /// <summary>The program for a draw, and the number of lamps that it reads.</summary>
-    public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps)
+    /// <param name="isCut">Whether the draw may lie in a hole that the view cuts, which only a program of its own makes.</param>
+    public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps, bool isCut)
     {
         var painting = draw.IsCutOut ? Painting.CutOut : draw.Material.Texture is null ? Painting.Plain : Painting.Textured;
-        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
+        var variant = isCut ? Cutting(painting) : Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
         return (programs[variant], variant.Lamps);
     }
 
@@ -64,6 +66,10 @@ sealed class SurfaceShaders : IDisposable
         return wanted with { IsPolished = true, Lamps = wanted.Lamps > FewLamps || isRare ? mostLamps : FewLamps };
     }
 
+    // A program that may drop pixels has the driver shade each one before it tests its depth, so only the few meshes that a hole may
+    // pass through pay for it, and they share the most general programs.
+    Variant Cutting(Painting painting) => new(IsSkinned: false, painting, IsPolished: true, mostLamps, IsCut: true);
+
     static IEnumerable<string> Definitions(Variant variant, QualityProfile profile)
     {
         foreach (string definition in MeshPainter.Definitions(variant.IsSkinned)) yield return definition;
@@ -71,10 +77,11 @@ sealed class SurfaceShaders : IDisposable
         if (variant.Painting != Painting.Plain) yield return "TEXTURED";
         if (variant.Painting == Painting.CutOut) yield return "CUTOUT";
         if (variant.IsPolished) yield return "POLISHED";
+        if (variant.IsCut) yield return "CUT_AWAY";
         if (profile.ShadowMapSize > 0) yield return $"SHADOW_MAP_SIZE {profile.ShadowMapSize}";
         if (profile.HasSoftShadows) yield return "SOFT_SHADOWS";
         if (profile.LampShadowSize > 0) yield return $"LAMP_SHADOWS {LampShadows.Reach:0.0###}";
     }
 
-    readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsPolished, int Lamps);
+    readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsPolished, int Lamps, bool IsCut = false);
 }

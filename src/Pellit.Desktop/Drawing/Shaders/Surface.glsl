@@ -94,6 +94,7 @@ void main()
 uniform sampler2D picture;
 out vec4 pixel;
 
+#ifdef CUT_AWAY
 // The hole that keeps a subject in sight: its centre in pixels, 1 / its radius in pixels squared, and the depth where it ends.
 uniform vec4 cutAway;
 
@@ -110,6 +111,7 @@ void cutAwayBeforeSubject()
     float edge = 1.0 - cutAwayRim * grain;
     if (dot(fromCentre, fromCentre) * cutAway.z < edge * edge) discard;
 }
+#endif
 
 #ifdef SHADOW_MAP_SIZE
 uniform sampler2DShadow shadowMap;
@@ -196,7 +198,9 @@ vec4 lit()
 
 void main()
 {
+#ifdef CUT_AWAY
     cutAwayBeforeSubject();
+#endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
 #else
