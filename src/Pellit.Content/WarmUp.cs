@@ -1,10 +1,12 @@
+using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Content;
 
 /// <summary>
 /// Plays a little of a level in a world that nobody sees, while the menu is up. The code that this compiles and the models, clips and
-/// sounds that it builds are shared, so the player's first level, shot and kill do not wait for them.
+/// sounds that it builds are shared, so the player's first level, shot and kill do not wait for them. Then it fills the profile with the
+/// levels' maps, which a level opens without waiting for.
 /// </summary>
 public static class WarmUp
 {
@@ -13,7 +15,12 @@ public static class WarmUp
 
     const int FramesToDraw = 150, FramesToAttack = 140;
 
-    public static Task Begin() => Task.Factory.StartNew(Play, TaskCreationOptions.LongRunning);
+    /// <param name="pictures">The profile's, if the game keeps one.</param>
+    public static Task Begin(PictureCache? pictures = null) => Task.Factory.StartNew(() =>
+    {
+        Play();
+        if (pictures is not null) Minimap.KeepAll(pictures);
+    }, TaskCreationOptions.LongRunning);
 
     static void Play()
     {

@@ -23,7 +23,7 @@ sealed class GameLoop(World world, GameWindow window)
         StartWorld();
         PlayAndDraw(frames: 1);
         world.Log.Note(Launcher.FirstPictureNote);
-        _ = WarmUp.Begin();
+        _ = WarmUp.Begin(world.Application.Pictures);
 
         lastTick = Stopwatch.GetTimestamp();
         while (!world.Application.IsQuitting) PlayAndDraw(WaitForFrames());

@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Pass an earlier run's to play on after a restart.</summary>
     public Preferences? Preferences { get; init; }
 
+    /// <summary>Where slow pictures are kept between runs, as in a profile. None by default, so that each run paints its own.</summary>
+    public PictureCache? Pictures { get; init; }
+
     /// <summary>Needed for pictures. It stays the caller's to close.</summary>
     public GameWindow? Window { get; init; }
 

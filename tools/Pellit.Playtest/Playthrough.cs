@@ -18,7 +18,13 @@ public sealed partial class Playthrough : IDisposable
         options ??= new PlayOptions();
         window = options.Window;
 
-        var application = new Application { IsPhone = options.IsPhone, Settings = options.Settings, Browser = options.Browser };
+        var application = new Application
+        {
+            IsPhone = options.IsPhone,
+            Settings = options.Settings,
+            Browser = options.Browser,
+            Pictures = options.Pictures,
+        };
         window?.Describe(application);
         World = new World(options.Game ?? Game, options.Seed, application, options.Preferences);
         World.Log.Written += log.Add;

@@ -39,9 +39,17 @@ public static class LayoutCatalogue
         return layout;
     }
 
+    /// <summary>The name that a layout is listed under, or null for one that was built apart.</summary>
+    public static string? NameOf(Layout layout) => Layouts.FirstOrDefault(entry => entry.Value.Holds(layout)).Key;
+
     sealed class Entry(Func<Layout> build)
     {
         readonly WeakReference<Layout?> built = new(null);
+
+        public bool Holds(Layout layout)
+        {
+            lock (built) return built.TryGetTarget(out var held) && held == layout;
+        }
 
         public Layout Get()
         {

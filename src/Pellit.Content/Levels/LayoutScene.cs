@@ -98,7 +98,7 @@ public static class LayoutScene
         Look(prop.Model), new RigidBody { Mass = LooseMass }, new NavigationObstacle { Radius = prop.Solid.Size.XZ.Length() / 2 });
 
     static SceneObject Lamp(Placed<Lamp> lamp) => new SceneObject("Lamp") { Position = lamp.Position }
-        .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity });
+        .With(new Light { Colour = lamp.Item.Colour, Range = lamp.Item.Range, Intensity = lamp.Item.Intensity, IsStatic = true });
 
     static SceneObject Smoke(Placed<Smoke> placed)
     {

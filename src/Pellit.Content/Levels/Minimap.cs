@@ -25,7 +25,7 @@ public static class Minimap
             .At(area.Centre.Flat, new Vector3(90, 0, 0));
 
         settings.useMinimap = true;
-        settings.mapTexture = Pictures.GetValue(layout, Picture);
+        settings.mapTexture = Kept(layout);
         settings.mapExample = image;
         settings.mapScale = area.Size.X * Zoom / UIManager.MapSide;
         return reference;
@@ -35,6 +35,39 @@ public static class Minimap
     {
         var side = MathF.Max(layout.Area.Size.X, layout.Area.Size.Z) + 2 * Surround;
         return Bounds.Around(layout.Area.Centre.Flat, new Vector3(side, 2 * Altitude, side));
+    }
+
+    /// <summary>
+    /// Paints, one after another, the map of every listed layout that the profile lacks, so that even a level's first visit opens with its
+    /// map. Slow, and for a thread of its own; once the profile holds them all, it only looks at the files.
+    /// </summary>
+    public static void KeepAll(PictureCache cache)
+    {
+        // In the background's share of the cores, like the painting of any other slow picture.
+        foreach (var name in LayoutCatalogue.Names)
+            Keep(cache, name, () => Pictures.GetValue(LayoutCatalogue.Get(name), Picture).Pixels).PaintingInBackground().Wait();
+    }
+
+    /// <summary>
+    /// In a game that keeps files, the map is read back from the profile, or else painted while the rest of the level is still being
+    /// built. The level's first picture does not wait for it.
+    /// </summary>
+    static Texture Kept(Layout layout)
+    {
+        var picture = Pictures.GetValue(layout, Picture);
+        if (World.Current.Application.Pictures is not { } cache || LayoutCatalogue.NameOf(layout) is not { } name) return picture;
+
+        var kept = Keep(cache, name, () => picture.Pixels);
+        kept.PaintInBackground();
+        return kept;
+    }
+
+    // Under the name that the layout is listed by, which is known before the layout is built. The map is never drawn much smaller than
+    // it was painted, so the level's first picture is spared the making of smaller copies.
+    static Texture Keep(PictureCache cache, string layoutName, Func<byte[]> paint)
+    {
+        var picture = new Texture(PictureSide, PictureSide, paint) { Name = $"{layoutName} map", Repeats = false, HasMipmaps = false };
+        return cache.Keep(picture, typeof(Minimap).Module.ModuleVersionId);
     }
 
     static Texture Picture(Layout layout) =>

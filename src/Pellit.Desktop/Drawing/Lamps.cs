@@ -1,14 +1,14 @@
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>The point and spot lights in a view, and the choice of those that matter most to one mesh.</summary>
-sealed class Lamps(int most)
+sealed class Lamps(int most, LampShadows? shadows)
 {
     const int RowsPerLamp = 3;
 
     // A lamp fades out between these multiples of its range from the eye: its pool is small by then, and not worth the pixels' time.
     const float FadeStart = 5f, FadeEnd = 7f;
 
-    readonly List<(Lamp Lamp, float Strength)> inView = [];
+    readonly List<(Lamp Lamp, float Strength, float Layer)> inView = [];
     readonly Vector4[] rows = new Vector4[most * RowsPerLamp];
     readonly float[] weights = new float[most];
     Vector3 eye;
@@ -23,7 +23,8 @@ sealed class Lamps(int most)
 
             var place = light.Object.Position;
             float strength = light.Intensity > 0 ? Scalar.Progress(FadeEnd, FadeStart, place.DistanceTo(eye) / light.Range) : 0;
-            if (strength > 0 && view.Frustum.MaySee(new Bounds(place, place).Grown(light.Range))) inView.Add((new Lamp(light), strength));
+            if (strength > 0 && view.Frustum.MaySee(new Bounds(place, place).Grown(light.Range)))
+                inView.Add((new Lamp(light), strength, shadows?.LayerOf(light) ?? 0));
         }
     }
 
@@ -33,7 +34,7 @@ sealed class Lamps(int most)
         Array.Clear(weights);
         Array.Clear(rows);
         int count = 0;
-        foreach (var (lamp, strength) in inView)
+        foreach (var (lamp, strength, layer) in inView)
         {
             float weight = lamp.ReachAt(box.NearestPoint(lamp.Position)) * strength * Vector3.Sum(lamp.Shine);
             if (weight <= 0) continue;
@@ -43,7 +44,7 @@ sealed class Lamps(int most)
 
             weights[slot] = weight;
             rows[slot * RowsPerLamp] = new Vector4(lamp.Position - eye, lamp.InverseRangeSquared);
-            rows[slot * RowsPerLamp + 1] = new Vector4(lamp.Shine * strength, 0);
+            rows[slot * RowsPerLamp + 1] = new Vector4(lamp.Shine * strength, layer);
             rows[slot * RowsPerLamp + 2] = lamp.Cone;
         }
 

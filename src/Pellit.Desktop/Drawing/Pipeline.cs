@@ -12,6 +12,7 @@ sealed class Pipeline : IDisposable
     readonly ViewUniforms uniforms;
     readonly MeshPainter painter;
     readonly ShadowPass? shadows;
+    readonly LampShadows? lampShadows;
     readonly SurfacePass surfaces;
     readonly SkyPass sky;
     readonly EffectPass effects;
@@ -23,7 +24,8 @@ sealed class Pipeline : IDisposable
         (this.gl, this.textures, Profile, this.extraPasses) = (gl, textures, profile, extraPasses);
         (quad, uniforms, painter) = (new ScreenTiles(gl), new ViewUniforms(gl), new MeshPainter(gl, textures));
         shadows = profile.ShadowMapSize > 0 ? new ShadowPass(gl, painter, uniforms, profile.ShadowMapSize) : null;
-        surfaces = new SurfacePass(gl, painter, profile);
+        lampShadows = profile.LampShadowSize > 0 ? new LampShadows(gl, painter, uniforms, profile.LampShadowSize) : null;
+        surfaces = new SurfacePass(gl, painter, profile, lampShadows);
         sky = new SkyPass(gl, textures, quad);
         effects = new EffectPass(gl, textures);
         finish = new FinishPass(gl, quad, profile);
@@ -37,6 +39,7 @@ sealed class Pipeline : IDisposable
         stage.Scenery.Refresh();
         SortCameras(stage);
 
+        lampShadows?.Update(stage);
         shadows?.Draw(stage, width, height);
         DrawRenderTextures(world);
         DrawScreen(world, width, height);
@@ -45,7 +48,8 @@ sealed class Pipeline : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { quad, uniforms, painter, shadows, surfaces, sky, effects, finish }) part?.Dispose();
+        IDisposable?[] parts = [quad, uniforms, painter, shadows, lampShadows, surfaces, sky, effects, finish];
+        foreach (var part in parts) part?.Dispose();
     }
 
     void SortCameras(Stage stage)
@@ -102,6 +106,7 @@ sealed class Pipeline : IDisposable
         var daylight = new Daylight(stage.Sky, stage.Sun);
         uniforms.Set(view, daylight, shadows?.Map, marksGlow);
         shadows?.Map.BindForReading();
+        lampShadows?.BindForReading();
         Clear(view.Camera.Backdrop == Backdrop.Colour ? view.Camera.BackdropColour : null);
 
         surfaces.Gather(stage, view);

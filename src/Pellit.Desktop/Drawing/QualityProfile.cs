@@ -31,6 +31,9 @@ sealed record QualityProfile
     public int ShadowMapSize { get; init; }
     public bool HasSoftShadows { get; init; }
 
+    /// <summary>The side of each face of a static lamp's shadows; 0 for none, when its light goes through walls.</summary>
+    public int LampShadowSize { get; init; } = 256;
+
     /// <summary>How many point and spot lights can fall on one mesh.</summary>
     public int MostLamps { get; init; } = 2;
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
-sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : IDisposable
+sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, LampShadows? lampShadows) : IDisposable
 {
     // A moving thing that would cover fewer pixels across than this is left out.
     const float SmallestPixels = 2.5f;
@@ -12,7 +12,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile) : I
     const int TrianglesPerHandOver = 6000;
 
     readonly SurfaceShaders shaders = new(gl, profile);
-    readonly Lamps lamps = new(profile.MostLamps);
+    readonly Lamps lamps = new(profile.MostLamps, lampShadows);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
     int trianglesHeld;

@@ -29,6 +29,7 @@ sealed class SurfaceShaders : IDisposable
             var program = programs[variant] = ShaderProgram.Load(gl, "Surface", Definitions(variant, profile));
             program.Use();
             program.Set("shadowMap", ShadowMap.Unit);
+            if (profile.LampShadowSize > 0) program.Set("lampShadows", LampShadows.Unit);
         }
     }
 
@@ -72,6 +73,7 @@ sealed class SurfaceShaders : IDisposable
         if (variant.IsPolished) yield return "POLISHED";
         if (profile.ShadowMapSize > 0) yield return $"SHADOW_MAP_SIZE {profile.ShadowMapSize}";
         if (profile.HasSoftShadows) yield return "SOFT_SHADOWS";
+        if (profile.LampShadowSize > 0) yield return $"LAMP_SHADOWS {LampShadows.Reach:0.0###}";
     }
 
     readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsPolished, int Lamps);

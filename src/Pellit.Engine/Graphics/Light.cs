@@ -11,6 +11,9 @@ public sealed class Light : Component
     public float SpotAngle = 60f;
     public bool CastsShadows = true;
 
+    /// <summary>A point or spot light that never moves, so that the shadows of the scenery around it can be drawn once.</summary>
+    public bool IsStatic;
+
     public float Intensity { get; set => field = value > 0 ? value : 0; } = 1f;
 
     protected internal override void OnEnabled() => World.Graphics.Lights.Add(this);

@@ -44,7 +44,10 @@ public class Texture : IAsset
     public byte[] Pixels => pixels.Value;
 
     /// <summary>Whether <see cref="Pixels"/> can be read without waiting. If not, another thread sets about painting them.</summary>
-    public bool PaintInBackground() => pixels.IsValueCreated || (painting ??= Background.StartNew(() => Pixels)).IsCompleted;
+    public bool PaintInBackground() => pixels.IsValueCreated || PaintingInBackground().IsCompleted;
+
+    /// <summary>As <see cref="PaintInBackground"/>, for a caller that waits: done once <see cref="Pixels"/> can be read.</summary>
+    public Task PaintingInBackground() => pixels.IsValueCreated ? Task.CompletedTask : painting ??= Background.StartNew(() => Pixels);
 
     /// <summary>A picture painted lazily from the colour at each pixel's centre, given from (0, 0) to (1, 1).</summary>
     public static Texture Painted(string name, int width, int height, Func<Vector2, Colour> colourAt, bool repeats = true) =>

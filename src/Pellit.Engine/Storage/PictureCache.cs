@@ -13,6 +13,7 @@ public sealed class PictureCache(string folder)
         {
             Name = picture.Name,
             Repeats = picture.Repeats,
+            HasMipmaps = picture.HasMipmaps,
         };
     }
 

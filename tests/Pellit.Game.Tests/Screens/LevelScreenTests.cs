@@ -102,6 +102,54 @@ public class LevelScreenTests
         play.WaitUntil(() => !mark.Exists(), seconds: 6);
     }
 
+    [Fact]
+    public void A_level_keeps_its_map_in_the_profile_and_opens_again_with_what_is_kept_there()
+    {
+        var profile = Directory.CreateTempSubdirectory("pellit");
+        try
+        {
+            var pictures = new PictureCache(profile.FullName);
+            using (var first = new Playthrough(Port, new PlayOptions { Pictures = pictures }))
+            {
+                var painted = first.Find<GameManager>().Minimap.mapTexture!;
+                first.WaitUntil(painted.PaintInBackground, seconds: 30);
+
+                // Kept, and then put in the place of what was kept, so that the next visit shows whether it reads it.
+                File.Delete(Assert.Single(profile.GetFiles()).FullName);
+                var planted = Texture.Painted(painted.Name, painted.Width, painted.Height, _ => Colour.Hex(0xFF0000));
+                _ = pictures.Keep(planted, typeof(Minimap).Module.ModuleVersionId).Pixels;
+            }
+
+            using var again = new Playthrough(Port, new PlayOptions { Pictures = pictures });
+            var map = again.Find<GameManager>().Minimap.mapTexture!;
+            again.WaitUntil(map.PaintInBackground, seconds: 1);
+            Assert.Equal(Colour.Hex(0xFF0000), map.PixelAt(map.Width / 2, map.Height / 2));
+        }
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_mark_of_harm_stays_through_a_pause_and_goes_with_the_hud_at_death()
+    {
+        using var ground = new ProvingGround();
+        var play = ground.Play;
+        CharacterHelper.CreateHitMarker(ground.Player, null, new Vector3(500, 0, 0));
+        play.Wait(0.2f);
+        play.Tap(Key.Escape);
+        play.Wait(3);
+        Assert.Equal(1, MarksShown(play.World));
+        play.Click("Resume");
+
+        ground.Player.PlayerHealth = 0;
+        play.Step();
+        Assert.False(ground.Player.UIManager.CharacterUI.MainObject!.Active);
+        Assert.Equal(0, MarksShown(play.World));
+        Assert.Empty(ground.Player.hitMarkers);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -160,4 +208,8 @@ public class LevelScreenTests
 
         static RowLayout? Plate(Label? readout) => readout?.Object.GetInParents<RowLayout>();
     }
+
+    /// <summary>Counts the marks of harm that can be seen, faint ones too.</summary>
+    internal static int MarksShown(World world) =>
+        world.FindAll<HitMarker>().Count(mark => mark.Object.Require<TextureImage>().Alpha > 0);
 }

@@ -1,6 +1,7 @@
 using Halvorne.Pellit.Content.Online;
 using Halvorne.Pellit.Playtest.Online;
 using Halvorne.Pellit.Scripts.Tests.Multiplayer;
+using static Halvorne.Pellit.Scripts.Tests.Screens.LevelScreenTests;
 
 namespace Halvorne.Pellit.Scripts.Tests.Screens;
 
@@ -122,5 +123,27 @@ public class OnlineScreenTests
             play.WaitUntil(once, seconds: 30);
             play.AssertLegible();
         }
+    }
+
+    [Fact]
+    public void A_mark_of_harm_leaves_with_the_hud_for_the_respawn_screen_and_the_results()
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin("Free for all", rules => rules.targetKills = 2);
+        ann.Attack(bob, until: () => MarksShown(bob.World) > 0);
+        ann.Kill(bob);
+        Assert.Equal(0, MarksShown(bob.World));
+        bob.Play.WaitUntil(() => bob.Sees("Start in 04 sec..."));
+        Assert.Equal(0, MarksShown(bob.World));
+
+        bob.Play.Click("Respawn");
+        tournament.WaitForRound();
+        bob.Attack(ann, until: () => MarksShown(ann.World) > 0);
+        ann.Kill(bob);
+        ann.Play.WaitUntil(() => ann.Match.gameOver);
+        ann.Play.Step();
+        Assert.Equal(0, MarksShown(ann.World));
+        tournament.WaitForResults();
+        Assert.Equal(0, MarksShown(ann.World));
     }
 }

@@ -7,6 +7,9 @@ sealed class LightingTrial : Trial
 {
     const int OverlayLayer = 8;
 
+    // More than rounding: a pixel this much brighter in any channel has been lit.
+    const float LitStep = 2.5f / 255;
+
     public override void Show(Playthrough play, string folder)
     {
         var stage = play.World.Graphics;
@@ -21,6 +24,7 @@ sealed class LightingTrial : Trial
         stage.Quality = Quality.Medium;
         FallNight(play.World);
         play.SavePicture(Path.Combine(folder, $"{Name}-Night.png"));
+        ShutLampInHut(play, Path.Combine(folder, $"{Name}-Shut.png"));
 
         stage.MainCamera!.Object.Add<MotionBlur>();
         for (int frame = 0; frame < 6; frame++)
@@ -75,6 +79,28 @@ sealed class LightingTrial : Trial
         world.Create("Spot").At(new(-5, 6, 0), new(70, 0, 0)).Add(new Light { Kind = LightKind.Spot, Intensity = 2, Range = 16 });
     }
 
+    // A lamp inside a closed hut lights nothing that can be seen. The two pictures are of the same moment, so any brighter pixel
+    // is its light come through a wall.
+    static void ShutLampInHut(Playthrough play, string path)
+    {
+        play.World.Add(Modelled("Hut", Hut(), isStatic: true).At(new(-3.5f, 0, 11)));
+        var before = play.Picture();
+        var lamp = new Light { Intensity = 2, Range = 14, IsStatic = true };
+        play.World.Add(new SceneObject("Shut lamp") { lamp }.At(new(-3.5f, 2, 11)));
+        var after = play.Picture();
+        Pictures.Save(after, path);
+
+        int brighter = 0;
+        for (int y = 0; y < after.Height; y++)
+        {
+            for (int x = 0; x < after.Width; x++) brighter += IsLit(after.PixelAt(x, y).Rgb - before.PixelAt(x, y).Rgb) ? 1 : 0;
+        }
+
+        if (brighter > 0) throw new PlaythroughException($"A lamp shut in a hut lit {brighter} pixels outside it.");
+
+        static bool IsLit(Vector3 rise) => MathF.Max(rise.X, MathF.Max(rise.Y, rise.Z)) > LitStep;
+    }
+
     static SceneObject Overlay(RenderTexture view)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
@@ -102,6 +128,17 @@ sealed class LightingTrial : Trial
         yard.Text(Paint.Glow(0x4FE3FF), "OPEN", 0.9f).Turn(yaw: 180).At(-10.5, 4, 5.9);
         yard.Box(Paint.Sheer(0x9FD8E8, 0.4f), (2, 2, 0.05)).On(5, 0, -2);
         return yard;
+    }
+
+    static MeshBuilder Hut()
+    {
+        const float Side = 4, Height = 3, Wall = 0.25f;
+        var hut = new MeshBuilder();
+        Paint plaster = 0xD8CFC0;
+        hut.Box(plaster, (Side, Height, Wall)).On(0, 0, (Side - Wall) / 2).MirrorZ();
+        hut.Box(plaster, (Wall, Height, Side - 2 * Wall)).On((Side - Wall) / 2, 0, 0).MirrorX();
+        hut.Box(0x6B4A3A, (Side + 0.4, Wall, Side + 0.4)).On(0, Height, 0);
+        return hut;
     }
 
     static MeshBuilder Mover()

@@ -115,8 +115,31 @@ float sunShare() { return 1.0; }
 #endif
 
 #if LAMPS > 0
-// For each lamp: its place from the eye and 1 / range squared; its light; its cone.
+// For each lamp: its place from the eye and 1 / range squared; its light and the first layer of its shadows; its cone.
 uniform vec4 lamps[LAMPS * 3];
+
+#ifdef LAMP_SHADOWS
+// Six faces for each static lamp, holding the distance over LAMP_SHADOWS to the far side of the first solid thing in each
+// direction. The faces are laid out as in LampShadows.FaceToClip.
+uniform sampler2DArrayShadow lampShadows;
+
+// How much of a lamp's light reaches a point, given the direction and distance to the lamp.
+float lampShare(vec3 toLamp, float distance, vec3 outward, float layer)
+{
+    // Stepping a few texels off the surface keeps a thin thing from shadowing its own lit side, and puts the far side of a wall
+    // firmly in the dark.
+    vec3 way = outward * (distance * 0.025 + 0.02) - toLamp * distance;
+    vec3 size = abs(way);
+    bool isX = size.x >= max(size.y, size.z), isY = !isX && size.y >= size.z;
+    vec2 across = isX ? way.yz : isY ? way.zx : way.xy;
+    float along = isX ? way.x : isY ? way.y : way.z;
+    vec2 place = vec2(-across.x / along, across.y / abs(along)) * 0.5 + 0.5;
+    float face = (isX ? 0.0 : isY ? 2.0 : 4.0) + (along < 0.0 ? 1.0 : 0.0);
+    return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
+}
+#else
+float lampShare(vec3 toLamp, float distance, vec3 outward, float layer) { return 1.0; }
+#endif
 
 vec3 lamplight(vec3 outward)
 {
@@ -126,9 +149,11 @@ vec3 lamplight(vec3 outward)
         vec3 toLamp = lamps[i].xyz - fromEye;
         float squared = dot(toLamp, toLamp) + 1e-4;
         float reach = max(1.0 - squared * lamps[i].w, 0.0);
-        toLamp *= inversesqrt(squared);
+        float inverse = inversesqrt(squared);
+        toLamp *= inverse;
         float cone = saturate(dot(toLamp, lamps[i + 2].xyz) + lamps[i + 2].w);
-        sum += lamps[i + 1].rgb * (reach * reach * reach * cone * saturate(dot(toLamp, outward) * 0.85 + 0.15));
+        float share = lampShare(toLamp, squared * inverse, outward, lamps[i + 1].w);
+        sum += lamps[i + 1].rgb * (reach * reach * reach * cone * share * saturate(dot(toLamp, outward) * 0.85 + 0.15));
     }
     return sum;
 }

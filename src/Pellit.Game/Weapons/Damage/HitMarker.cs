@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Halvorne.Pellit.Scripts;
 
 /// <summary>An arrow on the HUD that keeps pointing to where damage came from, and then fades. Its picture points along −x.</summary>
@@ -27,6 +29,12 @@ public sealed class HitMarker : Component
 
     TextureImage Image => Object.Require<TextureImage>();
 
+    // A mark is of use to a character that can still turn toward it. Death, the end of a round and the screens that follow them all
+    // hide the HUD, and a mark that waited out its fade there would linger over them. A HUD without a root of its own is never hidden.
+    [MemberNotNullWhen(true, nameof(player))]
+    bool IsOnShownHud =>
+        player.Exists() && !player.IsDead && player.UIManager.OrNull()?.CharacterUI.MainObject is not { IsActiveInScene: false };
+
     /// <summary>Where on the screen a marker with this bearing sits.</summary>
     public static Vector2 Place(float angle, Vector2 screen, int circleRadius)
     {
@@ -55,7 +63,11 @@ public sealed class HitMarker : Component
 
     protected override void OnFrame()
     {
-        if (!player.Exists()) return;
+        if (!IsOnShownHud)
+        {
+            Object.Destroy();
+            return;
+        }
 
         angleBetweenEnemyAndPlayer = Bearing(player);
         if (!setPosition) JoinOthers(player.hitMarkers);

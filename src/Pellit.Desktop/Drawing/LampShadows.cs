@@ -1,0 +1,206 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorne.Pellit.Desktop.Drawing;
+
+/// <summary>
+/// What each static lamp sees of the scenery: six square faces of distances around it, drawn once when the lamp first shines, so
+/// that its light stops at walls. A lit pixel further from the lamp than the face says is in shadow. Moving lamps read the first
+/// six layers, which see nothing.
+/// </summary>
+sealed class LampShadows : IDisposable
+{
+    public const int Unit = 2;
+
+    /// <summary>The distance that a depth of 1 stands for. A lamp that reaches further casts no shadows.</summary>
+    public const float Reach = 32f;
+
+    // Room for this many lamps at first, and twice as many each time that runs out.
+    const int FirstLamps = 8;
+
+    const int Faces = 6;
+    const float Near = 0.05f;
+
+    readonly GL gl;
+    readonly MeshPainter painter;
+    readonly ViewUniforms uniforms;
+    readonly int size;
+    readonly uint frame;
+    readonly ShaderProgram[] programs;
+    readonly Dictionary<Light, Cube> cubes = [];
+    readonly List<Light> gone = [];
+    readonly Stack<int> freeLayers = [];
+    readonly List<SubMesh> runs = [];
+    uint texture;
+    int lamps;
+
+    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, int size)
+    {
+        (this.gl, this.painter, this.uniforms, this.size) = (gl, painter, uniforms, size);
+        frame = gl.GenFramebuffer();
+        programs =
+        [
+            .. from cutting in new[] { "WHOLE", "CUTOUT" }
+               select ShaderProgram.Load(gl, "Caster", [.. MeshPainter.Definitions(isSkinned: false), cutting, "FROM_LAMP"]),
+        ];
+        foreach (var program in programs)
+        {
+            program.Use();
+            program.Set("reach", Reach);
+        }
+
+        Allocate(FirstLamps);
+    }
+
+    /// <summary>The first of a lamp's six layers, or 0 if it has none.</summary>
+    public float LayerOf(Light light) => cubes.TryGetValue(light, out var cube) && cube.Place == light.Object.Position ? cube.Layer : 0;
+
+    /// <summary>Draws the cubes of lamps that are new or have been moved, and forgets those of lamps that are gone.</summary>
+    public void Update(Stage stage)
+    {
+        ForgetGone();
+        foreach (var light in stage.Lights)
+        {
+            if (!Casts(light)) continue;
+
+            var place = light.Object.Position;
+            if (cubes.TryGetValue(light, out var cube) && cube.Place == place) continue;
+
+            cube = new Cube(cube.Layer > 0 ? cube.Layer : TakeLayer(), place);
+            cubes[light] = cube;
+            Draw(stage.Scenery, light, cube);
+        }
+    }
+
+    public void BindForReading()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        gl.BindTexture(TextureTarget.Texture2DArray, texture);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(frame);
+        gl.DeleteTexture(texture);
+        foreach (var program in programs) program.Dispose();
+    }
+
+    static bool Casts(Light light) =>
+        light is { IsStatic: true, CastsShadows: true, Range: > 0 and <= Reach } && light.Kind != LightKind.Sun;
+
+    void ForgetGone()
+    {
+        gone.Clear();
+        foreach (var (light, cube) in cubes)
+        {
+            if (light.Exists()) continue;
+
+            gone.Add(light);
+            freeLayers.Push(cube.Layer);
+        }
+
+        foreach (var light in gone) cubes.Remove(light);
+    }
+
+    int TakeLayer()
+    {
+        if (freeLayers.Count == 0) Grow();
+        return freeLayers.Pop();
+    }
+
+    // A new texture starts empty, so every cube is drawn again.
+    void Grow()
+    {
+        gl.DeleteTexture(texture);
+        Allocate(lamps * 2);
+        foreach (var light in cubes.Keys.ToArray()) cubes[light] = cubes[light] with { Place = new Vector3(float.NaN) };
+    }
+
+    unsafe void Allocate(int lamps)
+    {
+        const TextureTarget Layers = TextureTarget.Texture2DArray;
+        (this.lamps, texture) = (lamps, gl.GenTexture());
+        BindForReading();
+        uint layers = (uint)((lamps + 1) * Faces);
+        var (format, side) = (InternalFormat.DepthComponent16, (uint)size);
+        gl.TexImage3D(Layers, 0, format, side, side, layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        // One texel a look-up: blending four costs a software driver more than the softer edge is worth.
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+
+        freeLayers.Clear();
+        for (int lamp = lamps; lamp >= 1; lamp--) freeLayers.Push(lamp * Faces);
+        for (int face = 0; face < Faces; face++) BeginFace(face);
+
+        void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(Layers, parameter, (int)value);
+    }
+
+    void Draw(Scenery scenery, Light light, in Cube cube)
+    {
+        gl.BeginSolid();
+        for (int face = 0; face < Faces; face++)
+        {
+            BeginFace(cube.Layer + face);
+            var toClip = FaceToClip(cube.Place, face);
+            var frustum = new Frustum(toClip);
+            uniforms.Set(toClip);
+            foreach (var chunk in scenery.Chunks)
+            {
+                var bounds = chunk.Mesh.Bounds;
+                if (!chunk.Material.IsSolid || bounds.NearestPoint(cube.Place).DistanceTo(cube.Place) > light.Range) continue;
+                if (!frustum.MaySee(bounds)) continue;
+
+                chunk.FindCasting(runs);
+                foreach (var run in runs) Cast(new MeshDraw(chunk.Mesh, run, chunk.Material, null, bounds), cube.Place);
+            }
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    void Cast(in MeshDraw draw, Vector3 lamp)
+    {
+        var program = programs[draw.IsCutOut ? 1 : 0];
+        program.Use();
+        program.Set("lamp", lamp);
+        painter.Draw(program, draw);
+    }
+
+    void BeginFace(int layer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0, layer);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.DepthMask(true);
+        gl.ClearDepth(1);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>
+    /// Looks from the lamp along one axis, each way in turn: +x, -x, +y, -y, +z, -z. The two other axes follow in turn across the
+    /// face, the first of them reversed on the faces that look the positive way. So every face is mirrored, and what is culled is
+    /// what faces the lamp: each texel holds the far side of the first solid thing in its direction, which leaves the near side
+    /// clear of its own shadow. Surface.glsl finds the face and place of a direction by the same rule. Depth is written by the shader.
+    /// </summary>
+    static Matrix4x4 FaceToClip(Vector3 lamp, int face)
+    {
+        int axis = face / 2;
+        float sign = face % 2 == 0 ? 1 : -1;
+        Vector3 along = Axis(axis) * sign, across = Axis((axis + 1) % 3) * -sign, up = Axis((axis + 2) % 3);
+        var lens = new Matrix4x4(
+            across.X, up.X, along.X, along.X,
+            across.Y, up.Y, along.Y, along.Y,
+            across.Z, up.Z, along.Z, along.Z,
+            0, 0, -2 * Near, 0);
+        return Matrix4x4.CreateTranslation(-lamp) * lens;
+
+        static Vector3 Axis(int index) => index switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+    }
+
+    readonly record struct Cube(int Layer, Vector3 Place);
+}
