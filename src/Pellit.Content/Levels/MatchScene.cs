@@ -30,6 +30,17 @@ public sealed class MatchScene(string name, Func<Layout> layout)
     /// <summary>The map as the lobby lists it.</summary>
     public NetworkHelper.NetworkLevel Level => level.Value;
 
+    /// <summary>
+    /// Has the lobby's pictures of the maps painted meanwhile, in a game that keeps pictures, where a first run would otherwise show
+    /// its tiles empty for seconds. They wait their turn behind pictures that were asked for before.
+    /// </summary>
+    public static void PaintPicturesMeanwhile()
+    {
+        if (World.Current.Application.Pictures is null) return;
+
+        foreach (var map in All) map.Level.Image?.PaintInBackground();
+    }
+
     static MatchScene From(string name, string layoutName) => new(name, () => LayoutCatalogue.Get(layoutName));
 
     // Taking the picture builds the whole map, which kept the lobby's tiles empty for seconds each time the game ran.

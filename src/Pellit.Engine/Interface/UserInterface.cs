@@ -9,6 +9,7 @@ public sealed class UserInterface
     readonly PointerRouter pointers;
     readonly List<Canvas> canvases = [];
     readonly List<(Canvas Canvas, float Rank)> sorted = [];
+    readonly List<Button> buttons = [], pressedByKey = [];
     Painter? painter;
     AudioSource? speaker;
     Language language;
@@ -104,6 +105,10 @@ public sealed class UserInterface
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
+    internal void AddButton(Button button) => buttons.Add(button);
+
+    internal void RemoveButton(Button button) => buttons.Remove(button);
+
     /// <summary>From a source of its own, as a click often hides its button or ends the scene. Paused, it would only sound late.</summary>
     internal void Play(SoundClip sound)
     {
@@ -116,8 +121,30 @@ public sealed class UserInterface
     internal void HandleInput() => world.Log.Guard(this, static screen =>
     {
         screen.pointers.Route();
+        screen.PressShortcuts();
         screen.Focus?.Edit();
     });
+
+    // All are chosen before any is pressed, so that a panel that one press closes does not let the same key reach the one beneath.
+    void PressShortcuts()
+    {
+        foreach (var button in buttons)
+            if (button.Shortcut != Key.None && world.Input.WentDown(button.Shortcut) && button.Interactable && IsUncovered(button))
+                pressedByKey.Add(button);
+
+        foreach (var button in pressedByKey) button.PressByKey();
+        pressedByKey.Clear();
+    }
+
+    /// <summary>Whether a click in the middle of a control would reach it. Only overlays can cover one another.</summary>
+    bool IsUncovered(Control control)
+    {
+        var canvas = control.Object.GetInParents<Canvas>();
+        while (canvas is { IsRoot: false }) canvas = canvas.Object.Parent!.GetInParents<Canvas>();
+        if (canvas?.Space != CanvasSpace.Overlay) return true;
+
+        return ObjectAt(control.Rect.ScreenArea.Centre)?.IsUnder(control.Object) == true;
+    }
 
     /// <summary>Ends typing and closes the pop-up unless a press is on them.</summary>
     /// <returns>Whether the press is used up by closing the pop-up.</returns>

@@ -24,6 +24,23 @@ public sealed class PointerTests : OverlayFixture
     }
 
     [Fact]
+    public void A_shortcut_presses_only_the_innermost_of_stacked_panels_and_then_the_one_beneath()
+    {
+        Show(NamedButton("outer")).Require<Button>().Shortcut = Key.Escape;
+        var inner = NamedButton("inner");
+        inner.Require<AnchoredRect>().Pin(Anchor.BottomLeft, new Vector2(400, 200));
+        inner.Require<Button>().Shortcut = Key.Escape;
+        var question = Show(Box(0, 0, 1000, 500, new Image { BlocksPointer = true }).With(inner));
+        inner.Require<Button>().Clicked.Add(() => question.Active = false);
+
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+        Tap(Key.Escape);
+
+        Assert.Equal(["inner", "outer", "outer"], calls);
+    }
+
+    [Fact]
     public void Each_finger_presses_its_own_element_and_releases_it_wherever_it_lifts()
     {
         var left = Show(Trigger("left", x: 0));

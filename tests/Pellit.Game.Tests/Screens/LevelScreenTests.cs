@@ -185,7 +185,7 @@ public class LevelScreenTests
     }
 
     [Fact]
-    public void No_touch_button_lies_on_another_or_on_the_widest_readouts()
+    public void No_touch_button_lies_on_another_or_on_the_widest_readouts_and_the_move_ring_reaches_no_plate()
     {
         using var ground = new ProvingGround([.. Heroes.All], isPhone: true);
         var ui = ground.Manager.CurrentUIManager;
@@ -200,6 +200,11 @@ public class LevelScreenTests
             from other in areas.Skip(one.Index + 1)
             where !one.Item.ScreenArea.Intersection(other.ScreenArea).IsEmpty
             select $"{one.Item.Name} and {other.Name}");
+
+        // The ring is drawn round the thumb, which the stick takes anywhere in the lower left quarter.
+        var ringHalf = ui.moveStickOutline!.Require<AnchoredRect>().ScreenArea.Size / 2;
+        var ringReach = new Rect(-ringHalf, ground.Screen / 2 + ringHalf);
+        Assert.All(areas.Skip(ui.uiButtons.Length), plate => Assert.True(plate.ScreenArea.Intersection(ringReach).IsEmpty, plate.Name));
 
         static RowLayout? Plate(Label? readout) => readout?.Object.GetInParents<RowLayout>();
     }

@@ -114,6 +114,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void Escape_closes_only_the_innermost_panel()
+    {
+        using var play = Visits.Open(SceneNames.IntroMenu);
+        play.Click("Options");
+        play.Click("Reset progress");
+
+        play.Tap(Key.Escape);
+        Assert.Equal((false, true), (play.Shows("Start over?"), play.Shows("Reset progress")));
+
+        play.Tap(Key.Escape);
+        Assert.False(play.Shows("Reset progress"));
+    }
+
+    [Fact]
     public void The_corner_of_a_round_button_is_not_part_of_it()
     {
         using var play = Visits.Open(SceneNames.IntroMenu);

@@ -24,7 +24,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void An_advert_holds_the_game_and_pays_only_when_watched_to_its_end()
+    public void An_advert_holds_the_game_and_its_way_out_and_pays_only_when_watched_to_its_end()
     {
         using var play = Visits.Open(SceneNames.Shop, (PreferenceKeys.AllMoney, 160));
         Assert.False(play.FindControl<Button>("+25$").Interactable);
@@ -46,6 +46,10 @@ public class ShopTests
         play.Click("Buy");
         Assert.True(play.Shows("Total 10$") && play.Shows("Purchased"));
         Assert.Equal(3, play.Stored(PreferenceKeys.Weapon));
+
+        play.Tap(Key.Escape);
+        play.Step(3);
+        Assert.Equal(SceneNames.IntroMenu, play.World.Scenes.Name);
     }
 
     [Theory]

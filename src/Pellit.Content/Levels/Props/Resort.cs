@@ -106,7 +106,7 @@ public static class Resort
     public static Prop SwimRing(int seed)
     {
         var ring = new Prop();
-        ring.Torus(seed % 2 == 0 ? 0xF0608Cu : 0xFFC83Cu, 0.55f, 0.36f, sides: 10, roundness: 5).Smooth().Detail();
+        ring.Torus(seed % 2 == 0 ? 0xF0608Cu : 0xFFC83Cu, 0.55f, 0.36f, sides: 10, roundness: 5).Smooth().Solid();
         return ring;
     }
 

@@ -16,7 +16,7 @@ static class Hud
         Group("Hit markers", HitMarker(hud)),
         Group("HUD",
                 Map(hud).Pinned(Anchor.TopLeft, Margin, Margin),
-                Health(hud).Pinned(Anchor.BottomLeft, Margin, Margin),
+                PlaceHealth(Health(hud)),
                 Weapon(hud).Pinned(Anchor.BottomRight, Margin, Margin),
                 Crosshair(hud).Into(out hud.crosshairMainObject).Hidden(),
                 PickUpPrompt().Into(out hud.PickupImage).Hidden())
@@ -28,6 +28,12 @@ static class Hud
             Picture(Sprites.Disc.Texture, 0, 0).Named("Window").Stretched(3).With(new ShapeMask()).Into(out hud.mapMask),
             Patch(Sprites.ThinRing, Muted).Stretched())
         .Sized(MapDiameter, MapDiameter);
+
+    // On a phone the move stick's ring is drawn wherever the left thumb lands in the lower left quarter, so health stands beside
+    // the minimap, above the ring's reach.
+    static SceneObject PlaceHealth(SceneObject plate) => World.Current.Application.IsPhone
+        ? plate.Pinned(Anchor.TopLeft, Margin + MapDiameter + Gap, Margin + MapDiameter - PlateHeight)
+        : plate.Pinned(Anchor.BottomLeft, Margin, Margin);
 
     static SceneObject Health(UIHelper.CharacterUI hud) => Plate(
             Glyph(Icons.Cross, 44).Coloured(Success),

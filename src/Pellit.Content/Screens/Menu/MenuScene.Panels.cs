@@ -61,7 +61,7 @@ public sealed partial class MenuScene
                 "You go back to level 1 with one weapon. Your money, kills and records are kept.",
                 "Вы вернётесь на уровень 1 с одним оружием. Деньги, счёт врагов и рекорды сохранятся.")),
             Row(
-                PlainButton(("Cancel", "Отмена")).Growing().OnClick(Close),
+                PlainButton(("Cancel", "Отмена")).OrEscape().Growing().OnClick(Close),
                 PrimaryButton(("Reset", "Сбросить"), Icons.Restart).Growing().OnClick(reset.ResetBtn).OnClick(Close))));
 
         void Close() => question.Active = false;

@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Content.Kit.Theme;
 
@@ -17,6 +18,8 @@ public sealed partial class MenuScene
     IEnumerable<SceneObject> Build()
     {
         SceneObject extras = Extras(), games = OtherGames();
+        var tiles = Grid(4, TileSize, [.. Destination.All.Select(PackTile)]);
+        MatchScene.PaintPicturesMeanwhile();
         return
         [
             manager.Object,
@@ -28,7 +31,7 @@ public sealed partial class MenuScene
                 Logo().Pinned(Anchor.TopLeft).Into(out manager.text),
                 Group("Buttons",
                     TopBar().Pinned(Anchor.TopRight),
-                    Column(Grid(4, TileSize, [.. Destination.All.Select(PackTile)]), BottomBar(extras, games)).Spaced(24)
+                    Column(tiles, BottomBar(extras, games)).Spaced(24)
                         .Pinned(Anchor.BottomLeft)).Into(out manager.btn)),
             Overlay("Panels", CanvasOrders.Menus,
                 Options().Into(out manager.options), Records().Into(out manager.records), Consent().Into(out manager.accept),

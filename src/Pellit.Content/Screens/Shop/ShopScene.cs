@@ -39,7 +39,7 @@ public static class ShopScene
             Stand(),
             .. shop.Prefabs_Weapons,
             ShellParts.Screen("Shop",
-                Row(IconButton(Icons.Left).Named("Back").OnClick(shop.Cancel), Masthead(("Shop", "Магазин")), Spacer(),
+                Row(IconButton(Icons.Left).Named("Back").OrEscape().OnClick(shop.Cancel), Masthead(("Shop", "Магазин")), Spacer(),
                     LevelShell.Bonuses(), Chip(Icons.Coin, "").Into(out shop.allMoneyText)).Along(Anchor.Top, ControlHeight),
                 Row(Arrow(Icons.Left, shop.Previous), Spacer(), Arrow(Icons.Right, shop.Next))
                     .Wide(CounterWidth).Pinned(Anchor.Left, 0, 90),
