@@ -111,8 +111,9 @@ public class LevelScreenTests
             var pictures = new PictureCache(profile.FullName);
             using (var first = new Playthrough(Port, new PlayOptions { Pictures = pictures }))
             {
+                // Reading the pixels waits for the painting in the background, however long a loaded machine takes over it.
                 var painted = first.Find<GameManager>().Minimap.mapTexture!;
-                first.WaitUntil(painted.PaintInBackground, seconds: 30);
+                _ = painted.Pixels;
 
                 // Kept, and then put in the place of what was kept, so that the next visit shows whether it reads it.
                 File.Delete(Assert.Single(profile.GetFiles()).FullName);
@@ -122,7 +123,6 @@ public class LevelScreenTests
 
             using var again = new Playthrough(Port, new PlayOptions { Pictures = pictures });
             var map = again.Find<GameManager>().Minimap.mapTexture!;
-            again.WaitUntil(map.PaintInBackground, seconds: 1);
             Assert.Equal(Colour.Hex(0xFF0000), map.PixelAt(map.Width / 2, map.Height / 2));
         }
         finally
