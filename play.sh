@@ -6,5 +6,5 @@ source "$root/scripts/packages.sh"
 
 # Sound goes out through the desktop's sound server where there is one, and straight to the sound card where there is not.
 need_window_packages libasound2
-dotnet build "$root/src/Pellit.Desktop" -c Release -v quiet --nologo -clp:NoSummary
-exec dotnet "$root/artifacts/bin/Pellit.Desktop/release/Pellit.Desktop.dll" "$@"
+dotnet publish "$root/src/Pellit.Desktop" -c Release -v quiet --nologo -clp:NoSummary
+exec dotnet "$root/artifacts/publish/Pellit.Desktop/release/Pellit.Desktop.dll" "$@"

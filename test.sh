@@ -12,6 +12,7 @@ on_virtual_screen=(xvfb-run --auto-servernum --server-args "-screen 0 1280x720x2
 dotnet restore -v quiet
 dotnet format --no-restore --verify-no-changes whitespace
 dotnet build --no-restore -c Release -v quiet
+dotnet publish src/Pellit.Desktop -c Release -v quiet
 dotnet test --no-build -c Release
 "${playtest[@]}" tour
 "${on_virtual_screen[@]}" "${playtest[@]}" tour --shots artifacts/shots Map_v1

@@ -3,7 +3,8 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-game=(dotnet artifacts/bin/Pellit.Desktop/release/Pellit.Desktop.dll)
+# The game as the play script builds it.
+game=(dotnet artifacts/publish/Pellit.Desktop/release/Pellit.Desktop.dll)
 playtest=(dotnet artifacts/bin/Pellit.Playtest/release/Pellit.Playtest.dll)
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT

@@ -5,6 +5,11 @@ sealed class StartBenchmark : IBenchmark
 {
     const int Starts = 7;
 
+    // What the play script starts, compiled ahead of time, once it has been published; else the copy beside this tool, which the
+    // runtime compiles as it goes.
+    static readonly string Published =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", "Pellit.Desktop", "release", "Pellit.Desktop"));
+
     public bool NeedsWindow => true;
 
     public void Run(Bench bench) => bench.Report("start_ms", Bench.Median(Enumerable.Range(0, Starts).Select(_ => TimeOneStart())));
@@ -15,7 +20,7 @@ sealed class StartBenchmark : IBenchmark
         System.Diagnostics.Process game = null!;
         double milliseconds = Bench.Time(() =>
         {
-            game = Sibling.Start("Pellit.Desktop", "--profile", profile.FullName);
+            game = Sibling.Start(File.Exists(Published) ? Published : "Pellit.Desktop", "--profile", profile.FullName);
             while (game.StandardOutput.ReadLine() is var line
                 && line?.EndsWith(Launcher.FirstPictureNote, StringComparison.Ordinal) != true)
             {
