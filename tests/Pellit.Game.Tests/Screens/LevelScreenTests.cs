@@ -132,6 +132,26 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void A_pause_soon_after_a_resume_keeps_the_character_paused_and_the_cursor_free()
+    {
+        // The resume lets the character go a few frames late, and a pause may come in any of them.
+        for (int frames = 0; frames <= 8; frames++)
+        {
+            using var ground = new ProvingGround();
+            var play = ground.Play;
+            play.Wait(0.2f);
+            play.Tap(Key.Escape);
+            play.Click("Resume");
+            for (int frame = 0; frame < frames; frame++) play.Step();
+
+            play.Tap(Key.Escape);
+            play.Wait(1);
+            Assert.True(ground.Player.isPause, $"Paused {frames} frames after the resume, the character went on.");
+            Assert.Equal(CursorMode.Free, play.World.Input.Cursor.Mode);
+        }
+    }
+
+    [Fact]
     public void A_mark_of_harm_stays_through_a_pause_and_goes_with_the_hud_at_death()
     {
         using var ground = new ProvingGround();

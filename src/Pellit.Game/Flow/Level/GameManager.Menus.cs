@@ -24,6 +24,8 @@ public sealed partial class GameManager
         character.CameraController.canUseCursorInPause = true;
         if (isPause)
         {
+            // A resume just before would otherwise unpause the character in the middle of this pause, and lock the cursor over its menu.
+            StopRoutine(nameof(ControllerPauseDelay));
             pausedCharacter = character;
             character.isPause = true;
             character.RefreshOnScreenButtons();
@@ -33,7 +35,7 @@ public sealed partial class GameManager
         }
         else
         {
-            StartRoutine(ControllerPauseDelay(pausedCharacter));
+            StartRoutine(ControllerPauseDelay(pausedCharacter), nameof(ControllerPauseDelay));
         }
 
         SwitchMenu(showUI && isPause ? PauseMenu : MenuTypes.None);
