@@ -67,6 +67,13 @@ public sealed partial class LevelBuilder(string name, float width, float depth)
         return wall;
     }, corners);
 
+    /// <summary>Lays out each part of the place in turn, then builds it.</summary>
+    public Layout Build(params ReadOnlySpan<Action<LevelBuilder>> parts)
+    {
+        foreach (var part in parts) part(this);
+        return Build();
+    }
+
     public Layout Build()
     {
         var area = new Bounds(new(-width / 2, LowestPlay, -depth / 2), new(width / 2, HighestPlay, depth / 2));

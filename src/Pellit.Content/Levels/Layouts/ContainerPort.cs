@@ -21,18 +21,7 @@ static class ContainerPort
             Atmosphere = Atmosphere.Noon,
             AmbientSound = Ambience.Harbour,
         };
-        Ground(level);
-        Ship(level);
-        Quay(level);
-        Yard(level);
-        Road(level);
-        Office(level);
-        Warehouse(level);
-        FuelDepot(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        Matches(level);
-        return level.Build();
+        return level.Build(Ground, Ship, Quay, Yard, Road, Office, Warehouse, FuelDepot, Surroundings, SinglePlayer, Matches);
     }
 
     static void Ground(LevelBuilder level)

@@ -31,17 +31,7 @@ static class DesertTown
             },
             AmbientSound = Ambience.Desert,
         };
-        Walls(level);
-        Market(level);
-        WestQuarter(level);
-        SouthQuarter(level);
-        EastQuarter(level);
-        CaravanYard(level);
-        Oasis(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        Matches(level);
-        return level.Build();
+        return level.Build(Walls, Market, WestQuarter, SouthQuarter, EastQuarter, CaravanYard, Oasis, Surroundings, SinglePlayer, Matches);
     }
 
     static void Walls(LevelBuilder level)

@@ -33,14 +33,7 @@ static class DuskFarm
             AmbientSound = Ambience.Farm,
             Terrain = Land(),
         };
-        Yard(level);
-        Barn(level);
-        Homestead(level);
-        Maize(level);
-        Meadow(level);
-        Surroundings(level);
-        Play(level);
-        return level.Build();
+        return level.Build(Yard, Barn, Homestead, Maize, Meadow, Surroundings, Play);
     }
 
     static Terrain Land() => new Terrain(new(0x86A04C, Finish.Turf), width: 106)

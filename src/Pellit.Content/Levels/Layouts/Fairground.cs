@@ -24,17 +24,7 @@ static class Fairground
             },
             AmbientSound = Ambience.Fairground,
         };
-        Grounds(level);
-        Midway(level);
-        Hub(level);
-        WheelAndCoaster(level);
-        Circus(level);
-        Concert(level);
-        SmallRides(level);
-        Gardens(level);
-        Surroundings(level);
-        Play(level);
-        return level.Build();
+        return level.Build(Grounds, Midway, Hub, WheelAndCoaster, Circus, Concert, SmallRides, Gardens, Surroundings, Play);
     }
 
     static void Grounds(LevelBuilder level)

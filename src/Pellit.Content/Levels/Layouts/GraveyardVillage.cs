@@ -35,14 +35,7 @@ static class GraveyardVillage
             AmbientSound = Ambience.Graveyard,
             Terrain = Land(),
         };
-        Green(level);
-        Churchyard(level);
-        Vaults(level);
-        OldGraves(level);
-        Mere(level);
-        Edges(level);
-        Play(level);
-        return level.Build();
+        return level.Build(Green, Churchyard, Vaults, OldGraves, Mere, Edges, Play);
     }
 
     static Terrain Land() => new Terrain(new(0x62805C, Finish.Turf), width: 100)

@@ -49,17 +49,7 @@ static partial class MoonBase
             AmbientSound = Ambience.Moon,
             Terrain = Craters(),
         };
-        Hub(level);
-        Quarters(level);
-        Garage(level);
-        Launchpads(level);
-        FreightDeck(level);
-        Greenhouse(level);
-        Mine(level);
-        Machinery(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        return level.Build();
+        return level.Build(Hub, Quarters, Garage, Launchpads, FreightDeck, Greenhouse, Mine, Machinery, Surroundings, SinglePlayer);
     }
 
     static Terrain Craters() => new Terrain(Regolith, width: 126)

@@ -28,17 +28,7 @@ static class NeonTown
             },
             AmbientSound = Ambience.NightTown,
         };
-        Canal(level);
-        HighStreet(level);
-        Arcade(level);
-        Market(level);
-        CarPark(level);
-        Diner(level);
-        Garden(level);
-        Edges(level);
-        SinglePlayer(level);
-        Matches(level);
-        return level.Build();
+        return level.Build(Canal, HighStreet, Arcade, Market, CarPark, Diner, Garden, Edges, SinglePlayer, Matches);
     }
 
     static void Canal(LevelBuilder level)

@@ -34,15 +34,7 @@ static class RadarStation
             AmbientSound = Ambience.Blizzard,
             Terrain = Mountainside(),
         };
-        Gate(level);
-        Camp(level);
-        Paths(level);
-        Helipad(level);
-        Summit(level);
-        Woods(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        return level.Build();
+        return level.Build(Gate, Camp, Paths, Helipad, Summit, Woods, Surroundings, SinglePlayer);
     }
 
     static Terrain Mountainside() => new Terrain(Snow, width: 112)

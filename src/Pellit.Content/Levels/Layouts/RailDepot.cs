@@ -22,17 +22,7 @@ static class RailDepot
             Atmosphere = Atmosphere.Sunset with { SunBearing = 238, SunHeight = 19 },
             AmbientSound = Ambience.RailYard,
         };
-        Ground(level);
-        Trains(level);
-        Lanes(level);
-        Station(level);
-        Footbridge(level);
-        EngineShed(level);
-        Turntable(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        Matches(level);
-        return level.Build();
+        return level.Build(Ground, Trains, Lanes, Station, Footbridge, EngineShed, Turntable, Surroundings, SinglePlayer, Matches);
     }
 
     static void Ground(LevelBuilder level)

@@ -40,17 +40,7 @@ static class Refinery
             },
             AmbientSound = Ambience.Refinery,
         };
-        Ground(level);
-        Roads(level);
-        Footways(level);
-        Stills(level);
-        Decks(level);
-        TankFarm(level);
-        ControlHouse(level);
-        Spheres(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        return level.Build();
+        return level.Build(Ground, Roads, Footways, Stills, Decks, TankFarm, ControlHouse, Spheres, Surroundings, SinglePlayer);
     }
 
     static void Ground(LevelBuilder level)

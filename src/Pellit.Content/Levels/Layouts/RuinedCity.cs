@@ -27,17 +27,7 @@ static class RuinedCity
             },
             AmbientSound = Ambience.Ruins,
         };
-        Streets(level);
-        FallenOverpass(level);
-        Tenement(level);
-        FillingStation(level);
-        Park(level);
-        Checkpoint(level);
-        NorthSide(level);
-        Edges(level);
-        Surroundings(level);
-        Play(level);
-        return level.Build();
+        return level.Build(Streets, FallenOverpass, Tenement, FillingStation, Park, Checkpoint, NorthSide, Edges, Surroundings, Play);
     }
 
     static void Streets(LevelBuilder level)

@@ -34,16 +34,7 @@ static class SeasideHotel
             },
             AmbientSound = Ambience.Lobby,
         };
-        Grounds(level);
-        Reception(level);
-        Restaurant(level);
-        Bar(level);
-        PoolCourt(level);
-        Drive(level);
-        Garden(level);
-        Surroundings(level);
-        SinglePlayer(level);
-        return level.Build();
+        return level.Build(Grounds, Reception, Restaurant, Bar, PoolCourt, Drive, Garden, Surroundings, SinglePlayer);
     }
 
     static void Grounds(LevelBuilder level)
