@@ -7,7 +7,8 @@ public sealed partial class InputState
     const int MouseFingerId = 0;
 
     readonly Queue<Event> events = new();
-    Vector2 pendingMotion, lastSentPointer;
+    readonly List<int> fingersOnControls = [];
+    Vector2 pendingMotion, lastSentPointer, pointerBeforeFinger;
     bool mouseIsPressedAsFinger;
     int? mouseFinger;
 
@@ -59,6 +60,20 @@ public sealed partial class InputState
     public void SendGamepadAxis(GamepadAxis axis, float value) =>
         events.Enqueue(new Event(EventKind.Axis) { Index = (int)axis, Value = new Vector2(Scalar.Clamp(value, -1f, 1f)) });
 
+    /// <summary>
+    /// A finger that came down on an on-screen control belongs to the control: it stops standing for the mouse, this frame's press
+    /// of the left button is taken back, and the pointer returns to where it was. The next finger to land elsewhere is the mouse.
+    /// </summary>
+    internal void KeepFromMouse(int fingerId)
+    {
+        fingersOnControls.Add(fingerId);
+        if (mouseFinger != fingerId) return;
+
+        mouseFinger = null;
+        pointer = pointerBeforeFinger;
+        if (WentDown(Key.MouseLeft)) held[(int)Key.MouseLeft] = wentDown[(int)Key.MouseLeft] = false;
+    }
+
     void TakeEvents()
     {
         (MouseMotion, pendingMotion, WheelNotches) = (pendingMotion, Vector2.Zero, 0f);
@@ -109,7 +124,7 @@ public sealed partial class InputState
 
         if (index < 0)
         {
-            if (TouchesActAsMouse && touches.Count == 0) mouseFinger = fingerId;
+            if (TouchesActAsMouse && mouseFinger is null && touches.Count == fingersOnControls.Count) TakeAsMouse(fingerId);
             touches.Add(new Touch(fingerId, phase, position, Vector2.Zero));
         }
         else
@@ -123,11 +138,15 @@ public sealed partial class InputState
         SetKey(Key.MouseLeft, phase is not (TouchPhase.Ended or TouchPhase.Cancelled));
     }
 
+    void TakeAsMouse(int fingerId) => (mouseFinger, pointerBeforeFinger) = (fingerId, pointer);
+
     void AgeTouches()
     {
         touches.RemoveAll(static touch => touch.IsOver);
         for (int i = 0; i < touches.Count; i++) touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = Vector2.Zero };
         if (mouseFinger is { } finger && IndexOfFinger(finger) < 0) mouseFinger = null;
+        for (int i = fingersOnControls.Count - 1; i >= 0; i--)
+            if (IndexOfFinger(fingersOnControls[i]) < 0) fingersOnControls.RemoveAt(i);
     }
 
     readonly record struct Event(

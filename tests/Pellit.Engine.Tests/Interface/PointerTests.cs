@@ -60,6 +60,28 @@ public sealed class PointerTests : OverlayFixture
     }
 
     [Fact]
+    public void A_finger_that_lands_on_a_control_is_not_the_mouse_and_the_next_one_on_the_open_screen_is()
+    {
+        Show(Trigger("control", x: 0));
+        var input = World.Input;
+        PointAt(500, 400);
+
+        input.SendTouch(4, TouchPhase.Began, new Vector2(50, 50));
+        World.Step();
+        Assert.Equal((false, false, new Vector2(500, 400)), (input.IsHeld(Key.MouseLeft), input.MouseIsTouch, input.MousePosition));
+
+        input.SendTouch(4, TouchPhase.Moved, new Vector2(300, 50));
+        input.SendTouch(7, TouchPhase.Began, new Vector2(700, 300));
+        World.Step();
+        Assert.Equal((true, true, new Vector2(700, 300)), (input.WentDown(Key.MouseLeft), input.MouseIsTouch, input.MousePosition));
+
+        input.SendTouch(4, TouchPhase.Ended, new Vector2(300, 50));
+        World.Step();
+        Assert.True(input.IsHeld(Key.MouseLeft));
+        Assert.Equal(["control Down", "control Up"], calls);
+    }
+
+    [Fact]
     public void A_locked_cursor_clicks_nothing()
     {
         Show(NamedButton("everywhere")).Require<AnchoredRect>().Stretch();

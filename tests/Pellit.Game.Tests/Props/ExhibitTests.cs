@@ -110,6 +110,30 @@ public sealed class ExhibitTests
     }
 
     [Fact]
+    public void On_a_phone_a_press_on_the_menu_button_fires_nothing_and_a_tap_on_the_ground_fires_both_guns()
+    {
+        using var play = new Playthrough("Turret", new PlayOptions { IsPhone = true });
+        var gun = play.Find<TurretLookAt>().gunGameobject!;
+        var ground = play.World.Application.ScreenSize * new Vector2(0.5f, 0.3f);
+        play.Wait(1f);
+
+        // Slid off before it lifts, so that the press does not also leave the scene.
+        play.PointAt(play.Reach(play.FindControl<Button>("Menu")));
+        play.Step();
+        play.Press(Key.MouseLeft);
+        play.Wait(0.5f);
+        play.PointAt(ground);
+        play.Step();
+        play.Release(Key.MouseLeft);
+        play.Step();
+        Assert.Equal((0, 0f), (play.World.FindAll<LaserImpact>().Count, gun.LocalPosition.Z));
+
+        play.ClickAt(ground);
+        Assert.Equal(2, play.World.FindAll<LaserImpact>().Count);
+        Assert.Equal("Turret", play.World.Scenes.Name);
+    }
+
+    [Fact]
     public void Rooms_grow_by_chance_never_on_each_other_and_stop_at_the_limit()
     {
         var plans = Enumerable.Range(1, 4).Select(seed =>

@@ -39,11 +39,18 @@ sealed class PointerRouter(World world, UserInterface screen)
             var touch = touches[i];
             var finger = Finger(touch.FingerId) ?? AddFinger(touch);
             Move(finger, touch.Position, isPointing: touch.Phase != TouchPhase.Cancelled);
-            if (touch.Phase == TouchPhase.Began) Press(finger);
+            if (touch.Phase == TouchPhase.Began) Land(finger);
             else Drag(finger);
 
             if (touch.IsOver) Release(finger);
         }
+    }
+
+    // A finger on a control works the control alone, so that the scene beneath does not also take it for the mouse.
+    void Land(Pointer finger)
+    {
+        if (finger.Over is not null) world.Input.KeepFromMouse(finger.Id);
+        Press(finger);
     }
 
     Pointer? Finger(int id)
