@@ -30,12 +30,16 @@ public static class Exhibits
                 Touch = new()
                 {
                     Stick = (("Fly and turn", "Тяга и поворот"), false),
+
+                    // The keys turn harder than the stick. They end the first two columns, so that they sit side by side at the bottom.
                     Keys =
                     [
                         (Key.LeftShift, Icons.Up, ("Climb", "Вверх")),
                         (Key.LeftControl, Icons.Down, ("Sink", "Вниз")),
+                        (Key.D, Icons.Right, ("Turn right", "Поворот вправо")),
                         (Key.G, Icons.Freighter, ("Cruise or land", "Полёт или посадка")),
                         (Key.B, Icons.Pause, ("Brake from a cruise", "Торможение")),
+                        (Key.Q, Icons.Left, ("Turn left", "Поворот влево")),
                         (Key.H, Icons.Exit, ("Hangar door", "Люк трюма")),
                     ],
                 },

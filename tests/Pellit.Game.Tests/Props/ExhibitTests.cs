@@ -236,6 +236,38 @@ public sealed class ExhibitTests
         Assert.InRange(Vector3.Dot(eye.Position - start, forward), 2f, 20f);
     }
 
+    [Fact]
+    public void On_a_phone_the_freighter_climbs_and_turns_each_way_by_its_buttons()
+    {
+        using var play = new Playthrough("Freighter", new PlayOptions { IsPhone = true });
+        var ship = play.Find<Infinity_Joystick_01>().Object;
+        play.Wait(1f);
+
+        Hold(Key.LeftShift, 2.5f);
+        play.Wait(3f);
+        Assert.True(ship.Position.Y > 3f);
+
+        var headings = new[] { Key.D, Key.Q }.Select(key =>
+        {
+            var heading = ship.EulerAngles.Y;
+            Hold(key, 1.5f);
+            play.Wait(1f);
+            return Scalar.AngleDifference(heading, ship.EulerAngles.Y);
+        }).ToList();
+
+        Assert.InRange(headings[0], 20f, 150f);
+        Assert.InRange(headings[1], -150f, -20f);
+
+        void Hold(Key key, float seconds)
+        {
+            var button = play.World.FindAll<KeyButton>().Single(button => button.Key == key).Rect.ScreenArea.Centre;
+            play.Touch(1, TouchPhase.Began, button);
+            play.Wait(seconds);
+            play.Touch(1, TouchPhase.Ended, button);
+            play.Step();
+        }
+    }
+
     static void AssertPitches(params (SceneObject? Part, float Pitch)[] parts) =>
         Assert.All(parts, each => Assert.Equal(0f, each.Part!.LocalRotation.AngleTo(Quaternion.FromAngles(each.Pitch, 0, 0)), 0.1f));
 }
