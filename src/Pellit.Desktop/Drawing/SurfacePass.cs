@@ -11,10 +11,14 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
 
+    // Each stain draws part of its body again, so a body under fire shows only its latest ones.
+    const int MostStainsPerBody = 6;
+
     readonly SurfaceShaders shaders = new(gl, profile);
     readonly Lamps lamps = new(profile.MostLamps, lampShadows);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
+    readonly Dictionary<MeshRenderer, int> stainsOnBody = [];
     int trianglesHeld;
     Vector4 cutAway;
     Vector3 eye, ahead;
@@ -34,7 +38,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
         foreach (var renderer in stage.Meshes) Gather(renderer, view);
-        foreach (var decal in stage.ProjectedDecals) Gather(decal, view);
+        GatherStains(stage.ProjectedDecals.Members, view);
 
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
@@ -80,10 +84,21 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         }
     }
 
-    void Gather(ProjectedDecal decal, in View view)
+    // The roster holds the newest last.
+    void GatherStains(ReadOnlySpan<ProjectedDecal> decals, in View view)
     {
-        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds))
-            stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decal.MaterialAt(0), body, bounds));
+        stainsOnBody.Clear();
+        for (int i = decals.Length - 1; i >= 0; i--)
+        {
+            if (decals[i].Stain is not var (body, patch)) continue;
+
+            ref int shown = ref CollectionsMarshal.GetValueRefOrAddDefault(stainsOnBody, body, out _);
+            if (++shown <= MostStainsPerBody && IsVisible(body, view, out var bounds))
+                stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decals[i].MaterialAt(0), body, bounds));
+        }
+
+        // The newest is laid last, over the others.
+        stains.Reverse();
     }
 
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
