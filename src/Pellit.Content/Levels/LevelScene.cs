@@ -21,7 +21,7 @@ public sealed record LevelScene(string Name, string LayoutName)
 
     public bool IsSurvival => LevelScenes.Survival.Contains(Name);
 
-    public SceneDefinition Definition => new(Name, Build);
+    public SceneDefinition Definition => new(Name, Build) { Prepare = () => Minimap.Prepare(LayoutName) };
 
     IEnumerable<SceneObject> Build()
     {
