@@ -16,7 +16,7 @@ public sealed class Garrison(Markers markers, Force force)
 
     // A player's first level is where the game is learnt: at first one guard at a time, with time to deal with each, and nobody
     // hunting the player until well after the first kills, for the whole garrison would come at once to the sound of the first shot.
-    static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.5f);
+    static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f);
 
     // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.
     const int Waves = 6, WaveStrength = 4;
