@@ -38,7 +38,7 @@ sealed class FairPlayBenchmark : IBenchmark
         }
 
         foreach (var layout in newcomers.GroupBy(run => run.Layout))
-            Console.WriteLine($"  {layout.Key}: won {layout.Count(run => run.IsWon)} of {layout.Count()}");
+            bench.Output.WriteLine($"  {layout.Key}: won {layout.Count(run => run.IsWon)} of {layout.Count()}");
     }
 
     static List<T> Everywhere<T>(string variant, Func<Playthrough, T> measure) =>
