@@ -26,6 +26,7 @@ sealed class LampShadows : IDisposable
     readonly MeshPainter painter;
     readonly ViewUniforms uniforms;
     readonly int size;
+    readonly bool isSoft;
     readonly uint frame;
     readonly ShaderProgram[] programs;
     readonly Dictionary<Light, Cube> cubes = [];
@@ -35,9 +36,10 @@ sealed class LampShadows : IDisposable
     uint texture;
     int lamps;
 
-    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, int size)
+    /// <param name="isSoft">Whether a look-up blends the four nearest texels, which softens the edges at some cost to every pixel.</param>
+    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, int size, bool isSoft)
     {
-        (this.gl, this.painter, this.uniforms, this.size) = (gl, painter, uniforms, size);
+        (this.gl, this.painter, this.uniforms, this.size, this.isSoft) = (gl, painter, uniforms, size, isSoft);
         frame = gl.GenFramebuffer();
         programs =
         [
@@ -146,9 +148,9 @@ sealed class LampShadows : IDisposable
         uint layers = (uint)((lamps + 1) * Faces);
         var (format, side) = (InternalFormat.DepthComponent16, (uint)size);
         gl.TexImage3D(Layers, 0, format, side, side, layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        // One texel a look-up: blending four costs a software driver more than the softer edge is worth.
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        var filter = isSoft ? GLEnum.Linear : GLEnum.Nearest;
+        Set(TextureParameterName.TextureMinFilter, filter);
+        Set(TextureParameterName.TextureMagFilter, filter);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);

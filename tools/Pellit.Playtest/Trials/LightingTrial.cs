@@ -31,7 +31,7 @@ sealed class LightingTrial : Trial
         play.SavePicture(Path.Combine(folder, $"{Name}-Night.png"));
         ShutLampInHut(play, Path.Combine(folder, $"{Name}-Shut.png"));
         OpenShedAndShutItAgain(play, Path.Combine(folder, $"{Name}-Opened.png"));
-        HoldLampBehindPanel(play, Path.Combine(folder, $"{Name}-Panel.png"));
+        HoldLampBehindPanel(play, Path.Combine(folder, $"{Name}-Panel.png"), quality => Path.Combine(folder, $"{Name}-Edge-{quality}.png"));
         stage.MainCamera!.Object.At(new(0, 2.4f, -9));
 
         stage.MainCamera!.Object.Add<MotionBlur>();
@@ -133,7 +133,7 @@ sealed class LightingTrial : Trial
 
     // A wall of one face, turned towards the lamp and away from the eye, which therefore sees through it, shadows the ground
     // behind it, and only that.
-    static void HoldLampBehindPanel(Playthrough play, string path)
+    static void HoldLampBehindPanel(Playthrough play, string path, Func<Quality, string> edgePath)
     {
         var panel = new Vector3(55, 0, 0);
         LookAt(play, panel);
@@ -141,11 +141,34 @@ sealed class LightingTrial : Trial
         var face = new Mesh(corners, [.. corners.Select(_ => Vector3.Forward)], [0, 2, 1, 0, 3, 2]);
         play.World.Add(new SceneObject("Panel") { new MeshRenderer(face, new Material()) { IsStatic = true } }.At(panel));
         var dark = play.Picture();
-        play.World.Add(new SceneObject("Panel lamp") { new Light { Intensity = 2, Range = 10, IsStatic = true } }.At(panel + new Vector3(0, 1.5f, 2)));
+        play.World.Add(new SceneObject("Panel lamp") { new Light { Intensity = 2, Range = 10, IsStatic = true } }.At(panel + new Vector3(0, 1.5f, 3)));
         var lit = play.Picture();
         Pictures.Save(lit, path);
         ExpectLight(play, lit, dark, [panel + new Vector3(0, 0, -2), panel + new Vector3(-1, 0, -3)], isLit: false, "through a panel");
         ExpectLight(play, lit, dark, [panel + new Vector3(5, 0, -1), panel + new Vector3(0, 0, 3)], isLit: true, "beside a panel");
+
+        // The edge of the shadow, close up, some way from the lamp, at each quality. The lowest lights the ground with only two
+        // lamps, so the others are switched off meanwhile, and so are the moon's shadows, which would hide the lamp's.
+        var stage = play.World.Graphics;
+        stage.Sun!.CastsShadows = false;
+        List<Light> others = [];
+        foreach (var light in stage.Lights)
+        {
+            if (light.Kind != LightKind.Sun && light.Object.Name != "Panel lamp") others.Add(light);
+        }
+
+        foreach (var light in others) light.Enabled = false;
+        stage.MainCamera!.Object.At(panel + new Vector3(5.5f, 1, -4), new(16, -45, 0));
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            stage.Quality = quality;
+            play.Step();
+            play.SavePicture(edgePath(quality));
+        }
+
+        stage.Quality = Quality.Medium;
+        foreach (var light in others) light.Enabled = true;
+        stage.Sun.CastsShadows = true;
     }
 
     static void LookAt(Playthrough play, Vector3 place) => play.World.Graphics.MainCamera!.Object.At(place + new Vector3(0, 4, -10), new(25, 0, 0));

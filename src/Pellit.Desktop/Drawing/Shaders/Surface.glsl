@@ -154,7 +154,14 @@ float lampShare(vec3 toLamp, float distance, vec3 outward, float layer)
     float along = isX ? way.x : isY ? way.y : way.z;
     vec2 place = vec2(-across.x / along, across.y / abs(along)) * 0.5 + 0.5;
     float face = (isX ? 0.0 : isY ? 2.0 : 4.0) + (along < 0.0 ? 1.0 : 0.0);
-    return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
+    vec4 at = vec4(place, layer + face, length(way) / float(LAMP_SHADOWS));
+#ifdef WIDE_LAMP_SHADOWS
+    // WIDE_LAMP_SHADOWS is the side of a face in texels.
+    const vec4 apart = vec4(0.7, 0.35, 0.0, 0.0) / float(WIDE_LAMP_SHADOWS);
+    return 0.5 * (texture(lampShadows, at + apart) + texture(lampShadows, at - apart));
+#else
+    return texture(lampShadows, at);
+#endif
 }
 #else
 float lampShare(vec3 toLamp, float distance, vec3 outward, float layer) { return 1.0; }
