@@ -98,8 +98,16 @@ out vec4 pixel;
 // The hole that keeps a subject in sight: its centre in pixels, 1 / its radius in pixels squared, and the depth where it ends.
 uniform vec4 cutAway;
 
-// The outer part of the radius over which the hole's edge dissolves.
-const float cutAwayRim = 0.3;
+// The hole's edge dissolves over this many pixels, in an even pattern, so that it reads as a clearing rather than a cut and stays
+// as fine close up as from afar.
+const float cutAwayRim = 10.0;
+
+// A threshold in [0, 1) that takes each of sixteen steps once in every four by four pixels, each next step far from the last.
+float ordered(vec2 pixel)
+{
+    vec2 coarse = floor(pixel * 0.5), fine = floor(pixel);
+    return fract(dot(coarse, vec2(0.5, coarse.y * 0.75))) * 0.25 + fract(dot(fine, vec2(0.5, fine.y * 0.75)));
+}
 
 void cutAwayBeforeSubject()
 {
@@ -107,9 +115,8 @@ void cutAwayBeforeSubject()
     if (gl_FragCoord.w * cutAway.w <= 1.0) return;
 
     vec2 fromCentre = gl_FragCoord.xy - cutAway.xy;
-    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    float edge = 1.0 - cutAwayRim * grain;
-    if (dot(fromCentre, fromCentre) * cutAway.z < edge * edge) discard;
+    float edge = max(inversesqrt(cutAway.z) - cutAwayRim * ordered(gl_FragCoord.xy), 0.0);
+    if (dot(fromCentre, fromCentre) < edge * edge) discard;
 }
 #endif
 
