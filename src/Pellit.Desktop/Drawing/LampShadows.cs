@@ -26,6 +26,8 @@ sealed class LampShadows : IDisposable
     readonly MeshPainter painter;
     readonly ViewUniforms uniforms;
     readonly int size;
+
+    // Whether a look-up blends the four nearest texels, which softens the edges at some cost to every pixel.
     readonly bool isSoft;
     readonly uint frame;
     readonly ShaderProgram[] programs;
@@ -36,10 +38,10 @@ sealed class LampShadows : IDisposable
     uint texture;
     int lamps;
 
-    /// <param name="isSoft">Whether a look-up blends the four nearest texels, which softens the edges at some cost to every pixel.</param>
-    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, int size, bool isSoft)
+    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, QualityProfile profile)
     {
-        (this.gl, this.painter, this.uniforms, this.size, this.isSoft) = (gl, painter, uniforms, size, isSoft);
+        (this.gl, this.painter, this.uniforms) = (gl, painter, uniforms);
+        (size, isSoft) = (profile.LampShadowSize, profile.LampShadowSoftness > 0);
         frame = gl.GenFramebuffer();
         programs =
         [

@@ -119,7 +119,7 @@ sealed class LightingTrial : Trial
         play.World.Add(door);
         Vector3[] outside = [shed + new Vector3(0, 0, -4), shed + new Vector3(1.2f, 0, -5)];
         var dark = play.Picture();
-        play.World.Add(new SceneObject("Shed lamp") { new Light { Intensity = 2, Range = 10, IsStatic = true } }.At(shed + Vector3.Up * 1.5f));
+        play.World.Add(StaticLamp("Shed lamp").At(shed + Vector3.Up * 1.5f));
         ExpectLight(play, play.Picture(), dark, outside, isLit: false, "through the shed's front wall");
 
         door.Require<MeshRenderer>().Enabled = false;
@@ -141,14 +141,18 @@ sealed class LightingTrial : Trial
         var face = new Mesh(corners, [.. corners.Select(_ => Vector3.Forward)], [0, 2, 1, 0, 3, 2]);
         play.World.Add(new SceneObject("Panel") { new MeshRenderer(face, new Material()) { IsStatic = true } }.At(panel));
         var dark = play.Picture();
-        play.World.Add(new SceneObject("Panel lamp") { new Light { Intensity = 2, Range = 10, IsStatic = true } }.At(panel + new Vector3(0, 1.5f, 3)));
+        play.World.Add(StaticLamp("Panel lamp").At(panel + new Vector3(0, 1.5f, 3)));
         var lit = play.Picture();
         Pictures.Save(lit, path);
         ExpectLight(play, lit, dark, [panel + new Vector3(0, 0, -2), panel + new Vector3(-1, 0, -3)], isLit: false, "through a panel");
         ExpectLight(play, lit, dark, [panel + new Vector3(5, 0, -1), panel + new Vector3(0, 0, 3)], isLit: true, "beside a panel");
+        PictureEdge(play, panel + new Vector3(5.5f, 1, -4), new(16, -45, 0), edgePath);
+    }
 
-        // The edge of the shadow, close up, some way from the lamp, at each quality. The lowest lights the ground with only two
-        // lamps, so the others are switched off meanwhile, and so are the moon's shadows, which would hide the lamp's.
+    // The edge of a lamp's shadow, close up and some way from the lamp, at each quality. The lowest lights the ground with only two
+    // lamps, so the others are switched off meanwhile, and so are the moon's shadows, which would hide the lamp's.
+    static void PictureEdge(Playthrough play, Vector3 eye, Vector3 angles, Func<Quality, string> path)
+    {
         var stage = play.World.Graphics;
         stage.Sun!.CastsShadows = false;
         List<Light> others = [];
@@ -158,12 +162,12 @@ sealed class LightingTrial : Trial
         }
 
         foreach (var light in others) light.Enabled = false;
-        stage.MainCamera!.Object.At(panel + new Vector3(5.5f, 1, -4), new(16, -45, 0));
+        stage.MainCamera!.Object.At(eye, angles);
         foreach (var quality in Enum.GetValues<Quality>())
         {
             stage.Quality = quality;
             play.Step();
-            play.SavePicture(edgePath(quality));
+            play.SavePicture(path(quality));
         }
 
         stage.Quality = Quality.Medium;
@@ -171,7 +175,10 @@ sealed class LightingTrial : Trial
         stage.Sun.CastsShadows = true;
     }
 
-    static void LookAt(Playthrough play, Vector3 place) => play.World.Graphics.MainCamera!.Object.At(place + new Vector3(0, 4, -10), new(25, 0, 0));
+    static SceneObject StaticLamp(string name) => new(name) { new Light { Intensity = 2, Range = 10, IsStatic = true } };
+
+    static void LookAt(Playthrough play, Vector3 place) =>
+        play.World.Graphics.MainCamera!.Object.At(place + new Vector3(0, 4, -10), new(25, 0, 0));
 
     // Compares a few pixels around each point on the ground in two pictures of the same moment.
     static void ExpectLight(Playthrough play, Texture after, Texture before, Vector3[] points, bool isLit, string way)
@@ -184,7 +191,8 @@ sealed class LightingTrial : Trial
             var rise = Vector3.Zero;
             for (int y = (int)pixel.Y - Around; y <= (int)pixel.Y + Around; y++)
             {
-                for (int x = (int)pixel.X - Around; x <= (int)pixel.X + Around; x++) rise += after.PixelAt(x, y).Rgb - before.PixelAt(x, y).Rgb;
+                for (int x = (int)pixel.X - Around; x <= (int)pixel.X + Around; x++)
+                    rise += after.PixelAt(x, y).Rgb - before.PixelAt(x, y).Rgb;
             }
 
             rise /= (2 * Around + 1) * (2 * Around + 1);
