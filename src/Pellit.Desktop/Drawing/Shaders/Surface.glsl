@@ -100,13 +100,13 @@ uniform vec4 cutAway;
 
 // The hole's edge dissolves over this many pixels, in an even pattern, so that it reads as a clearing rather than a cut and stays
 // as fine close up as from afar.
-const float cutAwayRim = 10.0;
+const float cutAwayRim = 6.0;
 
-// A threshold in [0, 1) that takes each of sixteen steps once in every four by four pixels, each next step far from the last.
+// A threshold that takes each of 0, 1/4, 1/2 and 3/4 once in every two by two pixels, the diagonal ones two steps apart.
 float ordered(vec2 pixel)
 {
-    vec2 coarse = floor(pixel * 0.5), fine = floor(pixel);
-    return fract(dot(coarse, vec2(0.5, coarse.y * 0.75))) * 0.25 + fract(dot(fine, vec2(0.5, fine.y * 0.75)));
+    vec2 cell = floor(pixel);
+    return fract(dot(cell, vec2(0.5, cell.y * 0.75)));
 }
 
 void cutAwayBeforeSubject()
