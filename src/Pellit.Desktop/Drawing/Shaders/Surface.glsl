@@ -99,8 +99,9 @@ out vec4 pixel;
 uniform vec4 cutAway;
 
 // The hole's edge dissolves over this many pixels, in an even pattern, so that it reads as a clearing rather than a cut and stays
-// as fine close up as from afar.
-const float cutAwayRim = 6.0;
+// as fine close up as from afar. Its middle lies at this part of the radius, which keeps the hole, and the pixels behind it that
+// are drawn, as large as a hole whose edge dissolved over the outer third of its radius.
+const float cutAwayRim = 6.0, cutAwayMiddle = 0.85;
 
 // A threshold that takes each of 0, 1/4, 1/2 and 3/4 once in every two by two pixels, the diagonal ones two steps apart.
 float ordered(vec2 pixel)
@@ -115,7 +116,7 @@ void cutAwayBeforeSubject()
     if (gl_FragCoord.w * cutAway.w <= 1.0) return;
 
     vec2 fromCentre = gl_FragCoord.xy - cutAway.xy;
-    float edge = max(inversesqrt(cutAway.z) - cutAwayRim * ordered(gl_FragCoord.xy), 0.0);
+    float edge = max(inversesqrt(cutAway.z) * cutAwayMiddle + cutAwayRim * (0.5 - ordered(gl_FragCoord.xy)), 0.0);
     if (dot(fromCentre, fromCentre) < edge * edge) discard;
 }
 #endif
