@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, runs the tests, tours every scene and works the real window.
+# Checks the formatting, builds, runs the tests, tours every scene, checks where lamps shine and works the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -16,4 +16,5 @@ dotnet publish src/Pellit.Desktop -c Release -v quiet
 dotnet test --no-build -c Release
 "${playtest[@]}" tour
 "${on_virtual_screen[@]}" "${playtest[@]}" tour --shots artifacts/shots Map_v1
+"${on_virtual_screen[@]}" "${playtest[@]}" trial Lighting --shots artifacts/shots
 "${on_virtual_screen[@]}" scripts/check-window.sh

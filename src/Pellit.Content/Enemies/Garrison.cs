@@ -12,7 +12,11 @@ public sealed class Garrison(Markers markers, Force force)
     const int Hunters = 2;
 
     // Seconds. Guards take up their rounds one by one, and hunters come later still, so that a level opens quietly.
-    const float FirstGuard = 3, GuardInterval = 1.5f, FirstHunter = 12;
+    static readonly Pace Usual = new(FirstGuard: 3, GuardInterval: 1.5f, FirstHunter: 12, Sentry: 12, GuardShare: 1);
+
+    // A player's first level is where the game is learnt: at first one guard at a time, with time to deal with each, and nobody
+    // hunting the player until well after the first kills, for the whole garrison would come at once to the sound of the first shot.
+    static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f);
 
     // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.
     const int Waves = 6, WaveStrength = 4;
@@ -23,8 +27,11 @@ public sealed class Garrison(Markers markers, Force force)
     readonly SceneObject root = new("Garrison");
 
     /// <summary>Fills in the manager's table, and gives the object that holds the zones and routes, for the scene.</summary>
-    public SceneObject Man(GameManager manager, bool isSurvival)
+    /// <param name="isFirstLevel">The player has yet to win a level. It does not apply to survival.</param>
+    public SceneObject Man(GameManager manager, bool isSurvival, bool isFirstLevel = false)
     {
+        var pace = isFirstLevel && !isSurvival ? Gentle : Usual;
+        var guards = (int)MathF.Ceiling(force.Guards * pace.GuardShare);
         var rounds = markers.Patrols.Select(Round).ToList();
         var start = markers.Starts[0].Centre;
         MovementBehavior[] hunts =
@@ -34,9 +41,9 @@ public sealed class Garrison(Markers markers, Force force)
         ];
 
         manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
-        for (var guard = 0; guard < force.Guards; guard++) Enlist(rounds[guard % rounds.Count], FirstGuard + guard * GuardInterval);
-        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunts[hunter % hunts.Length], FirstHunter * hunter);
-        Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), FirstHunter);
+        for (var guard = 0; guard < guards; guard++) Enlist(rounds[guard % rounds.Count], pace.FirstGuard + guard * pace.GuardInterval);
+        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunts[hunter % hunts.Length], pace.FirstHunter * hunter);
+        Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), pace.Sentry);
 
         if (!isSurvival) return root;
 
@@ -52,6 +59,9 @@ public sealed class Garrison(Markers markers, Force force)
             spawnConstantly = true,
         });
     }
+
+    /// <summary>In seconds from the start, but for the share of the force's guards that walk their rounds.</summary>
+    sealed record Pace(float FirstGuard, float GuardInterval, float FirstHunter, float Sentry, float GuardShare);
 
     SpawnZone Zone(Zone zone) => root
         .Add(new SceneObject("Enemy zone") { Position = zone.Centre, LocalScale = new Vector3(zone.Width) })

@@ -21,7 +21,10 @@ public sealed record LevelScene(string Name, string LayoutName)
 
     public bool IsSurvival => LevelScenes.Survival.Contains(Name);
 
-    public SceneDefinition Definition => new(Name, Build);
+    // A fresh profile has no level yet: the goal sets it to the first when the level starts.
+    static bool IsFirstLevel => World.Current.Preferences.GetInt(PreferenceKeys.Level) <= 1;
+
+    public SceneDefinition Definition => new(Name, Build) { Prepare = () => Minimap.Prepare(LayoutName) };
 
     IEnumerable<SceneObject> Build()
     {
@@ -45,7 +48,7 @@ public sealed record LevelScene(string Name, string LayoutName)
             new SceneObject("Level") { manager },
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
-            new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival),
+            new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival, isFirstLevel: IsFirstLevel),
             .. starts.Select(start => start.Object),
             Minimap.For(manager.Minimap, layout),
             HelpBoards.ForLevel(),

@@ -15,6 +15,7 @@ public static class Minimap
     const float Zoom = 3.7f;
 
     static readonly ConditionalWeakTable<Layout, Texture> Pictures = [];
+    static readonly ConditionalWeakTable<PictureCache, Dictionary<string, WeakReference<Texture>>> KeptPictures = [];
 
     /// <summary>Gives a level or a match its map.</summary>
     /// <returns>The reference image that ties the picture to the ground, as a root for the scene.</returns>
@@ -38,36 +39,59 @@ public static class Minimap
     }
 
     /// <summary>
+    /// Starts on the map of a level that is about to be built, as soon as it is asked for: in a game that keeps files, it is read from
+    /// the profile, or else the layout is built and pictured on all the cores, so that the level's first picture has its map.
+    /// </summary>
+    public static void Prepare(string layoutName)
+    {
+        if (World.Current.Application.Pictures is { } cache) Kept(cache, layoutName).PaintingInBackground(isAwaited: true);
+    }
+
+    /// <summary>
     /// Paints, one after another, the map of every listed layout that the profile lacks, so that even a level's first visit opens with its
     /// map. Slow, and for a thread of its own; once the profile holds them all, it only looks at the files.
     /// </summary>
     public static void KeepAll(PictureCache cache)
     {
-        // In the background's share of the cores, like the painting of any other slow picture.
-        foreach (var name in LayoutCatalogue.Names)
-            Keep(cache, name, () => Pictures.GetValue(LayoutCatalogue.Get(name), Picture).Pixels).PaintingInBackground().Wait();
+        // In the background's share of the cores, like the painting of any other slow picture. A map that a level has asked for in the
+        // meantime is not painted twice.
+        foreach (var name in LayoutCatalogue.Names) Kept(cache, name).PaintingInBackground().Wait();
     }
 
     /// <summary>
     /// In a game that keeps files, the map is read back from the profile, or else painted while the rest of the level is still being
-    /// built. The level's first picture does not wait for it.
+    /// built. The level's first picture waits for what is left of that.
     /// </summary>
     static Texture Kept(Layout layout)
     {
-        var picture = Pictures.GetValue(layout, Picture);
-        if (World.Current.Application.Pictures is not { } cache || LayoutCatalogue.NameOf(layout) is not { } name) return picture;
+        if (World.Current.Application.Pictures is not { } cache || LayoutCatalogue.NameOf(layout) is not { } name)
+            return Pictures.GetValue(layout, Picture);
 
-        var kept = Keep(cache, name, () => picture.Pixels);
-        kept.PaintInBackground();
+        var kept = Kept(cache, name);
+        kept.PaintingInBackground(isAwaited: true);
         return kept;
     }
 
-    // Under the name that the layout is listed by, which is known before the layout is built. The map is never drawn much smaller than
-    // it was painted, so the level's first picture is spared the making of smaller copies.
-    static Texture Keep(PictureCache cache, string layoutName, Func<byte[]> paint)
+    // One for each profile and layout while anyone holds it, so that whoever asks first paints it for all. Under the name that the layout is
+    // listed by, which is known before the layout is built. The map is never drawn much smaller than it was painted, so the level's first
+    // picture is spared the making of smaller copies.
+    static Texture Kept(PictureCache cache, string layoutName)
     {
-        var picture = new Texture(PictureSide, PictureSide, paint) { Name = $"{layoutName} map", Repeats = false, HasMipmaps = false };
-        return cache.Keep(picture, typeof(Minimap).Module.ModuleVersionId);
+        var kept = KeptPictures.GetOrCreateValue(cache);
+        lock (kept)
+        {
+            if (kept.TryGetValue(layoutName, out var held) && held.TryGetTarget(out var picture)) return picture;
+
+            var painted = new Texture(PictureSide, PictureSide, () => Pictures.GetValue(LayoutCatalogue.Get(layoutName), Picture).Pixels)
+            {
+                Name = $"{layoutName} map",
+                Repeats = false,
+                HasMipmaps = false,
+            };
+            picture = cache.Keep(painted, typeof(Minimap).Module.ModuleVersionId);
+            kept[layoutName] = new WeakReference<Texture>(picture);
+            return picture;
+        }
     }
 
     static Texture Picture(Layout layout) =>

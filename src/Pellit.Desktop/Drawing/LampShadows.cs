@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>
-/// What each static lamp sees of the scenery: six square faces of distances around it, drawn once when the lamp first shines, so
-/// that its light stops at walls. A lit pixel further from the lamp than the face says is in shadow. Moving lamps read the first
-/// six layers, which see nothing.
+/// What each static lamp sees of the scenery: six square faces of distances around it, drawn when the lamp first shines, so that its
+/// light stops at walls. A lit pixel further from the lamp than the face says is in shadow. Scenery that is shown, hidden or gone
+/// later has only the faces drawn again that see it from a lamp within reach. Moving lamps read the first six layers, which see
+/// nothing.
 /// </summary>
 sealed class LampShadows : IDisposable
 {
@@ -17,13 +19,16 @@ sealed class LampShadows : IDisposable
     // Room for this many lamps at first, and twice as many each time that runs out.
     const int FirstLamps = 8;
 
-    const int Faces = 6;
+    const int Faces = 6, AllFaces = (1 << Faces) - 1;
     const float Near = 0.05f;
 
     readonly GL gl;
     readonly MeshPainter painter;
     readonly ViewUniforms uniforms;
     readonly int size;
+
+    // Whether a look-up blends the four nearest texels, which softens the edges at some cost to every pixel.
+    readonly bool isSoft;
     readonly uint frame;
     readonly ShaderProgram[] programs;
     readonly Dictionary<Light, Cube> cubes = [];
@@ -33,9 +38,10 @@ sealed class LampShadows : IDisposable
     uint texture;
     int lamps;
 
-    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, int size)
+    public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, QualityProfile profile)
     {
-        (this.gl, this.painter, this.uniforms, this.size) = (gl, painter, uniforms, size);
+        (this.gl, this.painter, this.uniforms) = (gl, painter, uniforms);
+        (size, isSoft) = (profile.LampShadowSize, profile.LampShadowSoftness > 0);
         frame = gl.GenFramebuffer();
         programs =
         [
@@ -54,20 +60,25 @@ sealed class LampShadows : IDisposable
     /// <summary>The first of a lamp's six layers, or 0 if it has none.</summary>
     public float LayerOf(Light light) => cubes.TryGetValue(light, out var cube) && cube.Place == light.Object.Position ? cube.Layer : 0;
 
-    /// <summary>Draws the cubes of lamps that are new or have been moved, and forgets those of lamps that are gone.</summary>
+    /// <summary>
+    /// Draws the cubes of lamps that are new or have been moved, and the faces that see scenery that changed; forgets the cubes of
+    /// lamps that are gone.
+    /// </summary>
     public void Update(Stage stage)
     {
         ForgetGone();
+        MarkChanged(stage.Scenery.ChangedCasters);
         foreach (var light in stage.Lights)
         {
             if (!Casts(light)) continue;
 
             var place = light.Object.Position;
-            if (cubes.TryGetValue(light, out var cube) && cube.Place == place) continue;
+            bool isKnown = cubes.TryGetValue(light, out var cube) && cube.Place == place;
+            if (isKnown && cube.StaleFaces == 0) continue;
 
-            cube = new Cube(cube.Layer > 0 ? cube.Layer : TakeLayer(), place);
-            cubes[light] = cube;
+            cube = isKnown ? cube : new Cube(cube.Layer > 0 ? cube.Layer : TakeLayer(), place, light.Range, AllFaces);
             Draw(stage.Scenery, light, cube);
+            cubes[light] = cube with { StaleFaces = 0 };
         }
     }
 
@@ -101,6 +112,22 @@ sealed class LampShadows : IDisposable
         foreach (var light in gone) cubes.Remove(light);
     }
 
+    // Also the cubes of lamps that are switched off, which would otherwise shine again with the scenery as it was.
+    void MarkChanged(in Bounds changed)
+    {
+        if (changed.IsEmpty) return;
+
+        foreach (var light in cubes.Keys)
+        {
+            ref var cube = ref CollectionsMarshal.GetValueRefOrNullRef(cubes, light);
+            if (changed.NearestPoint(cube.Place).DistanceTo(cube.Place) > cube.Range) continue;
+
+            int faces = cube.StaleFaces;
+            for (int face = 0; face < Faces; face++) faces |= new Frustum(FaceToClip(cube.Place, face)).MaySee(changed) ? 1 << face : 0;
+            cube = cube with { StaleFaces = faces };
+        }
+    }
+
     int TakeLayer()
     {
         if (freeLayers.Count == 0) Grow();
@@ -123,9 +150,9 @@ sealed class LampShadows : IDisposable
         uint layers = (uint)((lamps + 1) * Faces);
         var (format, side) = (InternalFormat.DepthComponent16, (uint)size);
         gl.TexImage3D(Layers, 0, format, side, side, layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        // One texel a look-up: blending four costs a software driver more than the softer edge is worth.
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        var filter = isSoft ? GLEnum.Linear : GLEnum.Nearest;
+        Set(TextureParameterName.TextureMinFilter, filter);
+        Set(TextureParameterName.TextureMagFilter, filter);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
@@ -143,6 +170,8 @@ sealed class LampShadows : IDisposable
         gl.BeginSolid();
         for (int face = 0; face < Faces; face++)
         {
+            if ((cube.StaleFaces & 1 << face) == 0) continue;
+
             BeginFace(cube.Layer + face);
             var toClip = FaceToClip(cube.Place, face);
             var frustum = new Frustum(toClip);
@@ -166,7 +195,7 @@ sealed class LampShadows : IDisposable
         var program = programs[draw.IsCutOut ? 1 : 0];
         program.Use();
         program.Set("lamp", lamp);
-        painter.Draw(program, draw);
+        painter.Draw(program, draw, showsBothSides: true);
     }
 
     void BeginFace(int layer)
@@ -183,9 +212,9 @@ sealed class LampShadows : IDisposable
 
     /// <summary>
     /// Looks from the lamp along one axis, each way in turn: +x, -x, +y, -y, +z, -z. The two other axes follow in turn across the
-    /// face, the first of them reversed on the faces that look the positive way. So every face is mirrored, and what is culled is
-    /// what faces the lamp: each texel holds the far side of the first solid thing in its direction, which leaves the near side
-    /// clear of its own shadow. Surface.glsl finds the face and place of a direction by the same rule. Depth is written by the shader.
+    /// face, the first of them reversed on the faces that look the positive way. So every face is mirrored, and what faces the lamp
+    /// is drawn as a back: Caster.glsl sets that side further off, so that a closed thing keeps its far side in the texel and a
+    /// lone panel still casts. Surface.glsl finds the face and place of a direction by the same rule. Depth is written by the shader.
     /// </summary>
     static Matrix4x4 FaceToClip(Vector3 lamp, int face)
     {
@@ -202,5 +231,6 @@ sealed class LampShadows : IDisposable
         static Vector3 Axis(int index) => index switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
     }
 
-    readonly record struct Cube(int Layer, Vector3 Place);
+    /// <param name="StaleFaces">One bit for each face that is to be drawn again.</param>
+    readonly record struct Cube(int Layer, Vector3 Place, float Range, int StaleFaces);
 }

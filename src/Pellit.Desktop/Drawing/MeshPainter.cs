@@ -13,7 +13,8 @@ sealed class MeshPainter(GL gl, TextureCache textures) : IDisposable
     /// <summary>The definitions that every mesh shader is built with.</summary>
     public static string[] Definitions(bool isSkinned) => isSkinned ? ["MESH", $"BONES {SkinnedMeshRenderer.MostBones}"] : ["MESH"];
 
-    public void Draw(ShaderProgram program, in MeshDraw draw)
+    /// <param name="showsBothSides">Draws the back of each triangle too, whatever the material says.</param>
+    public void Draw(ShaderProgram program, in MeshDraw draw, bool showsBothSides = false)
     {
         var material = draw.Material;
         if (material.Texture is not null)
@@ -24,7 +25,7 @@ sealed class MeshPainter(GL gl, TextureCache textures) : IDisposable
 
         var toWorld = draw.Body?.Object.LocalToWorld ?? Matrix4x4.Identity;
         program.Set("pose", draw.IsSkinned ? BoneRows((SkinnedMeshRenderer)draw.Body!) : WriteRows(0, toWorld));
-        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.Switch(EnableCap.CullFace, !(material.IsDoubleSided || showsBothSides));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes[draw.Mesh].Draw(draw.Run);
     }

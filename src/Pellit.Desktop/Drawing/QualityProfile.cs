@@ -10,6 +10,7 @@ sealed record QualityProfile
     static readonly QualityProfile Medium = new()
     {
         ShadowMapSize = 4096,
+        LampShadowSoftness = 1,
         MostLamps = 4,
         SmoothsEdges = true,
         HasGlow = true,
@@ -20,6 +21,7 @@ sealed record QualityProfile
     {
         ShadowMapSize = 4096,
         HasSoftShadows = true,
+        LampShadowSoftness = 2,
         MostLamps = 8,
         Samples = 4,
         HasGlow = true,
@@ -33,6 +35,12 @@ sealed record QualityProfile
 
     /// <summary>The side of each face of a static lamp's shadows; 0 for none, when its light goes through walls.</summary>
     public int LampShadowSize { get; init; } = 256;
+
+    /// <summary>
+    /// How a pixel reads a lamp's shadows: 0 takes the nearest texel; 1 blends the four nearest, for edges without steps; 2 blends
+    /// two such look-ups a texel and a half apart, for a wider edge.
+    /// </summary>
+    public int LampShadowSoftness { get; init; }
 
     /// <summary>How many point and spot lights can fall on one mesh.</summary>
     public int MostLamps { get; init; } = 2;

@@ -81,6 +81,7 @@ sealed class SurfaceShaders : IDisposable
         if (profile.ShadowMapSize > 0) yield return $"SHADOW_MAP_SIZE {profile.ShadowMapSize}";
         if (profile.HasSoftShadows) yield return "SOFT_SHADOWS";
         if (profile.LampShadowSize > 0) yield return $"LAMP_SHADOWS {LampShadows.Reach:0.0###}";
+        if (profile.LampShadowSoftness > 1) yield return $"WIDE_LAMP_SHADOWS {profile.LampShadowSize}";
     }
 
     readonly record struct Variant(bool IsSkinned, Painting Painting, bool IsPolished, int Lamps, bool IsCut = false);

@@ -17,13 +17,26 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
     /// <summary>Samples in x and y, and depth in z.</summary>
     public Vector3 Project(Vector3 point) => ToSamples(ToClip(point));
 
-    public void Draw(in Facet facet, SampleHandler onSample)
+    public void Draw(in Facet facet, SampleHandler onSample) => Draw(facet, onSample, new Rows(0, height));
+
+    /// <summary>
+    /// Only within some rows. Triangles drawn in turn into separate rows on separate threads give the same samples as when drawn into
+    /// all the rows on one.
+    /// </summary>
+    public void Draw(in Facet facet, SampleHandler onSample, Rows rows)
     {
         ReadOnlySpan<Corner> whole =
             [new(ToClip(facet.A), default), new(ToClip(facet.B), Vector2.UnitX), new(ToClip(facet.C), Vector2.UnitY)];
         Span<Corner> kept = stackalloc Corner[4];
         int count = ClipToNearPlane(whole, kept);
-        for (int i = 2; i < count; i++) Fill(kept[0], kept[i - 1], kept[i], facet.Material.IsDoubleSided, onSample);
+        for (int i = 2; i < count; i++) Fill(kept[0], kept[i - 1], kept[i], facet.Material.IsDoubleSided, onSample, rows);
+    }
+
+    /// <summary>The view's rows cut into about as many bands as there are cores, for drawing side by side.</summary>
+    public IEnumerable<Rows> Bands()
+    {
+        int count = Math.Clamp(Environment.ProcessorCount, 1, height), across = (height + count - 1) / count;
+        for (int first = 0; first < height; first += across) yield return new Rows(first, Math.Min(first + across, height));
     }
 
     Vector4 ToClip(Vector3 point) => Vector4.Transform(point, worldToClip);
@@ -46,15 +59,17 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
         return count;
     }
 
-    void Fill(Corner first, Corner second, Corner third, bool isDoubleSided, SampleHandler onSample)
+    void Fill(Corner first, Corner second, Corner third, bool isDoubleSided, SampleHandler onSample, Rows rows)
     {
         var (a, b, c) = (ToSamples(first.Clip), ToSamples(second.Clip), ToSamples(third.Clip));
         double area = Side(a, b, c.X, c.Y);
         if (!(area < 0 || isDoubleSided && area > 0)) return;
 
         var size = new Vector2(width, height);
-        var min = Vector2.Clamp(Vector3.Min(a, Vector3.Min(b, c)).XY, default, size);
-        var max = Vector2.Clamp(Vector3.Max(a, Vector3.Max(b, c)).XY, default, size);
+        var min = Vector2.Clamp(Vector3.Min(a, Vector3.Min(b, c)).XY, new Vector2(0, rows.First), size with { Y = rows.End });
+        var max = Vector2.Clamp(Vector3.Max(a, Vector3.Max(b, c)).XY, new Vector2(0, rows.First), size with { Y = rows.End });
+        if (min.Y >= max.Y) return;
+
         var nearness = Vector3.One / new Vector3(first.Clip.W, second.Clip.W, third.Clip.W);
         double stepOfB = ((double)c.Y - a.Y) / area, stepOfC = ((double)a.Y - b.Y) / area;
 
@@ -91,6 +106,9 @@ sealed class Rasteriser(Viewpoint viewpoint, int width, int height)
     // In doubles, since the corners of a floor that passes under the eye lie far outside the picture.
     static double Side(Vector3 from, Vector3 to, double x, double y) =>
         ((double)to.X - from.X) * (y - from.Y) - ((double)to.Y - from.Y) * (x - from.X);
+
+    /// <summary>From the first row up to the end, which is not one of them.</summary>
+    public readonly record struct Rows(int First, int End);
 
     readonly record struct Corner(Vector4 Clip, Vector2 Shares)
     {

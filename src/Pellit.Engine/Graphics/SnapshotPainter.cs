@@ -39,11 +39,12 @@ sealed class SnapshotPainter
 
     public byte[] Paint()
     {
-        for (int facet = 0; facet < subject.Facets.Length; facet++) FindNearest(facet);
-        if (settings.HasShadows) shadows = CastShadows();
-
         // A picture that is painted in the background keeps to the background's share of the cores.
-        Parallel.For(0, samples.Length, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, sample => samples[sample] =
+        var cores = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+        Parallel.ForEach(rasteriser.Bands(), cores, FindNearest);
+        if (settings.HasShadows) shadows = CastShadows(cores);
+
+        Parallel.For(0, samples.Length, cores, sample => samples[sample] =
             nearest[sample] is ({ } facet, var shares) ? Shade(subject.Facets[facet], shares) : Backdrop(sample));
 
         var seeThrough = subject.Facets.Where(facet => !facet.Material.IsSolid);
@@ -59,21 +60,26 @@ sealed class SnapshotPainter
         return new Viewpoint(rotation * box.Centre, rotation) { ParallelHeight = fitted, Near = -reach, Far = reach };
     }
 
-    void FindNearest(int index)
+    // One handler for all the facets of a band, which are many.
+    void FindNearest(Rasteriser.Rows rows)
     {
-        var facet = subject.Facets[index];
-        if (!facet.Material.IsSolid) return;
-
-        rasteriser.Draw(facet, (sample, shares) =>
+        int index = 0;
+        Rasteriser.SampleHandler keep = (sample, shares) =>
         {
+            ref readonly var facet = ref subject.Facets[index];
             if (facet.Material.Blending == Blending.Cutout && facet.PaintAt(shares).A < 0.5f) return false;
 
             nearest[sample] = (index, shares);
             return true;
-        });
+        };
+
+        for (; index < subject.Facets.Length; index++)
+        {
+            if (subject.Facets[index].Material.IsSolid) rasteriser.Draw(subject.Facets[index], keep, rows);
+        }
     }
 
-    SnapshotShadows? CastShadows()
+    SnapshotShadows? CastShadows(ParallelOptions cores)
     {
         var sunRotation = Quaternion.Facing(-daylight.ToSun);
         var seen = Bounds.Empty;
@@ -86,7 +92,7 @@ sealed class SnapshotPainter
         }
 
         int size = Math.Min(Math.Max(width, height) * ShadowTexelsPerSample, LargestShadowMap);
-        return seen.IsEmpty ? null : new SnapshotShadows(subject, sunRotation, seen, size);
+        return seen.IsEmpty ? null : new SnapshotShadows(subject, sunRotation, seen, size, cores);
     }
 
     void LayOver(Facet facet) => rasteriser.Draw(facet, (sample, shares) =>

@@ -10,14 +10,18 @@ sealed class SnapshotShadows
     readonly float texelSize;
 
     /// <summary>The area is a box along the sun's axes.</summary>
-    public SnapshotShadows(SnapshotSubject subject, Quaternion sunRotation, Bounds area, int size)
+    public SnapshotShadows(SnapshotSubject subject, Quaternion sunRotation, Bounds area, int size, ParallelOptions cores)
     {
         float extent = MathF.Max(MathF.Max(area.Size.X, area.Size.Y), 1e-3f);
         float near = subject.BoundsAlong(sunRotation).Min.Z - area.Centre.Z - extent, far = area.Size.Z + extent;
         var viewpoint = new Viewpoint(sunRotation * area.Centre, sunRotation) { ParallelHeight = extent, Near = near, Far = far };
         (this.size, texelSize, sunView) = (size, extent / size, new Rasteriser(viewpoint, size, size));
 
-        foreach (var facet in subject.Facets.Where(facet => facet.CastsShadow)) sunView.Draw(facet, static (_, _) => true);
+        Facet[] casting = [.. subject.Facets.Where(facet => facet.CastsShadow)];
+        Parallel.ForEach(sunView.Bands(), cores, rows =>
+        {
+            foreach (var facet in casting) sunView.Draw(facet, static (_, _) => true, rows);
+        });
     }
 
     public bool IsSunlit(Vector3 point, Vector3 normal)

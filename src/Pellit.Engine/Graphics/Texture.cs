@@ -47,7 +47,13 @@ public class Texture : IAsset
     public bool PaintInBackground() => pixels.IsValueCreated || PaintingInBackground().IsCompleted;
 
     /// <summary>As <see cref="PaintInBackground"/>, for a caller that waits: done once <see cref="Pixels"/> can be read.</summary>
-    public Task PaintingInBackground() => pixels.IsValueCreated ? Task.CompletedTask : painting ??= Background.StartNew(() => Pixels);
+    /// <param name="isAwaited">Someone is waiting for the picture, so it may have all the cores. Once begun, a painting keeps its share.</param>
+    public Task PaintingInBackground(bool isAwaited = false)
+    {
+        if (pixels.IsValueCreated) return Task.CompletedTask;
+
+        lock (pixels) return painting ??= isAwaited ? Task.Run(() => Pixels) : Background.StartNew(() => Pixels);
+    }
 
     /// <summary>A picture painted lazily from the colour at each pixel's centre, given from (0, 0) to (1, 1).</summary>
     public static Texture Painted(string name, int width, int height, Func<Vector2, Colour> colourAt, bool repeats = true) =>

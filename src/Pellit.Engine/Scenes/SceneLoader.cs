@@ -27,16 +27,16 @@ public sealed class SceneLoader(World world)
     public bool IsFresh => loadedInFrame == world.Time.FrameCount;
 
     /// <summary>An unknown name is logged, and the running scene stays.</summary>
-    public void Load(string name) => requested = Find(name) ?? requested;
+    public void Load(string name) => requested = Prepared(Find(name)) ?? requested;
 
     public void Load(int index)
     {
-        if (index >= 0 && index < world.Game.Scenes.Count) requested = world.Game.Scenes[index];
+        if (index >= 0 && index < world.Game.Scenes.Count) requested = Prepared(world.Game.Scenes[index]);
         else world.Log.Error($"There is no scene with the index {index}.");
     }
 
     /// <summary>A load that runs nothing until it is released. Null, with a log line, for an unknown name.</summary>
-    public HeldLoad? LoadHeld(string name) => Find(name) is { } scene ? held = new HeldLoad(scene) : null;
+    public HeldLoad? LoadHeld(string name) => Prepared(Find(name)) is { } scene ? held = new HeldLoad(scene) : null;
 
     internal void LoadPending()
     {
@@ -60,6 +60,12 @@ public sealed class SceneLoader(World world)
 
         isBuilding = false;
         Loaded?.Invoke();
+    }
+
+    SceneDefinition? Prepared(SceneDefinition? scene)
+    {
+        if (scene?.Prepare is not null) world.Log.Guard(scene, static scene => scene.Prepare!());
+        return scene;
     }
 
     SceneDefinition? Find(string name)

@@ -85,11 +85,11 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_loads_once_after_the_frame_while_a_held_or_unknown_one_leaves_the_scene_alone()
+    public void A_scene_is_prepared_when_asked_for_and_loads_once_after_the_frame_while_a_held_or_unknown_one_leaves_the_scene_alone()
     {
-        int builds = 0;
-        using var game =
-            new World(new GameDefinition { FirstScene = "Menu", Scenes = [new("Menu", () => [new("Title")]), new("Level", Level)] });
+        int builds = 0, preparations = 0;
+        SceneDefinition level = new("Level", Level) { Prepare = () => preparations++ };
+        using var game = new World(new GameDefinition { FirstScene = "Menu", Scenes = [new("Menu", () => [new("Title")]), level] });
         List<LogLine> lines = [];
         game.Log.Written += lines.Add;
         game.Start();
@@ -97,13 +97,13 @@ public sealed class LifecycleTests : IDisposable
         game.Scenes.Load("Nowhere");
         var held = game.Scenes.LoadHeld("Level")!;
         game.Step(3);
-        Assert.Equal(("Menu", 0), (game.Scenes.Name, builds));
+        Assert.Equal(("Menu", 0, 1), (game.Scenes.Name, builds, preparations));
         Assert.Contains("Nowhere", Assert.Single(lines).Text);
 
         held.Release();
         game.Scenes.Load(1);
         game.Step(3);
-        Assert.Equal(("Level", 1, "Ground"), (game.Scenes.Name, builds, Assert.Single(game.Roots).Name));
+        Assert.Equal(("Level", 1, 2, "Ground"), (game.Scenes.Name, builds, preparations, Assert.Single(game.Roots).Name));
 
         IEnumerable<SceneObject> Level()
         {

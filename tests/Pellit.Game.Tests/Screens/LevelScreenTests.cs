@@ -121,9 +121,29 @@ public class LevelScreenTests
                 _ = pictures.Keep(planted, typeof(Minimap).Module.ModuleVersionId).Pixels;
             }
 
-            using var again = new Playthrough(Port, new PlayOptions { Pictures = pictures });
+            // As in the game's next run, which has only the files.
+            using var again = new Playthrough(Port, new PlayOptions { Pictures = new PictureCache(profile.FullName) });
             var map = again.Find<GameManager>().Minimap.mapTexture!;
             Assert.Equal(Colour.Hex(0xFF0000), map.PixelAt(map.Width / 2, map.Height / 2));
+        }
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_first_level_opened_at_once_on_an_empty_profile_has_its_map_in_its_first_picture()
+    {
+        var profile = Directory.CreateTempSubdirectory("pellit");
+        try
+        {
+            // The playthrough has stepped the one frame that a fresh scene has before it is drawn.
+            using var play = new Playthrough(Port, new PlayOptions { Pictures = new PictureCache(profile.FullName) });
+            var map = play.Find<GameManager>().Minimap.mapTexture!;
+            var drawn = play.World.Interface.PaintOverlays().Batches.ToArray().SelectMany(batch => batch.Textures);
+            Assert.Contains(map, drawn);
+            Assert.True(map.PixelAt(map.Width / 2, map.Height / 2).A > 0);
         }
         finally
         {

@@ -104,6 +104,27 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void A_landing_while_the_hands_go_to_a_wall_pose_leaves_the_gun_free_to_aim_and_reload()
+    {
+        using var play = ShootingRange.Open([Arsenal.Rifle], CameraType.ThirdPerson);
+        play.Attack.curAmmo = 10;
+
+        play.Tap(Key.Space);
+        play.WaitUntil(() => play.Hero.isJump, seconds: 1);
+        play.Tap(Key.MouseRight);
+        play.WaitUntil(() => !play.Hero.isJump, seconds: 3);
+
+        // As the wall check does when the muzzle meets a wall just before the hands are put back after the landing.
+        play.Wait(0.6f);
+        (play.Weapon.DetectObject, play.Weapon.setHandsPositionsObjectDetection) = (true, false);
+
+        play.Wait(2);
+        play.Tap(Key.R);
+        play.Wait(0.2f);
+        Assert.True(play.Weapon is { AreHandsSettled: true } or { isReloadEnabled: true }, "The hands wait on each other for good");
+    }
+
+    [Fact]
     public void A_scope_takes_two_presses_from_third_person_and_a_third_returns()
     {
         using var play = ShootingRange.Open([Arsenal.SniperRifle], CameraType.ThirdPerson);

@@ -14,10 +14,11 @@ sealed class Bench(GameWindow? window)
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
 
     /// <summary>Stays in the menu for as long as the game is busy behind it, which is a few seconds.</summary>
-    public static void SettleInMenu(Playthrough play)
+    /// <param name="pictures">The playthrough's, for the warm-up to fill as it would a player's profile.</param>
+    public static void SettleInMenu(Playthrough play, PictureCache? pictures = null)
     {
         play.Draw();
-        WarmUp.Begin().Wait();
+        WarmUp.Begin(pictures).Wait();
     }
 
     /// <returns>Milliseconds.</returns>

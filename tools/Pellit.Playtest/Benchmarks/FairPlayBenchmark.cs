@@ -4,32 +4,66 @@ using Halvorne.Pellit.Shell.Menus;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>How hard the levels are for a mortal with the starting weapons, over every layout and several seeds.</summary>
+/// <summary>
+/// How hard the levels are for a mortal with the starting weapons, over every layout and several seeds: for one who knows the game,
+/// and for one who plays the first level for the first time.
+/// </summary>
 sealed class FairPlayBenchmark : IBenchmark
 {
     const int Seeds = 5;
     const float LongestRun = 900;
 
+    /// <summary>Seconds into the first level at which the newcomer's health is told.</summary>
+    static readonly int[] Checkpoints = [10, 20, 30, 60];
+
     public bool IsSlow => true;
 
     public void Run(Bench bench)
     {
-        bench.Report("first_level_won_percent", Everywhere("", play => new Autopilot(play).Win(LongestRun) ? 100 : 0).Average());
+        var firstLevels = Everywhere("", play => FirstLevel(play, Skill.Middling));
+        bench.Report("first_level_won_percent", firstLevels.Average(run => run.IsWon ? 100 : 0));
         bench.Report("idle_safe_s", Everywhere("", SecondsUnhurt).Min());
 
         var lives = Everywhere(GamePack.SurvivalSuffix, SecondsSurvived);
         bench.Report("survival_s", Bench.Median(lives));
         bench.Report("survival_longest_s", lives.Max());
+
+        var newcomers = Everywhere("", play => FirstLevel(play, Skill.Newcomer));
+        bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
+        bench.Report("newcomer_first_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
+        for (int checkpoint = 0; checkpoint < Checkpoints.Length; checkpoint++)
+        {
+            var healths = newcomers.Select(run => (double)run.Health[checkpoint]).ToList();
+            bench.Report($"newcomer_health_{Checkpoints[checkpoint]}s", Bench.Median(healths));
+        }
+
+        foreach (var layout in newcomers.GroupBy(run => run.Layout))
+            bench.Output.WriteLine($"  {layout.Key}: won {layout.Count(run => run.IsWon)} of {layout.Count()}");
     }
 
-    static List<double> Everywhere(string variant, Func<Playthrough, double> measure) =>
+    static List<T> Everywhere<T>(string variant, Func<Playthrough, T> measure) =>
     [
-        .. LayoutCatalogue.Names.SelectMany(_ => Enumerable.Range(1, Seeds), (layout, seed) => (layout, seed)).AsParallel().Select(run =>
-        {
-            using var play = new Playthrough(run.layout + variant, new PlayOptions { Seed = run.seed });
-            return measure(play);
-        }),
+        .. LayoutCatalogue.Names.SelectMany(_ => Enumerable.Range(1, Seeds), (layout, seed) => (layout, seed)).AsParallel().AsOrdered()
+            .Select(run =>
+            {
+                using var play = new Playthrough(run.layout + variant, new PlayOptions { Seed = run.seed });
+                return measure(play);
+            }),
     ];
+
+    /// <summary>Plays the first level to its end, and notes the health at each checkpoint: that with which it was won, or none.</summary>
+    static Outcome FirstLevel(Playthrough play, Skill skill)
+    {
+        var (hero, health, layout) = (play.Find<Controller>(), new float[Checkpoints.Length], play.World.Scenes.Name);
+        var next = 0;
+        var isWon = new Autopilot(play) { Skill = skill }.Win(LongestRun, () =>
+        {
+            for (; next < Checkpoints.Length && play.World.Time.Now >= Checkpoints[next]; next++) health[next] = MathF.Max(hero.PlayerHealth, 0);
+        });
+        for (; next < Checkpoints.Length; next++) health[next] = isWon ? hero.PlayerHealth : 0;
+
+        return new(layout, isWon, play.World.Time.Now, health);
+    }
 
     static double SecondsUnhurt(Playthrough play)
     {
@@ -44,4 +78,6 @@ sealed class FairPlayBenchmark : IBenchmark
         new Autopilot(play).PlayUntil(() => hero.PlayerHealth <= 0, LongestRun);
         return play.World.Time.Now;
     }
+
+    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health);
 }

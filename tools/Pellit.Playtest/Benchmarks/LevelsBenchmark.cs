@@ -22,16 +22,26 @@ sealed class LevelsBenchmark : IBenchmark
         bench.Report("draw_default_ms", levels.Max(level => level.Draw.Default));
     }
 
+    // With a player's profile, which holds the levels' maps once the warm-up is done.
     static Dictionary<string, double> Loads(Bench bench)
     {
-        using var play = new Playthrough(options: bench.Options);
-        Bench.SettleInMenu(play);
-        return LayoutCatalogue.Names.ToDictionary(name => name, name => Bench.Time(() =>
+        var profile = Directory.CreateTempSubdirectory("pellit-");
+        try
         {
-            play.World.Scenes.Load(name);
-            play.Step(2);
-            play.Draw();
-        }));
+            var pictures = new PictureCache(profile.FullName);
+            using var play = new Playthrough(options: bench.Options with { Pictures = pictures });
+            Bench.SettleInMenu(play, pictures);
+            return LayoutCatalogue.Names.ToDictionary(name => name, name => Bench.Time(() =>
+            {
+                play.World.Scenes.Load(name);
+                play.Step(2);
+                play.Draw();
+            }));
+        }
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
     }
 
     static (double Low, double Default) Draw(Bench bench, string layout)

@@ -17,9 +17,17 @@ public sealed partial class Autopilot
     /// <summary>Seconds between two looks for a new target, and that it side-steps one way.</summary>
     const float GlanceInterval = 0.25f, WeaveTime = 1.6f;
 
+    /// <summary>Seconds after a hit in which it looks all around for the one who fired, as the damage arrows show the way.</summary>
+    const float HurtAlertness = 1.5f;
+
+    // Radians a second of the two slow swings that make a wavering aim.
+    const float WaverAcross = 1.7f, WaverUp = 1.1f;
+
     readonly List<EnemyController> enemies = [];
     EnemyController? target;
-    float nextGlanceAt;
+    float nextGlanceAt, engagedAt, lastHealth, hurtAt = float.NegativeInfinity;
+
+    bool HasReacted => World.Time.Now - engagedAt >= Skill.Reaction;
 
     // With bare hands the character still names the weapon that it drew last.
     WeaponController? Weapon => hero.WeaponManager.hasAnyWeapon ? hero.HeldWeapon : null;
@@ -37,10 +45,24 @@ public sealed partial class Autopilot
 
     float DistanceTo(Component other) => Position.DistanceTo(other.Object.Position);
 
+    void NoteHurt()
+    {
+        if (hero.PlayerHealth < lastHealth) hurtAt = World.Time.Now;
+        lastHealth = hero.PlayerHealth;
+    }
+
     void ChooseTarget()
     {
         if (target is { IsRunning: false }) target = null;
         if (World.Time.Now < nextGlanceAt) return;
+
+        var wasEngaged = target is not null;
+        TakeTarget();
+        if (!wasEngaged && target is not null) engagedAt = World.Time.Now;
+    }
+
+    void TakeTarget()
+    {
 
         nextGlanceAt = World.Time.Now + GlanceInterval;
         World.FindAll(enemies);
@@ -52,8 +74,16 @@ public sealed partial class Autopilot
         target = null;
         foreach (var enemy in enemies)
         {
-            if (DistanceTo(enemy) < range && IsInSight(enemy)) (target, range) = (enemy, DistanceTo(enemy));
+            if (DistanceTo(enemy) < range && IsInSight(enemy) && Notices(enemy)) (target, range) = (enemy, DistanceTo(enemy));
         }
+    }
+
+    bool Notices(EnemyController enemy)
+    {
+        if (Skill.FieldOfView is not { } field || World.Time.Now - hurtAt < HurtAlertness) return true;
+
+        var bearing = Helper.AngleBetween(Camera, TrunkOf(enemy) - Camera.Position);
+        return MathF.Abs(bearing.X) < field / 2 && MathF.Abs(bearing.Y) < field / 2;
     }
 
     // From the camera, which is where shots are aimed from.
@@ -70,8 +100,8 @@ public sealed partial class Autopilot
 
     void Fight(EnemyController enemy)
     {
-        var (trunk, distance) = (TrunkOf(enemy), DistanceTo(enemy));
-        var miss = Scalar.Tan(MathF.Min(controls.LookAt(Camera, trunk), 45)) * Camera.Position.DistanceTo(trunk);
+        var (mark, distance) = (Waver(TrunkOf(enemy)), DistanceTo(enemy));
+        var miss = Scalar.Tan(MathF.Min(controls.LookAt(Camera, mark), 45)) * Camera.Position.DistanceTo(mark);
 
         if (Gun is not null && hero.CameraController.cameraOcclusion && !HoldsGround)
         {
@@ -90,6 +120,17 @@ public sealed partial class Autopilot
         }
     }
 
+    /// <summary>Where it takes a point to be: off by as much as its aim wanders, and so by more the farther off the point lies.</summary>
+    Vector3 Waver(Vector3 point)
+    {
+        if (Skill.AimError == 0) return point;
+
+        var (now, reach) = (World.Time.Now, Camera.Position.DistanceTo(point));
+        var across = Scalar.Tan(Skill.AimError * MathF.Sin(now * WaverAcross)) * reach;
+        var up = Scalar.Tan(Skill.AimError * MathF.Sin(now * WaverUp)) * reach;
+        return point + Camera.Right * across + Camera.Up * up;
+    }
+
     void PullTrigger(WeaponController gun)
     {
         if (gun.ActiveAttack.IsAutomatic) controls.Hold(Key.MouseLeft);
@@ -106,7 +147,7 @@ public sealed partial class Autopilot
 
         if (distance < Elbowroom) StepIfFirm(away);
         else if (errand is PickupItem item && item.Exists() && !IsAtHand(item)) Approach(item.Object.Position);
-        else if (enemy.OwnAttack.AttackType == AIHelper.AttackTypes.Rockets) StepIfFirm(aside);
+        else if (Skill.Weaves && enemy.OwnAttack.AttackType == AIHelper.AttackTypes.Rockets) StepIfFirm(aside);
     }
 
     void StepIfFirm(Vector3 direction)

@@ -17,6 +17,16 @@ public sealed partial class Autopilot(Playthrough play)
     /// <summary>It stays where it is, and only turns and fights.</summary>
     public bool HoldsGround { get; init; }
 
+    public Skill Skill
+    {
+        get;
+        init
+        {
+            field = value;
+            controls.FastestTurn = value.FastestTurn;
+        }
+    } = Skill.Middling;
+
     World World => play.World;
 
     SceneObject Camera => hero.thisCamera;
@@ -48,10 +58,17 @@ public sealed partial class Autopilot(Playthrough play)
     }
 
     /// <summary>Plays until the level is won or lost, or the time is up.</summary>
+    /// <param name="watch">Is called before each frame, to look on.</param>
     /// <returns>Whether it was won.</returns>
-    public bool Win(float seconds)
+    public bool Win(float seconds, Action? watch = null)
     {
-        PlayUntil(() => Result != LevelResults.Undecided, seconds);
+        PlayUntil(
+            () =>
+            {
+                watch?.Invoke();
+                return Result != LevelResults.Undecided;
+            },
+            seconds);
         return Result == LevelResults.Won;
     }
 
@@ -69,11 +86,12 @@ public sealed partial class Autopilot(Playthrough play)
 
     void Decide()
     {
+        NoteHurt();
         ChooseTarget();
         TendWeapon();
         if (!HoldsGround) ChooseErrand();
 
-        if (target is not null && (DistanceTo(target) < Elbowroom || !IsAtHand(errand))) Fight(target);
+        if (target is not null && HasReacted && (DistanceTo(target) < Elbowroom || !IsAtHand(errand))) Fight(target);
         else if (errand.Exists()) Run(errand);
     }
 

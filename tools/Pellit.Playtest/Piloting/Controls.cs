@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Playtest;
 /// <summary>The autopilot's keyboard and mouse. A key is down in a frame only if it was asked for in that frame.</summary>
 sealed class Controls(Playthrough play)
 {
-    const float PixelsPerDegree = 6, FastestTurn = 7;
+    const float PixelsPerDegree = 6;
 
     // The share of the way that the view is moved in a frame. Any more, and the camera's smoothing makes it overshoot.
     const float YawGain = 0.35f, PitchGain = 0.16f;
@@ -14,6 +14,9 @@ sealed class Controls(Playthrough play)
     const float KeyThreshold = 0.38f;
 
     HashSet<Key> wanted = [], down = [];
+
+    /// <summary>Degrees that the view turns at most in a frame.</summary>
+    public float FastestTurn { get; set; } = Skill.Middling.FastestTurn;
 
     public void Hold(Key key) => wanted.Add(key);
 

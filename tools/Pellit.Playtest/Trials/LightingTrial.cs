@@ -10,6 +10,11 @@ sealed class LightingTrial : Trial
     // More than rounding: a pixel this much brighter in any channel has been lit.
     const float LitStep = 2.5f / 255;
 
+    // Where a lamp is meant to shine, it is this much brighter at least.
+    const float WellLitStep = 10f / 255;
+
+    static readonly Paint Plaster = 0xD8CFC0;
+
     public override void Show(Playthrough play, string folder)
     {
         var stage = play.World.Graphics;
@@ -25,6 +30,9 @@ sealed class LightingTrial : Trial
         FallNight(play.World);
         play.SavePicture(Path.Combine(folder, $"{Name}-Night.png"));
         ShutLampInHut(play, Path.Combine(folder, $"{Name}-Shut.png"));
+        OpenShedAndShutItAgain(play, Path.Combine(folder, $"{Name}-Opened.png"));
+        HoldLampBehindPanel(play, Path.Combine(folder, $"{Name}-Panel.png"), quality => Path.Combine(folder, $"{Name}-Edge-{quality}.png"));
+        stage.MainCamera!.Object.At(new(0, 2.4f, -9));
 
         stage.MainCamera!.Object.Add<MotionBlur>();
         for (int frame = 0; frame < 6; frame++)
@@ -101,6 +109,98 @@ sealed class LightingTrial : Trial
         static bool IsLit(Vector3 rise) => MathF.Max(rise.X, MathF.Max(rise.Y, rise.Z)) > LitStep;
     }
 
+    // A lamp in a shed lights the ground in front of it once the front wall is hidden, and no longer once it is shown again.
+    static void OpenShedAndShutItAgain(Playthrough play, string path)
+    {
+        var shed = new Vector3(40, 0, 0);
+        LookAt(play, shed);
+        var door = Modelled("Shed door", Door(), isStatic: true).At(shed);
+        play.World.Add(Modelled("Shed", Hut(hasFront: false), isStatic: true).At(shed));
+        play.World.Add(door);
+        Vector3[] outside = [shed + new Vector3(0, 0, -4), shed + new Vector3(1.2f, 0, -5)];
+        var dark = play.Picture();
+        play.World.Add(StaticLamp("Shed lamp").At(shed + Vector3.Up * 1.5f));
+        ExpectLight(play, play.Picture(), dark, outside, isLit: false, "through the shed's front wall");
+
+        door.Require<MeshRenderer>().Enabled = false;
+        var opened = play.Picture();
+        Pictures.Save(opened, path);
+        ExpectLight(play, opened, dark, outside, isLit: true, "through the shed's hidden front wall");
+
+        door.Require<MeshRenderer>().Enabled = true;
+        ExpectLight(play, play.Picture(), dark, outside, isLit: false, "through the shed's front wall once it was shown again");
+    }
+
+    // A wall of one face, turned towards the lamp and away from the eye, which therefore sees through it, shadows the ground
+    // behind it, and only that.
+    static void HoldLampBehindPanel(Playthrough play, string path, Func<Quality, string> edgePath)
+    {
+        var panel = new Vector3(55, 0, 0);
+        LookAt(play, panel);
+        Vector3[] corners = [new(-2, 0, 0), new(-2, 3, 0), new(2, 3, 0), new(2, 0, 0)];
+        var face = new Mesh(corners, [.. corners.Select(_ => Vector3.Forward)], [0, 2, 1, 0, 3, 2]);
+        play.World.Add(new SceneObject("Panel") { new MeshRenderer(face, new Material()) { IsStatic = true } }.At(panel));
+        var dark = play.Picture();
+        play.World.Add(StaticLamp("Panel lamp").At(panel + new Vector3(0, 1.5f, 3)));
+        var lit = play.Picture();
+        Pictures.Save(lit, path);
+        ExpectLight(play, lit, dark, [panel + new Vector3(0, 0, -2), panel + new Vector3(-1, 0, -3)], isLit: false, "through a panel");
+        ExpectLight(play, lit, dark, [panel + new Vector3(5, 0, -1), panel + new Vector3(0, 0, 3)], isLit: true, "beside a panel");
+        PictureEdge(play, panel + new Vector3(5.5f, 1, -4), new(16, -45, 0), edgePath);
+    }
+
+    // The edge of a lamp's shadow, close up and some way from the lamp, at each quality. The lowest lights the ground with only two
+    // lamps, so the others are switched off meanwhile, and so are the moon's shadows, which would hide the lamp's.
+    static void PictureEdge(Playthrough play, Vector3 eye, Vector3 angles, Func<Quality, string> path)
+    {
+        var stage = play.World.Graphics;
+        stage.Sun!.CastsShadows = false;
+        List<Light> others = [];
+        foreach (var light in stage.Lights)
+        {
+            if (light.Kind != LightKind.Sun && light.Object.Name != "Panel lamp") others.Add(light);
+        }
+
+        foreach (var light in others) light.Enabled = false;
+        stage.MainCamera!.Object.At(eye, angles);
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            stage.Quality = quality;
+            play.Step();
+            play.SavePicture(path(quality));
+        }
+
+        stage.Quality = Quality.Medium;
+        foreach (var light in others) light.Enabled = true;
+        stage.Sun.CastsShadows = true;
+    }
+
+    static SceneObject StaticLamp(string name) => new(name) { new Light { Intensity = 2, Range = 10, IsStatic = true } };
+
+    static void LookAt(Playthrough play, Vector3 place) =>
+        play.World.Graphics.MainCamera!.Object.At(place + new Vector3(0, 4, -10), new(25, 0, 0));
+
+    // Compares a few pixels around each point on the ground in two pictures of the same moment.
+    static void ExpectLight(Playthrough play, Texture after, Texture before, Vector3[] points, bool isLit, string way)
+    {
+        const int Around = 2;
+        var camera = play.World.Graphics.MainCamera!;
+        foreach (var point in points)
+        {
+            var pixel = camera.WorldToScreen(point);
+            var rise = Vector3.Zero;
+            for (int y = (int)pixel.Y - Around; y <= (int)pixel.Y + Around; y++)
+            {
+                for (int x = (int)pixel.X - Around; x <= (int)pixel.X + Around; x++)
+                    rise += after.PixelAt(x, y).Rgb - before.PixelAt(x, y).Rgb;
+            }
+
+            rise /= (2 * Around + 1) * (2 * Around + 1);
+            bool wasLit = MathF.Max(rise.X, MathF.Max(rise.Y, rise.Z)) > (isLit ? WellLitStep : LitStep);
+            if (wasLit != isLit) throw new PlaythroughException($"A lamp {(isLit ? "did not light" : "lit")} the ground at {point} {way}.");
+        }
+    }
+
     static SceneObject Overlay(RenderTexture view)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
@@ -130,15 +230,23 @@ sealed class LightingTrial : Trial
         return yard;
     }
 
-    static MeshBuilder Hut()
+    const float HutSide = 4, HutHeight = 3, HutWall = 0.25f;
+
+    static MeshBuilder Hut(bool hasFront = true)
     {
-        const float Side = 4, Height = 3, Wall = 0.25f;
         var hut = new MeshBuilder();
-        Paint plaster = 0xD8CFC0;
-        hut.Box(plaster, (Side, Height, Wall)).On(0, 0, (Side - Wall) / 2).MirrorZ();
-        hut.Box(plaster, (Wall, Height, Side - 2 * Wall)).On((Side - Wall) / 2, 0, 0).MirrorX();
-        hut.Box(0x6B4A3A, (Side + 0.4, Wall, Side + 0.4)).On(0, Height, 0);
+        var back = hut.Box(Plaster, (HutSide, HutHeight, HutWall)).On(0, 0, (HutSide - HutWall) / 2);
+        if (hasFront) back.MirrorZ();
+        hut.Box(Plaster, (HutWall, HutHeight, HutSide - 2 * HutWall)).On((HutSide - HutWall) / 2, 0, 0).MirrorX();
+        hut.Box(0x6B4A3A, (HutSide + 0.4, HutWall, HutSide + 0.4)).On(0, HutHeight, 0);
         return hut;
+    }
+
+    static MeshBuilder Door()
+    {
+        var door = new MeshBuilder();
+        door.Box(Plaster, (HutSide, HutHeight, HutWall)).On(0, 0, -(HutSide - HutWall) / 2);
+        return door;
     }
 
     static MeshBuilder Mover()

@@ -31,6 +31,10 @@ uniform float reach;
 // A lamp's own fitting, within this distance of it, is lit from inside and casts no shadow. It must stay short of the far side
 // of the nearest wall or ceiling, or the light would come through there.
 const float Fitting = 1.5;
+
+// A side that faces the lamp counts as this much further off, and this much more a unit of distance, so that it never shadows the
+// lit surface it is. A closed thing's far side is nearer than that, and a lone panel shadows what lies further behind it.
+const float FacingSlack = 0.05, FacingSlackPerUnit = 0.02;
 #endif
 
 void main()
@@ -41,6 +45,8 @@ void main()
 #ifdef FROM_LAMP
     float distance = length(fromLamp);
     if (distance < Fitting) discard;
+    // The faces of the cube are mirrored, so a side that faces the lamp is drawn as a back.
+    if (!gl_FrontFacing) distance += FacingSlack + distance * FacingSlackPerUnit;
     gl_FragDepth = distance / reach;
 #endif
 }

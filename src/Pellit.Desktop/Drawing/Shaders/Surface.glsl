@@ -98,8 +98,17 @@ out vec4 pixel;
 // The hole that keeps a subject in sight: its centre in pixels, 1 / its radius in pixels squared, and the depth where it ends.
 uniform vec4 cutAway;
 
-// The outer part of the radius over which the hole's edge dissolves.
-const float cutAwayRim = 0.3;
+// The hole's edge dissolves over this many pixels, in an even pattern, so that it reads as a clearing rather than a cut and stays
+// as fine close up as from afar. Its middle lies at this part of the radius, which keeps the hole, and the pixels behind it that
+// are drawn, as large as a hole whose edge dissolved over the outer third of its radius.
+const float cutAwayRim = 6.0, cutAwayMiddle = 0.85;
+
+// A threshold that takes each of 0, 1/4, 1/2 and 3/4 once in every two by two pixels, the diagonal ones two steps apart.
+float ordered(vec2 pixel)
+{
+    vec2 cell = floor(pixel);
+    return fract(dot(cell, vec2(0.5, cell.y * 0.75)));
+}
 
 void cutAwayBeforeSubject()
 {
@@ -107,9 +116,8 @@ void cutAwayBeforeSubject()
     if (gl_FragCoord.w * cutAway.w <= 1.0) return;
 
     vec2 fromCentre = gl_FragCoord.xy - cutAway.xy;
-    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    float edge = 1.0 - cutAwayRim * grain;
-    if (dot(fromCentre, fromCentre) * cutAway.z < edge * edge) discard;
+    float edge = max(inversesqrt(cutAway.z) * cutAwayMiddle + cutAwayRim * (0.5 - ordered(gl_FragCoord.xy)), 0.0);
+    if (dot(fromCentre, fromCentre) < edge * edge) discard;
 }
 #endif
 
@@ -154,7 +162,14 @@ float lampShare(vec3 toLamp, float distance, vec3 outward, float layer)
     float along = isX ? way.x : isY ? way.y : way.z;
     vec2 place = vec2(-across.x / along, across.y / abs(along)) * 0.5 + 0.5;
     float face = (isX ? 0.0 : isY ? 2.0 : 4.0) + (along < 0.0 ? 1.0 : 0.0);
-    return texture(lampShadows, vec4(place, layer + face, length(way) / float(LAMP_SHADOWS)));
+    vec4 at = vec4(place, layer + face, length(way) / float(LAMP_SHADOWS));
+#ifdef WIDE_LAMP_SHADOWS
+    // WIDE_LAMP_SHADOWS is the side of a face in texels.
+    const vec4 apart = vec4(0.7, 0.35, 0.0, 0.0) / float(WIDE_LAMP_SHADOWS);
+    return 0.5 * (texture(lampShadows, at + apart) + texture(lampShadows, at - apart));
+#else
+    return texture(lampShadows, at);
+#endif
 }
 #else
 float lampShare(vec3 toLamp, float distance, vec3 outward, float layer) { return 1.0; }

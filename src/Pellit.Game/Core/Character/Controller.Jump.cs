@@ -117,6 +117,10 @@ public sealed partial class Controller
     Routine SetHandsAfterJumpTimeout()
     {
         yield return Wait.Seconds(HandsAfterJumpDelay);
+
+        // A wall or crouch transition waits for the aim transition, which would then wait for it in turn, and hold the weapon
+        // unable to aim or reload for good.
+        while (HeldWeapon is { setHandsPositionsObjectDetection: false } or { setHandsPositionsCrouch: false }) yield return Wait.Frame;
         if (HeldWeapon is not { IkObjects: { RightObject: { } rightTarget, LeftObject: { } leftTarget } } weapon) yield break;
 
         leftTarget.SetParent(rightTarget, keepWorldPose: true);

@@ -119,8 +119,9 @@ public sealed partial class UIManager
         if (CharacterUI.mapMask is not { } mask) return;
 
         mask.Colour = Colour.White with { A = MaskAlpha };
+        // Shown from the first picture, which waits for what is left of the map's painting. A game with a profile begins that as soon as
+        // the level is asked for.
         CharacterUI.mapPlaceholder = CreateMapImage("Map Placeholder", MapSettings?.mapTexture, MapSide);
-        CharacterUI.mapPlaceholder?.PaintsInBackground = true;
         if (MapSettings?.mapExample is not { } ground) return;
 
         mapCenterPosition = ground.Object.Position.Flat;
