@@ -6,19 +6,15 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
 sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, LampShadows? lampShadows) : IDisposable
 {
-    // A moving thing that would cover fewer pixels across than this is left out.
-    const float SmallestPixels = 2.5f;
+    // A moving thing that would cover fewer pixels across than this is left out, and one that covers fewer than the next is drawn coarse.
+    const float SmallestPixels = 2.5f, FinestPixels = 80;
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
-
-    // Each stain draws part of its body again, so a body under fire shows only its latest ones.
-    const int MostStainsPerBody = 6;
 
     readonly SurfaceShaders shaders = new(gl, profile);
     readonly Lamps lamps = new(profile.MostLamps, lampShadows);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
-    readonly Dictionary<MeshRenderer, int> stainsOnBody = [];
     int trianglesHeld;
     Vector4 cutAway;
     Vector3 eye, ahead;
@@ -38,7 +34,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
         foreach (var renderer in stage.Meshes) Gather(renderer, view);
-        GatherStains(stage.ProjectedDecals.Members, view);
+        foreach (var decal in stage.ProjectedDecals) Gather(decal, view);
 
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
@@ -77,6 +73,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     {
         if (renderer.IsMerged || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds)) return;
 
+        if (view.PixelsAcross(bounds) < FinestPixels) mesh = mesh.Coarse;
         for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
         {
             var draw = new MeshDraw(mesh, mesh.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds);
@@ -84,28 +81,17 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         }
     }
 
-    // The roster holds the newest last.
-    void GatherStains(ReadOnlySpan<ProjectedDecal> decals, in View view)
+    // A stain lies on the finest mesh only: a body drawn coarse is too far off for it to show.
+    void Gather(ProjectedDecal decal, in View view)
     {
-        stainsOnBody.Clear();
-        for (int i = decals.Length - 1; i >= 0; i--)
-        {
-            if (decals[i].Stain is not var (body, patch)) continue;
-
-            ref int shown = ref CollectionsMarshal.GetValueRefOrAddDefault(stainsOnBody, body, out _);
-            if (++shown <= MostStainsPerBody && IsVisible(body, view, out var bounds))
-                stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decals[i].MaterialAt(0), body, bounds));
-        }
-
-        // The newest is laid last, over the others.
-        stains.Reverse();
+        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds) && view.PixelsAcross(bounds) >= FinestPixels)
+            stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decal.MaterialAt(0), body, bounds));
     }
 
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
     {
         bounds = renderer.IsSeenBy(view.Camera.CullingMask) ? renderer.Bounds : Bounds.Empty;
-        return view.Frustum.MaySee(bounds)
-            && bounds.Size.Length() * view.Height >= SmallestPixels * 2 * view.Viewpoint.HalfHeightAt(view.DistanceTo(bounds));
+        return view.Frustum.MaySee(bounds) && view.PixelsAcross(bounds) >= SmallestPixels;
     }
 
     void Add(in MeshDraw draw, in View view)

@@ -19,6 +19,9 @@ public readonly struct View
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>About how many pixels a box's diagonal covers in the picture.</summary>
+    public float PixelsAcross(in Bounds box) => box.Size.Length() * Height / (2 * Viewpoint.HalfHeightAt(DistanceTo(box)));
+
     /// <summary>From the eye to the nearest point of a box.</summary>
     public float DistanceTo(in Bounds box) => box.NearestPoint(Viewpoint.Position).DistanceTo(Viewpoint.Position);
 }

@@ -3,6 +3,8 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// <summary>Immutable triangles. For a triangle a, b, c the cross product of b - a and c - a points out of its front.</summary>
 public sealed class Mesh : IAsset
 {
+    Mesh? coarse;
+
     public Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(normals.Length, positions.Length);
@@ -37,6 +39,9 @@ public sealed class Mesh : IAsset
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>A likeness with fewer triangles, for where the detail cannot be seen; the mesh itself when it has little to spare.</summary>
+    public Mesh Coarse => coarse ??= Coarsening.Of(this);
 
     public Colour ColourAt(int vertex) => Colours.Length > 0 ? Colours[vertex] : Colour.White;
 

@@ -1,0 +1,83 @@
+namespace Halvorne.Pellit.Engine.Graphics;
+
+/// <summary>
+/// A cheaper likeness of a mesh, for where its detail cannot be seen: a shadow, or a figure far off. The mesh's space is cut into cubes,
+/// the corners in one cube are drawn together at their middle, and the triangles that this folds flat are left out. Colours, pictures,
+/// normals and bones stay those of each corner, and each material slot keeps its own run.
+/// </summary>
+static class Coarsening
+{
+    // The side of a cube, as a share of the mesh's diagonal. A figure's is some 4 cm.
+    const float CellShare = 1f / 50;
+
+    // Not worth a second mesh unless it saves this share of the triangles.
+    const float LeastSaving = 0.25f;
+
+    public static Mesh Of(Mesh mesh)
+    {
+        float cell = mesh.Bounds.Size.Length() * CellShare;
+        if (cell <= 0) return mesh;
+
+        var cells = Array.ConvertAll(mesh.Positions, position => CellOf((position - mesh.Bounds.Min) / cell));
+        var middles = Middles(mesh.Positions, cells);
+
+        var indices = new List<int>(mesh.Indices.Length);
+        var taken = new Dictionary<int, int>();
+        var corners = new List<int>();
+        var runs = new SubMesh[mesh.SubMeshes.Length];
+        for (int slot = 0; slot < runs.Length; slot++)
+        {
+            int first = indices.Count;
+            var (start, count) = (mesh.SubMeshes[slot].FirstIndex, mesh.SubMeshes[slot].IndexCount);
+            for (int i = start; i + 2 < start + count; i += 3)
+            {
+                var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                if (cells[a] == cells[b] || cells[b] == cells[c] || cells[c] == cells[a]) continue;
+
+                indices.Add(Corner(a));
+                indices.Add(Corner(b));
+                indices.Add(Corner(c));
+            }
+
+            runs[slot] = new SubMesh(first, indices.Count - first);
+        }
+
+        if (indices.Count > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
+
+        return new Mesh([.. corners.Select(corner => middles[cells[corner]])], [.. corners.Select(corner => mesh.Normals[corner])], [.. indices])
+        {
+            Name = mesh.Name,
+            Colours = mesh.Colours.Length > 0 ? [.. corners.Select(corner => mesh.Colours[corner])] : [],
+            Uvs = mesh.Uvs.Length > 0 ? [.. corners.Select(corner => mesh.Uvs[corner])] : [],
+            Skin = mesh.Skin.Length > 0 ? [.. corners.Select(corner => mesh.Skin[corner])] : [],
+            BindPoses = mesh.BindPoses,
+            SubMeshes = runs,
+        };
+
+        // A corner that several kept triangles share stays one vertex.
+        int Corner(int vertex)
+        {
+            if (!taken.TryGetValue(vertex, out int index))
+            {
+                taken[vertex] = index = corners.Count;
+                corners.Add(vertex);
+            }
+
+            return index;
+        }
+    }
+
+    static (int, int, int) CellOf(Vector3 place) => ((int)place.X, (int)place.Y, (int)place.Z);
+
+    static Dictionary<(int, int, int), Vector3> Middles(Vector3[] positions, (int, int, int)[] cells)
+    {
+        var sums = new Dictionary<(int, int, int), (Vector3 Sum, int Count)>();
+        for (int i = 0; i < positions.Length; i++)
+        {
+            sums.TryGetValue(cells[i], out var sum);
+            sums[cells[i]] = (sum.Sum + positions[i], sum.Count + 1);
+        }
+
+        return sums.ToDictionary(pair => pair.Key, pair => pair.Value.Sum / pair.Value.Count);
+    }
+}
