@@ -6,8 +6,10 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
 sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, LampShadows? lampShadows) : IDisposable
 {
-    // A moving thing that would cover fewer pixels across than this is left out, and one that covers fewer than the next is drawn coarse.
-    const float SmallestPixels = 2.5f, FinestPixels = 80;
+    // A moving thing that would cover fewer pixels across than this is left out, and one that covers fewer than FinestPixels is drawn
+    // from its coarse likeness.
+    const float SmallestPixels = 2.5f;
+    public const float FinestPixels = 60;
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
 

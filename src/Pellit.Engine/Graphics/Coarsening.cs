@@ -7,8 +7,8 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// </summary>
 static class Coarsening
 {
-    // The side of a cube, as a share of the mesh's diagonal. A figure's is some 4 cm.
-    const float CellShare = 1f / 50;
+    // The side of a cube, as a share of the mesh's diagonal: a figure's is some 7 cm.
+    const float CellShare = 1f / 25;
 
     // Not worth a second mesh unless it saves this share of the triangles.
     const float LeastSaving = 0.25f;

@@ -141,6 +141,23 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0f, meshes.Single(mesh => mesh.Skin.Length > 0).Bounds.Min.Y, 0.001f);
     });
 
+    // Far off, and in the sun's shadows, a figure is drawn from its coarse likeness.
+    [Fact]
+    public void Every_outfit_has_a_coarse_body_of_half_the_triangles_in_the_same_shape_and_slots() => Assert.All(Outfits.All, outfit =>
+    {
+        var body = new Figure("Figure", outfit).Root.GetAllInChildren<SkinnedMeshRenderer>().Single().Mesh!;
+        var coarse = body.Coarse;
+
+        Assert.InRange(coarse.TriangleCount, body.TriangleCount / 3, body.TriangleCount * 2 / 3);
+        // Parts thinner than its cells, such as an aerial, may go.
+        Assert.Equal(body.Bounds, body.Bounds.Including(coarse.Bounds));
+        Assert.InRange(coarse.Bounds.Size.Y, body.Bounds.Size.Y * 0.8f, body.Bounds.Size.Y);
+        Assert.Equal(body.SubMeshes.Length, coarse.SubMeshes.Length);
+        Assert.All(coarse.SubMeshes.Zip(body.SubMeshes), runs => Assert.True(runs.First.IndexCount <= runs.Second.IndexCount));
+        Assert.Equal(coarse.Positions.Length, coarse.Skin.Length);
+        Assert.Same(body.BindPoses, coarse.BindPoses);
+    });
+
     Figure Playing(Movement movement, Action<Animator, int>? reach = null)
     {
         var graph = new AnimationGraph();
