@@ -4,7 +4,10 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>The slowest frame, drawing included, around the first shot, death and blast, and a usual one beside it.</summary>
+/// <summary>
+/// The slowest frame, drawing included, around the first shot, death and blast, and beside them a usual frame and the slowest of as many
+/// usual ones.
+/// </summary>
 sealed class HitchBenchmark : IBenchmark
 {
     const int FramesWatched = 120;
@@ -23,7 +26,9 @@ sealed class HitchBenchmark : IBenchmark
         level.Enemies.Clear();
         var ahead = hero.Object.Position + hero.Object.Forward * 8;
         var victim = play.Post(Cast.Rifleman, ahead.X, ahead.Z);
-        bench.Report("usual_ms", Bench.Median(Watch(play)));
+        var usual = Watch(play);
+        bench.Report("usual_ms", Bench.Median(usual));
+        bench.Report("usual_slowest_ms", usual.Max());
         bench.Report("first_shot_ms", Watch(play, Key.MouseLeft).Max());
 
         victim.EnemyHealth = 0;
