@@ -2,7 +2,7 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>
 /// Draws one of everything before the first real frame. Drivers finish compiling a shader only when it is first used with a given
-/// blending and kind of texture, which would otherwise make the first shot stutter.
+/// blending and kind of texture, which would otherwise make the first shot stutter. So would cutting the first stain.
 /// </summary>
 static class Rehearsal
 {
@@ -28,6 +28,7 @@ static class Rehearsal
             set.Add(new Light());
         }
 
+        _ = set.Find("Stain")!.Require<ProjectedDecal>().Stain ?? throw new InvalidOperationException("The stain missed.");
         set.Require<MeshRenderer>().Enabled = false;
         pipeline.Draw(world, Size, Size);
         set.Add<MotionBlur>();
@@ -44,6 +45,9 @@ static class Rehearsal
             set.Add(new SkinnedMeshRenderer(Triangle, [set, set.Add(new SceneObject().At(Triangle.Bounds.Centre))], material));
             set.Add(new LineRenderer { Points = Triangle.Positions, Material = material });
         }
+
+        set.Add(new SceneObject("Stain") { new ProjectedDecal { Material = new Material { Texture = Clamped, Blending = Blending.Fade } } }
+            .At(Triangle.Bounds.Centre - Vector3.UnitZ * 0.2f));
 
         return set;
     }

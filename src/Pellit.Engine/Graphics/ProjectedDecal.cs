@@ -51,23 +51,45 @@ public sealed class ProjectedDecal : Renderer
         return bodies.Count > 0 ? bodies : Object.Parent?.GetAllInChildren<MeshRenderer>() ?? [];
     }
 
+    // The patch shares its corners as the body does, so that each is posed once on the graphics card.
     Mesh? Cut(MeshRenderer body, Mesh mesh)
     {
-        var posed = new PosedMesh(body, mesh);
+        var positions = new PosedMesh(body, mesh).Positions;
         var (origin, undoTurn, scale) = (Object.Position, Object.Rotation.Inverted, new Vector3(Size, Size, Reach));
-        var inBeam = Array.ConvertAll(posed.Positions, point => undoTurn * (point - origin) / scale + new Vector3(0.5f, 0.5f, 0));
-        var hitFaces = mesh.Indices.Chunk(3).Where(face => IsHit(inBeam[face[0]], inBeam[face[1]], inBeam[face[2]]));
-        int[] corners = [.. hitFaces.SelectMany(face => face)];
-        if (corners.Length == 0) return null;
+        var inBeam = new Vector3[positions.Length];
+        for (int i = 0; i < inBeam.Length; i++) inBeam[i] = undoTurn * (positions[i] - origin) / scale + new Vector3(0.5f, 0.5f, 0);
 
-        return new Mesh(Pick(mesh.Positions), Pick(mesh.Normals), [.. Enumerable.Range(0, corners.Length)])
+        List<int> corners = [], indices = [];
+        Dictionary<int, int> placed = [];
+        var faces = mesh.Indices;
+        for (int first = 0; first + 2 < faces.Length; first += 3)
         {
-            Uvs = Array.ConvertAll(corners, corner => inBeam[corner].XY),
+            var (a, b, c) = (faces[first], faces[first + 1], faces[first + 2]);
+            if (!IsHit(inBeam[a], inBeam[b], inBeam[c])) continue;
+
+            indices.Add(Place(a));
+            indices.Add(Place(b));
+            indices.Add(Place(c));
+        }
+
+        if (indices.Count == 0) return null;
+
+        return new Mesh(Pick(mesh.Positions), Pick(mesh.Normals), [.. indices])
+        {
+            Uvs = [.. corners.Select(corner => inBeam[corner].XY)],
             Skin = mesh.Skin.Length > 0 ? Pick(mesh.Skin) : [],
             BindPoses = mesh.BindPoses,
         };
 
-        T[] Pick<T>(T[] values) => Array.ConvertAll(corners, corner => values[corner]);
+        int Place(int corner)
+        {
+            if (placed.TryGetValue(corner, out int index)) return index;
+
+            corners.Add(corner);
+            return placed[corner] = corners.Count - 1;
+        }
+
+        T[] Pick<T>(T[] values) => [.. corners.Select(corner => values[corner])];
     }
 
     static bool IsHit(Vector3 a, Vector3 b, Vector3 c) =>

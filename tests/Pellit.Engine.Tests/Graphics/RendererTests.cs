@@ -51,6 +51,8 @@ public sealed class RendererTests
         var patch = thrower.Add(new ProjectedDecal { Size = 2 }).Stain?.Patch;
 
         Assert.Equal(stains ? [new(0, 0), new(0, 1), new(1, 1)] : null, patch?.Uvs[..3]);
+        // The two triangles share their edge's corners, as in the body.
+        Assert.Equal(stains ? [0, 1, 2, 0, 2, 3] : null, patch?.Indices);
     }
 
     [Theory]
