@@ -89,8 +89,8 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
         if (size < SmallestCaster || view.DistanceTo(bounds) > size * ReachPerSize) return;
         if (!view.Frustum.MaySee(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall)))) return;
 
-        // As in the view, a far thing casts its coarse likeness.
-        var coarse = view.PixelsAcross(bounds) < SurfacePass.FinestPixels ? mesh.Coarse : mesh;
+        // As in the view, a far thing casts a likeness with fewer triangles.
+        var coarse = view.LikenessOf(mesh, bounds);
         MarkStale(Map.Cover(bounds));
         for (int slot = 0; slot < coarse.SubMeshes.Length; slot++)
             Cast(new MeshDraw(coarse, coarse.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds));

@@ -6,10 +6,8 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
 sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, LampShadows? lampShadows) : IDisposable
 {
-    // A moving thing that would cover fewer pixels across than this is left out, and one that covers fewer than FinestPixels is drawn
-    // from its coarse likeness.
+    // A moving thing that would cover fewer pixels across than this is left out.
     const float SmallestPixels = 2.5f;
-    public const float FinestPixels = 60;
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
 
@@ -75,7 +73,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     {
         if (renderer.IsMerged || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds)) return;
 
-        if (view.PixelsAcross(bounds) < FinestPixels) mesh = mesh.Coarse;
+        mesh = view.LikenessOf(mesh, bounds);
         for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
         {
             var draw = new MeshDraw(mesh, mesh.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds);
@@ -86,7 +84,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     // A stain lies on the finest mesh only: a body drawn coarse is too far off for it to show.
     void Gather(ProjectedDecal decal, in View view)
     {
-        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds) && view.PixelsAcross(bounds) >= FinestPixels)
+        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds) && view.ShowsWhole(bounds))
             stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decal.MaterialAt(0), body, bounds));
     }
 

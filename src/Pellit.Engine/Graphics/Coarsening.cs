@@ -7,15 +7,13 @@ namespace Halvorne.Pellit.Engine.Graphics;
 /// </summary>
 static class Coarsening
 {
-    // The side of a cube, as a share of the mesh's diagonal: a figure's is some 7 cm.
-    const float CellShare = 1f / 25;
-
     // Not worth a second mesh unless it saves this share of the triangles.
     const float LeastSaving = 0.25f;
 
-    public static Mesh Of(Mesh mesh)
+    /// <param name="cellShare">The side of a cube, as a share of the mesh's diagonal.</param>
+    public static Mesh Of(Mesh mesh, float cellShare)
     {
-        float cell = mesh.Bounds.Size.Length() * CellShare;
+        float cell = mesh.Bounds.Size.Length() * cellShare;
         if (cell <= 0) return mesh;
 
         var cells = Array.ConvertAll(mesh.Positions, position => CellOf((position - mesh.Bounds.Min) / cell));

@@ -4,6 +4,7 @@ namespace Halvorne.Pellit.Engine.Graphics;
 public sealed class Mesh : IAsset
 {
     Mesh? coarse;
+    Mesh? rough;
 
     public Mesh(Vector3[] positions, Vector3[] normals, int[] indices)
     {
@@ -40,8 +41,14 @@ public sealed class Mesh : IAsset
 
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>A likeness with fewer triangles, for where the detail cannot be seen; the mesh itself when it has little to spare.</summary>
-    public Mesh Coarse => coarse ??= Coarsening.Of(this);
+    /// <summary>
+    /// A likeness with fewer triangles, for where the detail cannot be seen; the mesh itself when it has little to spare. Its corners lie
+    /// within a 25th of the mesh's diagonal of where they were: for a figure, some 7 cm.
+    /// </summary>
+    public Mesh Coarse => coarse ??= Coarsening.Of(this, 1f / 25);
+
+    /// <summary>A likeness of fewer triangles still, for a thing that covers a few dozen pixels: its corners may move by a tenth.</summary>
+    public Mesh Rough => rough ??= Coarsening.Of(this, 1f / 10);
 
     public Colour ColourAt(int vertex) => Colours.Length > 0 ? Colours[vertex] : Colour.White;
 
