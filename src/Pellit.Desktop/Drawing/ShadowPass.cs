@@ -90,10 +90,10 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
         if (!view.Frustum.MaySee(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall)))) return;
 
         // As in the view, a far thing casts a likeness with fewer triangles.
-        var coarse = view.LikenessOf(mesh, bounds);
+        var likeness = mesh.At(view.DetailFor(bounds));
         MarkStale(Map.Cover(bounds));
-        for (int slot = 0; slot < coarse.SubMeshes.Length; slot++)
-            Cast(new MeshDraw(coarse, coarse.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds));
+        for (int slot = 0; slot < likeness.SubMeshes.Length; slot++)
+            Cast(new MeshDraw(likeness, likeness.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds));
     }
 
     void MarkStale(Rectangle area)

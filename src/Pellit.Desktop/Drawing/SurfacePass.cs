@@ -73,7 +73,7 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     {
         if (renderer.IsMerged || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds)) return;
 
-        mesh = view.LikenessOf(mesh, bounds);
+        mesh = mesh.At(view.DetailFor(bounds));
         for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
         {
             var draw = new MeshDraw(mesh, mesh.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds);
@@ -81,11 +81,18 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         }
     }
 
-    // A stain lies on the finest mesh only: a body drawn coarse is too far off for it to show.
+    // A stain is cut again for a body drawn coarse, and left out on one drawn rough: it would cover a pixel or two.
     void Gather(ProjectedDecal decal, in View view)
     {
-        if (decal.Stain is var (body, patch) && IsVisible(body, view, out var bounds) && view.ShowsWhole(bounds))
-            stains.Add(new MeshDraw(patch, patch.SubMeshes[0], decal.MaterialAt(0), body, bounds));
+        if (decal.Stain is not var (body, patch) || !IsVisible(body, view, out var bounds)) return;
+
+        var shown = view.DetailFor(bounds) switch
+        {
+            Detail.Whole => patch,
+            Detail.Coarse => decal.CoarsePatch,
+            _ => null,
+        };
+        if (shown is not null) stains.Add(new MeshDraw(shown, shown.SubMeshes[0], decal.MaterialAt(0), body, bounds));
     }
 
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)

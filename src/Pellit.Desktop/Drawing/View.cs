@@ -3,8 +3,9 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>One camera's turn at drawing, into a picture of a given size in pixels.</summary>
 public readonly struct View
 {
-    // A thing that covers fewer pixels across than these is drawn from a likeness with fewer triangles.
-    const float FinestPixels = 60, CoarsePixels = 24;
+    // A thing that covers fewer pixels across than these is drawn from a likeness with fewer triangles. The cubes in which a coarse
+    // likeness gathers corners are then under 5 pixels across.
+    const float WholePixels = 120, CoarsePixels = 24;
 
     public View(Camera camera, int width, int height)
     {
@@ -25,15 +26,13 @@ public readonly struct View
     /// <summary>About how many pixels a box's diagonal covers in the picture.</summary>
     public float PixelsAcross(in Bounds box) => box.Size.Length() * Height / (2 * Viewpoint.HalfHeightAt(DistanceTo(box)));
 
-    /// <summary>The mesh, or a likeness of it with as few triangles as its size in the picture allows.</summary>
-    public Mesh LikenessOf(Mesh mesh, in Bounds bounds)
+    /// <summary>As few triangles as a thing of that size in the picture can be drawn with.</summary>
+    public Detail DetailFor(in Bounds box) => PixelsAcross(box) switch
     {
-        float pixels = PixelsAcross(bounds);
-        return pixels >= FinestPixels ? mesh : pixels >= CoarsePixels ? mesh.Coarse : mesh.Rough;
-    }
-
-    /// <summary>Whether a box is near enough for a mesh in it to be drawn whole.</summary>
-    public bool ShowsWhole(in Bounds box) => PixelsAcross(box) >= FinestPixels;
+        >= WholePixels => Detail.Whole,
+        >= CoarsePixels => Detail.Coarse,
+        _ => Detail.Rough,
+    };
 
     /// <summary>From the eye to the nearest point of a box.</summary>
     public float DistanceTo(in Bounds box) => box.NearestPoint(Viewpoint.Position).DistanceTo(Viewpoint.Position);

@@ -50,6 +50,13 @@ public sealed class Mesh : IAsset
     /// <summary>A likeness of fewer triangles still, for a thing that covers a few dozen pixels: its corners may move by a tenth.</summary>
     public Mesh Rough => rough ??= Coarsening.Of(this, 1f / 10);
 
+    public Mesh At(Detail detail) => detail switch
+    {
+        Detail.Coarse => Coarse,
+        Detail.Rough => Rough,
+        _ => this,
+    };
+
     public Colour ColourAt(int vertex) => Colours.Length > 0 ? Colours[vertex] : Colour.White;
 
     public Vector2 UvAt(int vertex) => Uvs.Length > 0 ? Uvs[vertex] : default;

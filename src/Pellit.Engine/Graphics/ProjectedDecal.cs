@@ -13,7 +13,8 @@ public sealed class ProjectedDecal : Renderer
     public float Lifetime = 20f;
 
     (MeshRenderer Body, Mesh Patch)? stain;
-    bool isProjected;
+    Mesh? coarsePatch;
+    bool isProjected, isCoarseCut;
 
     /// <summary>The stained body and the part of its mesh that is covered, if any. Worked out when first asked for.</summary>
     public (MeshRenderer Body, Mesh Patch)? Stain
@@ -22,6 +23,18 @@ public sealed class ProjectedDecal : Renderer
         {
             if (!isProjected) (stain, isProjected) = (Project(), true);
             return stain;
+        }
+    }
+
+    /// <summary>The stain on the body's coarse likeness, for when that is drawn; worked out when first asked for, at the pose of then.</summary>
+    public Mesh? CoarsePatch
+    {
+        get
+        {
+            if (!isCoarseCut && Stain is var (body, patch))
+                (coarsePatch, isCoarseCut) = (body.Mesh is { } mesh && mesh.Coarse != mesh ? Cut(body, mesh.Coarse) : patch, true);
+
+            return coarsePatch;
         }
     }
 

@@ -55,6 +55,46 @@ public sealed class RendererTests
         Assert.Equal(stains ? [0, 1, 2, 0, 2, 3] : null, patch?.Indices);
     }
 
+    [Fact]
+    public void A_stain_on_a_body_drawn_coarse_is_cut_from_its_coarse_likeness()
+    {
+        var sheet = Sheet(squares: 30);
+        var bone = world.Create("Bone");
+        world.Create("Body").Add(new SkinnedMeshRenderer(sheet, [bone]));
+        var thrower = world.Create("Blood", bone);
+        thrower.MoveLocally(Vector3.Back * 0.15f);
+
+        var decal = thrower.Add(new ProjectedDecal { Size = 0.5f });
+        var (fine, coarse) = (decal.Stain!.Value.Patch, decal.CoarsePatch!);
+
+        Assert.InRange(coarse.TriangleCount, 1, fine.TriangleCount - 1);
+        Assert.All(coarse.Positions, corner => Assert.Contains(corner, sheet.Coarse.Positions));
+    }
+
+    // One unit across, facing a viewer who looks along +z, and skinned to one bone.
+    static Mesh Sheet(int squares)
+    {
+        int side = squares + 1;
+        var positions = new Vector3[side * side];
+        for (int i = 0; i < positions.Length; i++) positions[i] = new Vector3(i % side, i / side, 0) / squares - new Vector3(0.5f, 0.5f, 0);
+
+        List<int> indices = [];
+        for (int row = 0; row < squares; row++)
+        {
+            for (int column = 0; column < squares; column++)
+            {
+                int corner = row * side + column;
+                indices.AddRange([corner, corner + side, corner + side + 1, corner, corner + side + 1, corner + 1]);
+            }
+        }
+
+        return new Mesh(positions, [.. Enumerable.Repeat(Vector3.Back, positions.Length)], [.. indices])
+        {
+            Skin = new BoneWeights[positions.Length],
+            BindPoses = [Matrix4x4.Identity],
+        };
+    }
+
     [Theory]
     [InlineData(-3, Quality.Low)]
     [InlineData(5, Quality.High)]
