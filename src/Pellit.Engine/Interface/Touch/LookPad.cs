@@ -1,6 +1,9 @@
 namespace Halvorne.Pellit.Engine.Interface;
 
-/// <summary>An on-screen area that a finger drags across to look around: its travel reads as the mouse's motion.</summary>
+/// <summary>
+/// An on-screen area that a finger drags across to look around: its travel reads as the mouse's motion. A tap on it clicks what
+/// is seen there.
+/// </summary>
 public sealed class LookPad : Element, IPressTarget
 {
     readonly List<int> fingers = [];
@@ -13,6 +16,11 @@ public sealed class LookPad : Element, IPressTarget
     public void OnReleased(Pointer press)
     {
         if (fingers.Remove(press.Id) && Input.Finger(press.Id) is { } lifted) Input.SendLookDrag(lifted.Delta);
+    }
+
+    public void OnClicked(Pointer press)
+    {
+        if (press.IsTap) Input.SendSceneTap(press.PressPosition);
     }
 
     protected internal override void OnFrame()
