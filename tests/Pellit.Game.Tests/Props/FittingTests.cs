@@ -1,6 +1,7 @@
 using Halvorne.Pellit.Content.Machines;
 using Halvorne.Pellit.Props;
 using Halvorne.Pellit.Scripts;
+using Halvorne.Pellit.Scripts.Tests.Core;
 
 namespace Halvorne.Pellit.Game.Tests.Props;
 
@@ -81,6 +82,47 @@ public sealed class FittingTests
             Assert.Equal(45f, lid.LocalEulerAngles.Z, 3f);
             play.Wait(3f);
             Assert.Equal(angle, lid.LocalEulerAngles.Z, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void On_a_phone_a_tap_on_the_view_opens_the_crate_under_it_without_a_shot_or_a_turn_and_a_drag_over_it_opens_nothing()
+    {
+        using var ground = new ProvingGround(isPhone: true);
+        var play = ground.Play;
+        var crate = play.World.Add(Lockers.Crate().At(new Vector3(1.5f, 0, 6))).Require<Crate_Open_Close>();
+        play.Step();
+        var eye = Camera.Main!;
+        var (lid, attack) = (crate.crateTop!, ground.Player.HeldWeapon!.ActiveAttack);
+        var rounds = attack.curAmmo;
+        var spot = eye.WorldToScreen(crate.Object.Position + Vector3.Up * 0.6f).XY;
+        Assert.True(play.World.Interface.ObjectAt(spot)!.Has<FixedTouchField>());
+
+        // Out and back, so that the view ends where it began.
+        Lift(Vector2.UnitX * 40, -Vector2.UnitX * 40);
+        play.Wait(1f);
+        Assert.Equal((0, 0f), (crate.crateAnimARunning, lid.LocalEulerAngles.Z));
+
+        var heading = (ground.Rig.mouseX, ground.Rig.mouseY);
+        Lift();
+        play.Wait(6.1f);
+        Assert.Equal(90f, lid.LocalEulerAngles.Z, 0.1f);
+        Assert.Equal(rounds, attack.curAmmo);
+        Assert.Equal(heading, (ground.Rig.mouseX, ground.Rig.mouseY));
+
+        void Lift(params Vector2[] moves)
+        {
+            var at = spot;
+            play.Touch(1, TouchPhase.Began, at);
+            foreach (var move in moves)
+            {
+                play.Step();
+                play.Touch(1, TouchPhase.Moved, at += move);
+            }
+
+            play.Step();
+            play.Touch(1, TouchPhase.Ended, at);
+            play.Step();
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>The area of a phone's screen that measures a finger's travel, for looking around in first person.</summary>
+/// <summary>
+/// The area of a phone's screen that measures a finger's travel, for looking around in first person. A tap on it clicks what is
+/// seen there, such as a crate's lid.
+/// </summary>
 public sealed class FixedTouchField : Element, IPressTarget
 {
     /// <summary>The finger's travel since the last frame, in pixels.</summary>
@@ -16,6 +19,11 @@ public sealed class FixedTouchField : Element, IPressTarget
     public void OnPressed(Pointer press) => (Pressed, PointerId, PointerOld) = (true, press.Id, press.Position);
 
     public void OnReleased(Pointer press) => Pressed = false;
+
+    public void OnClicked(Pointer press)
+    {
+        if (press.IsTap) Input.SendSceneTap(press.PressPosition);
+    }
 
     protected override void OnFrame()
     {
