@@ -128,6 +128,7 @@ sealed class PointerRouter(World world, UserInterface screen)
         (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (null, null, false);
         Tell(pressed, pointer, static (target, press) => target.OnReleased(press));
         if (isClick) Tell(pressed, pointer, static (target, press) => target.OnClicked(press));
+        if (pointer.IsTap && pressed!.Get<Element>() is { PassesTapsToScene: true }) world.Input.SendSceneTap(pointer.PressPosition);
     }
 
     static SceneObject? PressTargetUnder(Pointer pointer) => (HitTest.Nearest<IPressTarget>(pointer.Over) as Component)?.Object;

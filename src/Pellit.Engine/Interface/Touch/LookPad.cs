@@ -8,6 +8,8 @@ public sealed class LookPad : Element, IPressTarget
 {
     readonly List<int> fingers = [];
 
+    public LookPad() => PassesTapsToScene = true;
+
     public bool IsPressed => fingers.Count > 0;
 
     public void OnPressed(Pointer press) => fingers.Add(press.Id);
@@ -16,11 +18,6 @@ public sealed class LookPad : Element, IPressTarget
     public void OnReleased(Pointer press)
     {
         if (fingers.Remove(press.Id) && Input.Finger(press.Id) is { } lifted) Input.SendLookDrag(lifted.Delta);
-    }
-
-    public void OnClicked(Pointer press)
-    {
-        if (press.IsTap) Input.SendSceneTap(press.PressPosition);
     }
 
     protected internal override void OnFrame()

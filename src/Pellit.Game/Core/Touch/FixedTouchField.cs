@@ -1,9 +1,6 @@
 namespace Halvorne.Pellit.Scripts;
 
-/// <summary>
-/// The area of a phone's screen that measures a finger's travel, for looking around in first person. A tap on it clicks what is
-/// seen there, such as a crate's lid.
-/// </summary>
+/// <summary>The area of a phone's screen that measures a finger's travel, for looking around in first person.</summary>
 public sealed class FixedTouchField : Element, IPressTarget
 {
     /// <summary>The finger's travel since the last frame, in pixels.</summary>
@@ -19,11 +16,6 @@ public sealed class FixedTouchField : Element, IPressTarget
     public void OnPressed(Pointer press) => (Pressed, PointerId, PointerOld) = (true, press.Id, press.Position);
 
     public void OnReleased(Pointer press) => Pressed = false;
-
-    public void OnClicked(Pointer press)
-    {
-        if (press.IsTap) Input.SendSceneTap(press.PressPosition);
-    }
 
     protected override void OnFrame()
     {
