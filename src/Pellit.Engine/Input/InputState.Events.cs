@@ -9,6 +9,7 @@ public sealed partial class InputState
     readonly Queue<Event> events = new();
     readonly List<int> fingersOnControls = [];
     Vector2 pendingMotion, lastSentPointer, pointerBeforeFinger;
+    Vector2? sceneTap;
     bool mouseIsPressedAsFinger;
     int? mouseFinger;
 
@@ -49,6 +50,12 @@ public sealed partial class InputState
     /// <summary>A finger's travel over an on-screen area for looking around, in pixels: it reads as the mouse's motion.</summary>
     public void SendLookDrag(Vector2 pixels) => pendingMotion += pixels;
 
+    /// <summary>
+    /// A short tap on an on-screen area that looks into the scene, in pixels. What lies under it there is told that the pointer is
+    /// over it in this frame with the left button going down, as a click would be; nothing else sees the button move.
+    /// </summary>
+    public void SendSceneTap(Vector2 position) => sceneTap = position;
+
     /// <summary>An on-screen stick's deflection, at most 1 long, which reads as the keyboard's axes until the next one.</summary>
     public void SendStick(Vector2 deflection) => events.Enqueue(new Event(EventKind.Stick) { Value = deflection.LimitedTo(1f) });
 
@@ -72,6 +79,23 @@ public sealed partial class InputState
         mouseFinger = null;
         pointer = pointerBeforeFinger;
         if (WentDown(Key.MouseLeft)) held[(int)Key.MouseLeft] = wentDown[(int)Key.MouseLeft] = false;
+    }
+
+    internal Vector2? TakeSceneTap()
+    {
+        var tap = sceneTap;
+        sceneTap = null;
+        return tap;
+    }
+
+    /// <summary>Makes a call to which the left button goes down at a place in this frame, and then puts the button and pointer back.</summary>
+    internal void AsClickAt(Vector2 position, Action call)
+    {
+        const int Left = (int)Key.MouseLeft;
+        var before = (held[Left], wentDown[Left], pointer);
+        (held[Left], wentDown[Left], pointer) = (true, true, position);
+        call();
+        (held[Left], wentDown[Left], pointer) = before;
     }
 
     void TakeEvents()

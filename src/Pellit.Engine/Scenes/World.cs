@@ -70,7 +70,7 @@ public sealed partial class World : IDisposable
         Time.BeginFrame();
         Input.BeginFrame();
         Interface.HandleInput();
-        if (Graphics.MainCamera is { } view) Physics.PointAlong(view.ScreenRay(Input.MousePosition));
+        PointIntoScene();
 
         Lifecycle.RunFirstFrameCalls();
         RunPhysicsSteps();
@@ -104,6 +104,17 @@ public sealed partial class World : IDisposable
         Network.Dispose();
         foreach (var resource in shared.Values.OfType<IDisposable>()) resource.Dispose();
         Preferences.Save();
+    }
+
+    // A tap on a phone's view stands for a click there for what lies under it alone, so that the weapon, which reads the left
+    // button later in the frame, finds it up.
+    void PointIntoScene()
+    {
+        var tap = Input.TakeSceneTap();
+        if (Graphics.MainCamera is not { } view) return;
+
+        if (tap is { } spot) Input.AsClickAt(spot, () => Physics.PointAlong(view.ScreenRay(spot)));
+        else Physics.PointAlong(view.ScreenRay(Input.MousePosition));
     }
 
     void RunPhysicsSteps()

@@ -81,6 +81,36 @@ public sealed class PointerTests : OverlayFixture
         Assert.Equal(["control Down", "control Up"], calls);
     }
 
+    [Theory]
+    [InlineData(0f, 0, 1)]
+    [InlineData(40f, 0, 0)]
+    [InlineData(0f, 30, 0)]
+    public void A_short_still_tap_on_a_look_pad_clicks_what_is_seen_there_and_nothing_else_sees_the_button(
+        float swing, int framesHeld, int clicks)
+    {
+        World.Add(new SceneObject { new Camera() }).Tag = Camera.MainTag;
+        var crate = World.Add(new SceneObject { new BoxCollider() }.At(Vector3.Forward * 5f)).Add<ClickWatcher>();
+        Show(Box(0, 0, 1000, 500, new LookPad()));
+        var middle = new Vector2(500, 250);
+
+        // Out by the swing and back, so that only the way it went tells it from a tap.
+        Touch(TouchPhase.Began, middle);
+        Touch(TouchPhase.Moved, middle + Vector2.UnitX * swing);
+        World.Step(framesHeld);
+        Touch(TouchPhase.Ended, middle);
+        World.Step();
+
+        Assert.Equal(Enumerable.Repeat(middle, clicks), crate.Clicks);
+        Assert.Equal(0, crate.FramesWithTheButtonDown);
+        Assert.False(World.Input.IsHeld(Key.MouseLeft));
+
+        void Touch(TouchPhase phase, Vector2 position)
+        {
+            World.Input.SendTouch(1, phase, position);
+            World.Step();
+        }
+    }
+
     [Fact]
     public void A_locked_cursor_clicks_nothing()
     {
@@ -176,6 +206,22 @@ public sealed class PointerTests : OverlayFixture
     sealed class RightHalfOnly : Component, IPointerFilter
     {
         public bool AcceptsPointer(Vector2 screenPoint) => screenPoint.X > 50;
+    }
+
+    sealed class ClickWatcher : Component, IPointerOverListener
+    {
+        public readonly List<Vector2> Clicks = [];
+        public int FramesWithTheButtonDown;
+
+        public void OnPointerOver()
+        {
+            if (Input.WentDown(Key.MouseLeft)) Clicks.Add(Input.MousePosition);
+        }
+
+        protected internal override void OnFrame()
+        {
+            if (Input.IsHeld(Key.MouseLeft)) FramesWithTheButtonDown++;
+        }
     }
 
     sealed class Counter : Component

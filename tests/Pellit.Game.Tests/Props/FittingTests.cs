@@ -1,6 +1,7 @@
 using Halvorne.Pellit.Content.Machines;
 using Halvorne.Pellit.Props;
 using Halvorne.Pellit.Scripts;
+using Halvorne.Pellit.Scripts.Tests.Core;
 
 namespace Halvorne.Pellit.Game.Tests.Props;
 
@@ -81,6 +82,57 @@ public sealed class FittingTests
             Assert.Equal(45f, lid.LocalEulerAngles.Z, 3f);
             play.Wait(3f);
             Assert.Equal(angle, lid.LocalEulerAngles.Z, 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_a_tap_on_the_view_opens_what_is_seen_there_without_a_shot_or_a_turn_and_a_drag_over_it_opens_nothing(
+        bool isContainer)
+    {
+        using var ground = new ProvingGround(isPhone: true);
+        var play = ground.Play;
+        // The container turns its button, by its door, to the camera.
+        var machine = play.World.Add(isContainer
+            ? Lockers.Container().At(new Vector3(3.5f, 0, 7), new Vector3(0, 180, 0))
+            : Lockers.Crate().At(new Vector3(1f, 0, 7)));
+        var (tapped, lid) = isContainer
+            ? (machine.GetInChildren<Container_Example_Keys_01>()!.Object, machine.Require<Container_Open_Close>().containerDoor!)
+            : (machine, machine.Require<Crate_Open_Close>().crateTop!);
+        play.Step();
+        var attack = ground.Player.HeldWeapon!.ActiveAttack;
+        var rounds = attack.curAmmo;
+        var spot = Camera.Main!.WorldToScreen(tapped.Require<Collider>().Bounds.Centre).XY;
+        Assert.True(play.World.Interface.ObjectAt(spot)!.Has<FixedTouchField>());
+
+        // Out and back, so that the view ends where it began.
+        Lift(Vector2.UnitX * 40, -Vector2.UnitX * 40);
+        play.Wait(1f);
+        Assert.Equal(0f, Opening());
+
+        var heading = (ground.Rig.mouseX, ground.Rig.mouseY);
+        Lift();
+        play.Wait(6.1f);
+        Assert.Equal(90f, Opening(), 0.1f);
+        Assert.Equal(rounds, attack.curAmmo);
+        Assert.Equal(heading, (ground.Rig.mouseX, ground.Rig.mouseY));
+
+        float Opening() => lid.LocalRotation.AngleTo(Quaternion.Identity);
+
+        void Lift(params Vector2[] moves)
+        {
+            var at = spot;
+            play.Touch(1, TouchPhase.Began, at);
+            foreach (var move in moves)
+            {
+                play.Step();
+                play.Touch(1, TouchPhase.Moved, at += move);
+            }
+
+            play.Step();
+            play.Touch(1, TouchPhase.Ended, at);
+            play.Step();
         }
     }
 

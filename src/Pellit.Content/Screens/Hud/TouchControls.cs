@@ -52,7 +52,7 @@ static class TouchControls
     /// <summary>The right half of a phone's screen, for looking around. It takes the pointer, so it belongs behind everything.</summary>
     public static SceneObject LookingField()
     {
-        var field = Group("Touch field").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new FixedTouchField());
+        var field = Group("Touch field").Set<AnchoredRect>(rect => rect.LowerAnchor = Anchor.Bottom).With(new FixedTouchField { PassesTapsToScene = true });
         return World.Current.Application.IsPhone ? field : field.Hidden();
     }
 

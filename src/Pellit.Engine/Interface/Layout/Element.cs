@@ -8,6 +8,12 @@ public abstract class Element : Component
     /// <summary>The rectangle of this element's object, which is added if it has none.</summary>
     public AnchoredRect Rect => rect ??= Object.GetOrAdd<AnchoredRect>();
 
+    /// <summary>
+    /// Whether a short, still tap on this element, such as a phone's area for looking around, also clicks what is seen under it in the
+    /// scene. Only what the pointer is over sees that click: see <see cref="InputState.SendSceneTap"/>.
+    /// </summary>
+    public bool PassesTapsToScene { get; set; }
+
     /// <summary>Whether a pointer on the rectangle stops here and reaches nothing behind.</summary>
     internal virtual bool TakesPointer => this is IPressTarget;
 

@@ -14,10 +14,19 @@ public sealed class Pointer
     /// <summary>The motion since the last frame.</summary>
     public Vector2 Delta { get; internal set; }
 
+    /// <summary>The press was short and stayed where it began, as a tap does: known once it is released.</summary>
+    public bool IsTap { get; internal set; }
+
     /// <summary>The topmost object under the pointer that takes it.</summary>
     internal SceneObject? Over { get; set; }
 
     internal SceneObject? Pressed { get; set; }
     internal IDragTarget? DragTarget { get; set; }
     internal bool IsDragging { get; set; }
+
+    /// <summary>In seconds of real time.</summary>
+    internal double PressTime { get; set; }
+
+    /// <summary>The furthest that the press has gone from where it began, in pixels.</summary>
+    internal float Travel { get; set; }
 }

@@ -5,6 +5,9 @@ sealed class PointerRouter(World world, UserInterface screen)
 {
     const float DragThreshold = 10;
 
+    // A finger that stays down longer is holding rather than tapping.
+    const float LongestTap = 0.4f;
+
     readonly Pointer mouse = new() { Id = Pointer.MouseId };
     readonly List<Pointer> fingers = [];
     Control? hovered;
@@ -82,6 +85,7 @@ sealed class PointerRouter(World world, UserInterface screen)
     void Move(Pointer pointer, Vector2 position, bool isPointing)
     {
         (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
+        pointer.Travel = MathF.Max(pointer.Travel, Vector2.Distance(position, pointer.PressPosition));
         pointer.Over = isPointing ? screen.ObjectAt(position) : null;
     }
 
@@ -99,7 +103,7 @@ sealed class PointerRouter(World world, UserInterface screen)
         Release(pointer, mayClick: false);
         if (screen.DismissFor(pointer.Over)) return;
 
-        pointer.PressPosition = pointer.Position;
+        (pointer.PressPosition, pointer.PressTime, pointer.Travel) = (pointer.Position, world.Time.RealElapsed, 0f);
         pointer.Pressed = PressTargetUnder(pointer);
         pointer.DragTarget = HitTest.Nearest<IDragTarget>(pointer.Over);
         Tell(pointer.Pressed, pointer, static (target, press) => target.OnPressed(press));
@@ -114,15 +118,17 @@ sealed class PointerRouter(World world, UserInterface screen)
         if (pointer.IsDragging) pointer.DragTarget.OnDragged(pointer);
     }
 
-    static void Release(Pointer pointer, bool mayClick = true)
+    void Release(Pointer pointer, bool mayClick = true)
     {
         var pressed = pointer.Pressed;
         var isClick = mayClick && pressed is not null && !pointer.IsDragging && PressTargetUnder(pointer) == pressed;
+        pointer.IsTap = isClick && pointer.Travel <= DragThreshold && world.Time.RealElapsed - pointer.PressTime <= LongestTap;
         if (pointer.IsDragging) pointer.DragTarget?.OnDragEnded();
 
         (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (null, null, false);
         Tell(pressed, pointer, static (target, press) => target.OnReleased(press));
         if (isClick) Tell(pressed, pointer, static (target, press) => target.OnClicked(press));
+        if (pointer.IsTap && pressed!.Get<Element>() is { PassesTapsToScene: true }) world.Input.SendSceneTap(pointer.PressPosition);
     }
 
     static SceneObject? PressTargetUnder(Pointer pointer) => (HitTest.Nearest<IPressTarget>(pointer.Over) as Component)?.Object;

@@ -1,9 +1,14 @@
 namespace Halvorne.Pellit.Engine.Interface;
 
-/// <summary>An on-screen area that a finger drags across to look around: its travel reads as the mouse's motion.</summary>
+/// <summary>
+/// An on-screen area that a finger drags across to look around: its travel reads as the mouse's motion. A tap on it clicks what
+/// is seen there.
+/// </summary>
 public sealed class LookPad : Element, IPressTarget
 {
     readonly List<int> fingers = [];
+
+    public LookPad() => PassesTapsToScene = true;
 
     public bool IsPressed => fingers.Count > 0;
 
