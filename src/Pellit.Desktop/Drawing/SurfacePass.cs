@@ -11,10 +11,14 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
 
+    // A body shows only its newest stains: more would pile onto the same skin, each at the price of its triangles.
+    const int MostStainsPerBody = 12;
+
     readonly SurfaceShaders shaders = new(gl, profile);
     readonly Lamps lamps = new(profile.MostLamps, lampShadows);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
     readonly List<SubMesh> runs = [];
+    readonly Dictionary<MeshRenderer, int> stainsOn = [];
     int trianglesHeld;
     Vector4 cutAway;
     Vector3 eye, ahead;
@@ -34,7 +38,10 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         foreach (var chunk in stage.Scenery.Chunks) Gather(chunk, view);
         foreach (var renderer in stage.Meshes) Gather(renderer, view);
-        foreach (var decal in stage.ProjectedDecals) Gather(decal, view);
+        var decals = stage.ProjectedDecals.Members;
+        stainsOn.Clear();
+        for (int i = decals.Length - 1; i >= 0; i--) Gather(decals[i], view);
+        stains.Reverse();
 
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
@@ -92,7 +99,10 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
             Detail.Coarse => decal.CoarsePatch,
             _ => null,
         };
-        if (shown is not null) stains.Add(new MeshDraw(shown, shown.SubMeshes[0], decal.MaterialAt(0), body, bounds));
+        if (shown is null) return;
+
+        ref int count = ref CollectionsMarshal.GetValueRefOrAddDefault(stainsOn, body, out _);
+        if (count++ < MostStainsPerBody) stains.Add(new MeshDraw(shown, shown.SubMeshes[0], decal.MaterialAt(0), body, bounds));
     }
 
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
