@@ -89,8 +89,9 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
         if (size < SmallestCaster || view.DistanceTo(bounds) > size * ReachPerSize) return;
         if (!view.Frustum.MaySee(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall)))) return;
 
-        // As in the view, a far thing casts a likeness with fewer triangles.
-        var likeness = mesh.At(view.DetailFor(bounds));
+        // A thing casts a likeness a step coarser than the one in view: no difference showed in its shadow, even on itself, and a
+        // fight has a seventh fewer triangles.
+        var likeness = mesh.At(view.DetailFor(bounds) == Detail.Whole ? Detail.Coarse : Detail.Rough);
         MarkStale(Map.Cover(bounds));
         for (int slot = 0; slot < likeness.SubMeshes.Length; slot++)
             Cast(new MeshDraw(likeness, likeness.SubMeshes[slot], renderer.MaterialAt(slot), renderer, bounds));
