@@ -58,7 +58,11 @@ public sealed unsafe class GameWindow : IDisposable
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>Tells a world how large its screen is.</summary>
-    public void Describe(Application application) => application.ScreenSize = new Vector2(Pixels.Width, Pixels.Height);
+    public void Describe(Application application)
+    {
+        application.ScreenSize = new Vector2(Pixels.Width, Pixels.Height);
+        application.HasWindow = true;
+    }
 
     public void Draw(World world)
     {
