@@ -57,8 +57,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Tells a world how large its screen is.</summary>
-    public void Describe(Application application) => application.ScreenSize = new Vector2(Pixels.Width, Pixels.Height);
+    /// <summary>Tells a world that it is drawn, and how large its screen is.</summary>
+    public void Describe(Application application)
+    {
+        application.ScreenSize = new Vector2(Pixels.Width, Pixels.Height);
+        application.HasWindow = true;
+    }
 
     public void Draw(World world)
     {

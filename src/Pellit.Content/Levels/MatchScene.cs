@@ -25,7 +25,15 @@ public sealed class MatchScene(string name, Func<Layout> layout)
 
     public string Name => name;
 
-    public SceneDefinition Definition => new(name, Build);
+    /// <summary>Its layout's name in the <see cref="LayoutCatalogue"/>, if it is listed there, so that its map can be begun ahead.</summary>
+    public string? LayoutName { get; init; }
+
+    // The lobby asks for the scene as soon as the room is entered. The map is begun then, once for this and any level on the same layout,
+    // and has seconds to be done in: it is shown only with the character, after the wait for players.
+    public SceneDefinition Definition => new(name, Build)
+    {
+        Prepare = LayoutName is { } listed ? () => Minimap.Prepare(listed, isSeenAtOnce: false) : null,
+    };
 
     /// <summary>The map as the lobby lists it.</summary>
     public NetworkHelper.NetworkLevel Level => level.Value;
@@ -41,7 +49,7 @@ public sealed class MatchScene(string name, Func<Layout> layout)
         foreach (var map in All) map.Level.Image?.PaintInBackground();
     }
 
-    static MatchScene From(string name, string layoutName) => new(name, () => LayoutCatalogue.Get(layoutName));
+    static MatchScene From(string name, string layoutName) => new(name, () => LayoutCatalogue.Get(layoutName)) { LayoutName = layoutName };
 
     // Taking the picture builds the whole map, which kept the lobby's tiles empty for seconds each time the game ran.
     static Texture Picture(string name, Func<Layout> layout)

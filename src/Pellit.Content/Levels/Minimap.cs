@@ -16,6 +16,7 @@ public static class Minimap
 
     static readonly ConditionalWeakTable<Layout, Texture> Pictures = [];
     static readonly ConditionalWeakTable<PictureCache, Dictionary<string, WeakReference<Texture>>> KeptPictures = [];
+    static readonly Dictionary<string, WeakReference<Texture>> UnkeptPictures = [];
 
     /// <summary>Gives a level or a match its map.</summary>
     /// <returns>The reference image that ties the picture to the ground, as a root for the scene.</returns>
@@ -39,12 +40,18 @@ public static class Minimap
     }
 
     /// <summary>
-    /// Starts on the map of a level that is about to be built, as soon as it is asked for: in a game that keeps files, it is read from
-    /// the profile, or else the layout is built and pictured on all the cores, so that the level's first picture has its map.
+    /// Starts on the map of a level or a match that is about to be built, as soon as it is asked for: in a game that keeps files, it is read
+    /// from the profile, or else the layout is built and pictured, so that the map is there by the time it is first drawn. A game that draws
+    /// but keeps no files paints it all the same.
     /// </summary>
-    public static void Prepare(string layoutName)
+    /// <param name="isSeenAtOnce">
+    /// The scene's first picture shows the map and waits for it, so the painting may have all the cores. Otherwise it takes the background's
+    /// share and leaves the rest to the build.
+    /// </param>
+    public static void Prepare(string layoutName, bool isSeenAtOnce = true)
     {
-        if (World.Current.Application.Pictures is { } cache) Kept(cache, layoutName).PaintingInBackground(isAwaited: true);
+        var application = World.Current.Application;
+        if (IsPaintedAhead(application)) Kept(application.Pictures, layoutName).PaintingInBackground(isAwaited: isSeenAtOnce);
     }
 
     /// <summary>
@@ -59,25 +66,29 @@ public static class Minimap
     }
 
     /// <summary>
-    /// In a game that keeps files, the map is read back from the profile, or else painted while the rest of the level is still being
-    /// built. The level's first picture waits for what is left of that.
+    /// In a game that keeps files, the map is read back from the profile, or else painted while the rest of the scene is still being built,
+    /// if that did not begin when the scene was asked for. Whoever draws it first waits for what is left.
     /// </summary>
     static Texture Kept(Layout layout)
     {
-        if (World.Current.Application.Pictures is not { } cache || LayoutCatalogue.NameOf(layout) is not { } name)
-            return Pictures.GetValue(layout, Picture);
+        var application = World.Current.Application;
+        if (!IsPaintedAhead(application) || LayoutCatalogue.NameOf(layout) is not { } name) return Pictures.GetValue(layout, Picture);
 
-        var kept = Kept(cache, name);
+        var kept = Kept(application.Pictures, name);
         kept.PaintingInBackground(isAwaited: true);
         return kept;
     }
 
-    // One for each profile and layout while anyone holds it, so that whoever asks first paints it for all. Under the name that the layout is
-    // listed by, which is known before the layout is built. The map is never drawn much smaller than it was painted, so the level's first
-    // picture is spared the making of smaller copies.
-    static Texture Kept(PictureCache cache, string layoutName)
+    // A game that neither keeps files nor draws leaves a map unpainted until something reads it, which may never happen.
+    static bool IsPaintedAhead(Application application) => application.Pictures is not null || application.HasWindow;
+
+    // One for each profile and layout while anyone holds it, so that whoever asks first paints it for all: a level, a match, or the warm-up.
+    // Under the name that the layout is listed by, which is known before the layout is built. A game that draws but keeps no files has one for
+    // each layout all the same. The map is never drawn much smaller than it was painted, so the first picture that shows it is spared the
+    // making of smaller copies.
+    static Texture Kept(PictureCache? cache, string layoutName)
     {
-        var kept = KeptPictures.GetOrCreateValue(cache);
+        var kept = cache is null ? UnkeptPictures : KeptPictures.GetOrCreateValue(cache);
         lock (kept)
         {
             if (kept.TryGetValue(layoutName, out var held) && held.TryGetTarget(out var picture)) return picture;
@@ -88,7 +99,7 @@ public static class Minimap
                 Repeats = false,
                 HasMipmaps = false,
             };
-            picture = cache.Keep(painted, typeof(Minimap).Module.ModuleVersionId);
+            picture = cache?.Keep(painted, typeof(Minimap).Module.ModuleVersionId) ?? painted;
             kept[layoutName] = new WeakReference<Texture>(picture);
             return picture;
         }

@@ -43,6 +43,9 @@ public class Texture : IAsset
     /// <summary>They are uploaded when first drawn, and must not change after that.</summary>
     public byte[] Pixels => pixels.Value;
 
+    /// <summary>Whether <see cref="Pixels"/> can be read without waiting. Unlike <see cref="PaintInBackground"/>, it sets nothing going.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
+
     /// <summary>Whether <see cref="Pixels"/> can be read without waiting. If not, another thread sets about painting them.</summary>
     public bool PaintInBackground() => pixels.IsValueCreated || PaintingInBackground().IsCompleted;
 

@@ -28,6 +28,9 @@ public sealed class Application
 
     public bool HasFocus { get; set; } = true;
 
+    /// <summary>Whether the world is drawn. Without a window, a picture that is only there to be seen need not be painted ahead.</summary>
+    public bool HasWindow { get; set; }
+
     public bool IsQuitting { get; private set; }
 
     public void Quit() => IsQuitting = true;

@@ -89,6 +89,20 @@ public class OnlineScreenTests
         }
     }
 
+    [Fact]
+    public void A_match_has_its_map_painted_before_it_is_shown_in_a_game_that_keeps_no_files()
+    {
+        using var party = new Party();
+        var host = new Contestant(party.Start(LobbyScene.Name, new PlayOptions { BeforeStart = world => world.Application.HasWindow = true }));
+        host.Play.WaitUntil(() => host.IsInLobby);
+        host.QuickPlay();
+
+        // Nothing is really drawn, so only a painting that the match set going gets the pixels done, where the frame that first showed the
+        // map used to paint it, and stalled.
+        var map = host.Match.Minimap.mapTexture!;
+        Assert.True(SpinWait.SpinUntil(() => map.IsPainted, TimeSpan.FromMinutes(1)));
+    }
+
     [Theory]
     [InlineData("Free for all")]
     [InlineData("Hard point")]
