@@ -31,6 +31,18 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void The_controls_board_shows_every_letter_key_that_the_player_can_press()
+    {
+        using var play = new Playthrough(Port, new PlayOptions { ShowsHelp = true });
+        play.Wait(1);
+        var caps = play.ShownTexts().SelectMany(text => text.Split(' ')).ToHashSet();
+
+        play.World.MakeCurrent();
+        var letters = GameSettings.Current.KeyBoardCodes.Select(code => code.ToString()).Where(name => name.Length == 1);
+        Assert.All(letters, letter => Assert.Contains(letter, caps));
+    }
+
+    [Fact]
     public void A_quality_picked_by_gamepad_alone_is_still_marked_after_a_restart()
     {
         using var play = new Playthrough(Port);

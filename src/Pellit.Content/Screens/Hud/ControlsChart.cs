@@ -25,7 +25,10 @@ static class ControlsChart
         new(("Aim", "Прицел"), PlayerAction.Aim, OnScreenButton.Aim),
         new(("Reload", "Перезарядка"), PlayerAction.Reload, OnScreenButton.Reload),
         new(("Fire mode", "Режим огня"), PlayerAction.ChangeAttack, OnScreenButton.AttackMode),
-        new(("Next weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon),
+        new(("Switch weapon", "Сменить оружие"), PlayerAction.WeaponUp, OnScreenButton.NextWeapon)
+        {
+            Back = (PlayerAction.WeaponDown, OnScreenButton.PreviousWeapon),
+        },
         new(("Inventory", "Инвентарь"), PlayerAction.Inventory, OnScreenButton.Inventory),
         new(("Pick up", "Подобрать"), PlayerAction.PickUp, OnScreenButton.PickUp),
         new(("Drop weapon", "Бросить оружие"), PlayerAction.DropWeapon, OnScreenButton.DropWeapon),
@@ -45,18 +48,18 @@ static class ControlsChart
                 Header(("MOVEMENT", "ПЕРЕДВИЖЕНИЕ")),
                 Binding(Move, walkingKeys, "L"),
                 Binding(Look, ("Mouse", "Мышь"), "R"),
-                .. Moves(isInMatch).Select(line => Binding(line.Name, line.Action)),
+                .. Moves(isInMatch).Select(Binding),
             ],
-            [Header(("COMBAT", "БОЙ")), .. Fighting.Select(line => Binding(line.Name, line.Action))]);
+            [Header(("COMBAT", "БОЙ")), .. Fighting.Select(Binding)]);
     }
 
     public static SceneObject ForTouch(bool isInMatch = false) => Halves(
         [
             Line(Body(Move).Growing(), Caption(("Drag at the lower left", "Ведите слева внизу"))),
             Line(Body(Look).Growing(), Caption(("Drag on the right", "Ведите справа"))),
-            .. Moves(isInMatch).Select(line => Pictured(line.Name, line.Button)),
+            .. Moves(isInMatch).Select(Pictured),
         ],
-        [.. Fighting.Select(line => Pictured(line.Name, line.Button))]);
+        [.. Fighting.Select(Pictured)]);
 
     // A match has only one character to play.
     static IEnumerable<Command> Moves(bool isInMatch) => Moving.Where(line => !isInMatch || line.Action != PlayerAction.SwitchCharacter);
@@ -70,8 +73,19 @@ static class ControlsChart
             Cell(GamepadWidth, Glyph(Icons.Gamepad, 40).Coloured(Muted)))
         .Padded(new Insets(20, 0)).Spaced(0);
 
-    static SceneObject Binding(Phrase name, PlayerAction action) =>
-        Binding(IsHeld(action) ? Held(name) : name, BindingNames.Key(action), BindingNames.Gamepad(action));
+    static SceneObject Binding(Command line) => Binding(
+        IsHeld(line.Action) ? Held(line.Name) : line.Name,
+        Both(line, BindingNames.Key),
+        Both(line, BindingNames.Gamepad));
+
+    // A pair of actions that go two ways, such as the next and the previous weapon, shares a line: "Q Z".
+    static Phrase Both(Command line, Func<PlayerAction, Phrase> name)
+    {
+        if (line.Back is not var (back, _)) return name(line.Action);
+
+        var (forth, then) = (name(line.Action), name(back));
+        return ($"{forth.English} {then.English}", $"{forth.Russian} {then.Russian}");
+    }
 
     static bool IsHeld(PlayerAction action) =>
         action == PlayerAction.Inventory ? GameSettings.Current.PressInventoryButton
@@ -82,13 +96,20 @@ static class ControlsChart
     static SceneObject Binding(Phrase name, Phrase key, Phrase gamepad) =>
         Line(Body(name).Growing(), Cell(KeysWidth, KeyCap(key)), Cell(GamepadWidth, KeyCap(gamepad).Coloured(Muted)));
 
-    static SceneObject Pictured(Phrase name, OnScreenButton role) =>
-        Line(Body(name).Growing(), Glyph(TouchControls.IconOf(role), 38).Coloured(Accent));
+    static SceneObject Pictured(Command line) => line.Back is var (_, back)
+        ? Line(Body(line.Name).Growing(), Row(Icon(back), Icon(line.Button)).Spaced(16))
+        : Line(Body(line.Name).Growing(), Icon(line.Button));
+
+    static SceneObject Icon(OnScreenButton role) => Glyph(TouchControls.IconOf(role), 38).Coloured(Accent);
 
     static SceneObject Line(params ReadOnlySpan<SceneObject> cells) =>
         Row(cells).Backed(Sprites.Rounded, Slate with { A = 0.25f }, ControlRadius).Padded(new Insets(20, 0)).Spaced(0).High(LineHeight);
 
     static SceneObject Cell(float width, SceneObject content) => Row(content).Aligned(Anchor.Centre).Wide(width);
 
-    sealed record Command(Phrase Name, PlayerAction Action, OnScreenButton Button);
+    sealed record Command(Phrase Name, PlayerAction Action, OnScreenButton Button)
+    {
+        /// <summary>The action that undoes this one's step, shown beside it.</summary>
+        public (PlayerAction Action, OnScreenButton Button)? Back { get; init; }
+    }
 }
