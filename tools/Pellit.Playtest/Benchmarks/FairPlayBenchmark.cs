@@ -34,6 +34,7 @@ sealed class FairPlayBenchmark : IBenchmark
         var newcomers = Everywhere("", level, play => Level(play, Skill.Newcomer));
         bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
         bench.Report("newcomer_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
+        bench.Report("newcomer_kills", Bench.Median([.. newcomers.Select(run => (double)run.Kills)]));
         for (int checkpoint = 0; checkpoint < Checkpoints.Length; checkpoint++)
         {
             var healths = newcomers.Select(run => (double)run.Health[checkpoint]).ToList();
@@ -72,7 +73,7 @@ sealed class FairPlayBenchmark : IBenchmark
         });
         for (; next < Checkpoints.Length; next++) health[next] = isWon ? hero.PlayerHealth : 0;
 
-        return new(layout, isWon, play.World.Time.Now, health);
+        return new(layout, isWon, play.World.Time.Now, health, play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill));
     }
 
     static double SecondsUnhurt(Playthrough play)
@@ -89,5 +90,6 @@ sealed class FairPlayBenchmark : IBenchmark
         return play.World.Time.Now;
     }
 
-    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health);
+    /// <param name="Kills">Those of the run, won or lost, which earn money either way.</param>
+    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health, int Kills);
 }
