@@ -18,6 +18,16 @@ public sealed class Garrison(Markers markers, Force force)
     // hunting the player until well after the first kills, for the whole garrison would come at once to the sound of the first shot.
     static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f);
 
+    // Level by level from the first; the last holds for all that follow. The next two open sooner but keep the first's numbers, for
+    // the third asks for three times its kills, which one who has just learnt the game could hardly make against the whole garrison.
+    static readonly Pace[] Rising =
+    [
+        Gentle,
+        Gentle with { GuardInterval = 8, Sentry = 36, FirstHunter = 66 },
+        Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 },
+        Usual,
+    ];
+
     // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.
     const int Waves = 6, WaveStrength = 4;
     const float FirstWave = 20, WaveInterval = 14;
@@ -27,10 +37,10 @@ public sealed class Garrison(Markers markers, Force force)
     readonly SceneObject root = new("Garrison");
 
     /// <summary>Fills in the manager's table, and gives the object that holds the zones and routes, for the scene.</summary>
-    /// <param name="isFirstLevel">The player has yet to win a level. It does not apply to survival.</param>
-    public SceneObject Man(GameManager manager, bool isSurvival, bool isFirstLevel = false)
+    /// <param name="level">The player's level number, from 1; the levels won are one fewer. It does not apply to survival.</param>
+    public SceneObject Man(GameManager manager, bool isSurvival, int level)
     {
-        var pace = isFirstLevel && !isSurvival ? Gentle : Usual;
+        var pace = isSurvival ? Usual : PaceAt(level);
         var guards = (int)MathF.Ceiling(force.Guards * pace.GuardShare);
         var rounds = markers.Patrols.Select(Round).ToList();
         var start = markers.Starts[0].Centre;
@@ -59,6 +69,8 @@ public sealed class Garrison(Markers markers, Force force)
             spawnConstantly = true,
         });
     }
+
+    static Pace PaceAt(int level) => Rising[Math.Clamp(level, 1, Rising.Length) - 1];
 
     /// <summary>In seconds from the start, but for the share of the force's guards that walk their rounds.</summary>
     sealed record Pace(float FirstGuard, float GuardInterval, float FirstHunter, float Sentry, float GuardShare);

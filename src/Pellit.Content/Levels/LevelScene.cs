@@ -22,7 +22,7 @@ public sealed record LevelScene(string Name, string LayoutName)
     public bool IsSurvival => LevelScenes.Survival.Contains(Name);
 
     // A fresh profile has no level yet: the goal sets it to the first when the level starts.
-    static bool IsFirstLevel => World.Current.Preferences.GetInt(PreferenceKeys.Level) <= 1;
+    static int Level => Math.Max(World.Current.Preferences.GetInt(PreferenceKeys.Level), 1);
 
     public SceneDefinition Definition => new(Name, Build) { Prepare = () => Minimap.Prepare(LayoutName) };
 
@@ -48,7 +48,7 @@ public sealed record LevelScene(string Name, string LayoutName)
             new SceneObject("Level") { manager },
             .. layout.Objects(IsLight),
             .. Pickups.For(layout),
-            new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival, isFirstLevel: IsFirstLevel),
+            new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival, Level),
             .. starts.Select(start => start.Object),
             Minimap.For(manager.Minimap, layout),
             HelpBoards.ForLevel(),

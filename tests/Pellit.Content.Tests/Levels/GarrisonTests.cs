@@ -4,13 +4,18 @@ namespace Halvorne.Pellit.Content.Tests.Levels;
 
 public sealed class GarrisonTests
 {
-    // The port has five guards. On the first level two walk, the first from 3 s and the next 12 s later; the sentry and the hunters
-    // come long after. On any other level all five are out by 9 s.
+    // The port has five guards. On the first level two walk, the first from 3 s and the next 12 s later, and the sentry comes at 45 s.
+    // The second level sends the same two 8 s apart and the sentry at 36 s, the third 6 s apart and the sentry at 30 s. From the
+    // fourth all five guards are out by 9 s, the sentry and a hunter at 12 s, and the other hunter at 24 s.
     [Theory]
-    [InlineData(1, 10, 1)]
-    [InlineData(1, 20, 2)]
-    [InlineData(3, 10, 5)]
-    public void A_first_level_sends_its_guards_one_at_a_time_and_a_later_one_all_at_once(int level, float seconds, int enemies)
+    [InlineData(1, 13, 1)]
+    [InlineData(1, 40, 2)]
+    [InlineData(2, 13, 2)]
+    [InlineData(2, 40, 3)]
+    [InlineData(3, 33, 3)]
+    [InlineData(4, 10, 5)]
+    [InlineData(4, 25, 8)]
+    public void The_garrison_comes_out_sooner_over_the_first_levels_and_all_at_once_from_the_fourth(int level, float seconds, int enemies)
     {
         using var play = new Playthrough("Map_v1", new() { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level) });
         play.World.Preferences.SetInt(PreferenceKeys.Immortality, 1);

@@ -11,6 +11,9 @@ sealed class Bench(GameWindow? window)
 
     public TextWriter Output { get; init; } = Console.Out;
 
+    /// <summary>The level number of the benches that play a level.</summary>
+    public int Level { get; init; } = 1;
+
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
 
     /// <summary>Stays in the menu for as long as the game is busy behind it, which is a few seconds.</summary>

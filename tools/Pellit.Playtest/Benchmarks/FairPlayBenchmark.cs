@@ -5,54 +5,65 @@ using Halvorne.Pellit.Shell.Menus;
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
 /// <summary>
-/// How hard the levels are for a mortal with the starting weapons, over every layout and several seeds: for one who knows the game,
-/// and for one who plays the first level for the first time.
+/// How hard a level is for a mortal, over every layout and several seeds: for one who knows the game, and for a newcomer who has
+/// won the levels before it. Both carry the starting weapons, as a player does up to the fourth level: the kills that the first
+/// three ask for pay less than the shotgun costs.
 /// </summary>
 sealed class FairPlayBenchmark : IBenchmark
 {
     const int Seeds = 5;
     const float LongestRun = 900;
 
-    /// <summary>Seconds into the first level at which the newcomer's health is told.</summary>
+    /// <summary>Seconds into the level at which the newcomer's health is told.</summary>
     static readonly int[] Checkpoints = [10, 20, 30, 60];
 
     public bool IsSlow => true;
 
     public void Run(Bench bench)
     {
-        var firstLevels = Everywhere("", play => FirstLevel(play, Skill.Middling));
-        bench.Report("first_level_won_percent", firstLevels.Average(run => run.IsWon ? 100 : 0));
-        bench.Report("idle_safe_s", Everywhere("", SecondsUnhurt).Min());
+        var level = bench.Level;
+        bench.Output.WriteLine($"  level {level}");
+        var middling = Everywhere("", level, play => Level(play, Skill.Middling));
+        bench.Report("won_percent", middling.Average(run => run.IsWon ? 100 : 0));
+        bench.Report("idle_safe_s", Everywhere("", level, SecondsUnhurt).Min());
 
-        var lives = Everywhere(GamePack.SurvivalSuffix, SecondsSurvived);
+        var lives = Everywhere(GamePack.SurvivalSuffix, level, SecondsSurvived);
         bench.Report("survival_s", Bench.Median(lives));
         bench.Report("survival_longest_s", lives.Max());
 
-        var newcomers = Everywhere("", play => FirstLevel(play, Skill.Newcomer));
+        var newcomers = Everywhere("", level, play => Level(play, Skill.Newcomer));
         bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
-        bench.Report("newcomer_first_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
+        bench.Report("newcomer_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
+        bench.Report("newcomer_kills", Bench.Median([.. newcomers.Select(run => (double)run.Kills)]));
         for (int checkpoint = 0; checkpoint < Checkpoints.Length; checkpoint++)
         {
             var healths = newcomers.Select(run => (double)run.Health[checkpoint]).ToList();
             bench.Report($"newcomer_health_{Checkpoints[checkpoint]}s", Bench.Median(healths));
         }
 
-        foreach (var layout in newcomers.GroupBy(run => run.Layout))
-            bench.Output.WriteLine($"  {layout.Key}: won {layout.Count(run => run.IsWon)} of {layout.Count()}");
+        foreach (var (runs, others) in newcomers.Chunk(Seeds).Zip(middling.Chunk(Seeds)))
+        {
+            bench.Output.WriteLine(
+                $"  {runs[0].Layout}: newcomer won {runs.Count(run => run.IsWon)} of {Seeds}, middling {others.Count(run => run.IsWon)}");
+        }
     }
 
-    static List<T> Everywhere<T>(string variant, Func<Playthrough, T> measure) =>
+    static List<T> Everywhere<T>(string variant, int level, Func<Playthrough, T> measure) =>
     [
         .. LayoutCatalogue.Names.SelectMany(_ => Enumerable.Range(1, Seeds), (layout, seed) => (layout, seed)).AsParallel().AsOrdered()
             .Select(run =>
             {
-                using var play = new Playthrough(run.layout + variant, new PlayOptions { Seed = run.seed });
+                using var play = new Playthrough(run.layout + variant, new PlayOptions
+                {
+                    Seed = run.seed,
+                    BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level),
+                });
                 return measure(play);
             }),
     ];
 
-    /// <summary>Plays the first level to its end, and notes the health at each checkpoint: that with which it was won, or none.</summary>
-    static Outcome FirstLevel(Playthrough play, Skill skill)
+    /// <summary>Plays the level to its end, and notes the health at each checkpoint: that with which it was won, or none.</summary>
+    static Outcome Level(Playthrough play, Skill skill)
     {
         var (hero, health, layout) = (play.Find<Controller>(), new float[Checkpoints.Length], play.World.Scenes.Name);
         var next = 0;
@@ -62,7 +73,7 @@ sealed class FairPlayBenchmark : IBenchmark
         });
         for (; next < Checkpoints.Length; next++) health[next] = isWon ? hero.PlayerHealth : 0;
 
-        return new(layout, isWon, play.World.Time.Now, health);
+        return new(layout, isWon, play.World.Time.Now, health, play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill));
     }
 
     static double SecondsUnhurt(Playthrough play)
@@ -79,5 +90,6 @@ sealed class FairPlayBenchmark : IBenchmark
         return play.World.Time.Now;
     }
 
-    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health);
+    /// <param name="Kills">Those of the run, won or lost, which earn money either way.</param>
+    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health, int Kills);
 }

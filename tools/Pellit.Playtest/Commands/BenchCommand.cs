@@ -9,19 +9,25 @@ static class BenchCommand
     public static Command Create()
     {
         var withWindow = new Option<bool>("--window") { Description = "Also measure drawing and loading." };
+        var level = new Option<int>("--level")
+        {
+            Description = "The level number that the fair-play bench plays, as if the ones before had been won.",
+            DefaultValueFactory = _ => 1,
+        };
         var names = new Argument<string[]>("NAME") { Description = "Only the benchmarks whose names start so." };
-        var command = new Command("bench", "Measures speed, and prints medians.") { withWindow, names };
-        command.SetAction(parsed => Run(parsed.GetValue(withWindow), parsed.GetValue(names) ?? []));
+        var command = new Command("bench", "Measures speed, and prints medians.") { withWindow, level, names };
+        command.SetAction(parsed => Run(parsed.GetValue(withWindow), parsed.GetValue(level), parsed.GetValue(names) ?? []));
         return command;
     }
 
-    static int Run(bool withWindow, string[] names)
+    static int Run(bool withWindow, int level, string[] names)
     {
         var wanted = Discovery.All<IBenchmark>().FindAll(benchmark => (withWindow || !benchmark.NeedsWindow) && IsNamed(benchmark));
-        if (wanted is not [var only]) return wanted.Count > 0 && wanted.Count(RunApart) == wanted.Count ? 0 : 1;
+        if (wanted is not [var only])
+            return wanted.Count > 0 && wanted.Count(benchmark => RunApart(benchmark, level)) == wanted.Count ? 0 : 1;
 
         using var window = only.NeedsWindow ? new GameWindow(WindowSize.Default, waitsForDisplay: false) : null;
-        only.Run(new Bench(window));
+        only.Run(new Bench(window) { Level = level });
         return 0;
 
         bool IsNamed(IBenchmark benchmark) => names.Length == 0
@@ -30,9 +36,9 @@ static class BenchCommand
     }
 
     // In a process of its own, so that none finds code compiled, content built or memory taken by another.
-    static bool RunApart(IBenchmark benchmark)
+    static bool RunApart(IBenchmark benchmark, int level)
     {
-        using var process = Sibling.Start("Pellit.Playtest", "bench", "--window", benchmark.GetType().Name);
+        using var process = Sibling.Start("Pellit.Playtest", "bench", "--window", "--level", $"{level}", benchmark.GetType().Name);
         Console.Write(process.StandardOutput.ReadToEnd());
         process.WaitForExit();
         return process.ExitCode == 0;
