@@ -82,15 +82,19 @@ public sealed class PointerTests : OverlayFixture
     }
 
     [Theory]
-    [InlineData(0f, 0, 1)]
-    [InlineData(40f, 0, 0)]
-    [InlineData(0f, 30, 0)]
+    [InlineData(0f, 0, true, 1)]
+    [InlineData(40f, 0, true, 0)]
+    [InlineData(0f, 30, true, 0)]
+    // Where no element is, as when a finger that is not the mouse lands on the open view.
+    [InlineData(0f, 0, false, 1)]
+    [InlineData(40f, 0, false, 0)]
     public void A_short_still_tap_on_a_look_pad_clicks_what_is_seen_there_and_nothing_else_sees_the_button(
-        float swing, int framesHeld, int clicks)
+        float swing, int framesHeld, bool onLookPad, int clicks)
     {
         World.Add(new SceneObject { new Camera() }).Tag = Camera.MainTag;
         var crate = World.Add(new SceneObject { new BoxCollider() }.At(Vector3.Forward * 5f)).Add<ClickWatcher>();
-        Show(Box(0, 0, 1000, 500, new LookPad()));
+        if (onLookPad) Show(Box(0, 0, 1000, 500, new LookPad()));
+        else World.Input.TouchesActAsMouse = false;
         var middle = new Vector2(500, 250);
 
         // Out by the swing and back, so that only the way it went tells it from a tap.

@@ -27,6 +27,9 @@ public sealed class Pointer
     /// <summary>In seconds of real time.</summary>
     internal double PressTime { get; set; }
 
+    /// <summary>The press began where no element was, on the scene itself.</summary>
+    internal bool LandedOnScene { get; set; }
+
     /// <summary>The furthest that the press has gone from where it began, in pixels.</summary>
     internal float Travel { get; set; }
 }

@@ -105,6 +105,7 @@ sealed class PointerRouter(World world, UserInterface screen)
 
         (pointer.PressPosition, pointer.PressTime, pointer.Travel) = (pointer.Position, world.Time.RealElapsed, 0f);
         pointer.Pressed = PressTargetUnder(pointer);
+        pointer.LandedOnScene = pointer.Over is null;
         pointer.DragTarget = HitTest.Nearest<IDragTarget>(pointer.Over);
         Tell(pointer.Pressed, pointer, static (target, press) => target.OnPressed(press));
     }
@@ -122,13 +123,19 @@ sealed class PointerRouter(World world, UserInterface screen)
     {
         var pressed = pointer.Pressed;
         var isClick = mayClick && pressed is not null && !pointer.IsDragging && PressTargetUnder(pointer) == pressed;
-        pointer.IsTap = isClick && pointer.Travel <= DragThreshold && world.Time.RealElapsed - pointer.PressTime <= LongestTap;
+        bool isStill = pointer.Travel <= DragThreshold && world.Time.RealElapsed - pointer.PressTime <= LongestTap;
+        bool isSceneTap = mayClick && isStill && (isClick
+            ? pressed!.Get<Element>() is { PassesTapsToScene: true }
+            : pointer.LandedOnScene && pointer.Over is null && pointer.Id != Pointer.MouseId && !world.Input.TouchesActAsMouse);
+        pointer.IsTap = isClick && isStill;
         if (pointer.IsDragging) pointer.DragTarget?.OnDragEnded();
 
-        (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (null, null, false);
+        (pointer.Pressed, pointer.DragTarget, pointer.IsDragging, pointer.LandedOnScene) = (null, null, false, false);
         Tell(pressed, pointer, static (target, press) => target.OnReleased(press));
         if (isClick) Tell(pressed, pointer, static (target, press) => target.OnClicked(press));
-        if (pointer.IsTap && pressed!.Get<Element>() is { PassesTapsToScene: true }) world.Input.SendSceneTap(pointer.PressPosition);
+
+        // A finger that is not the mouse taps the scene where no element is, as it does through an area that passes taps on.
+        if (isSceneTap) world.Input.SendSceneTap(pointer.PressPosition);
     }
 
     static SceneObject? PressTargetUnder(Pointer pointer) => (HitTest.Nearest<IPressTarget>(pointer.Over) as Component)?.Object;
