@@ -67,6 +67,7 @@ public static class LayoutScene
             IsStatic = true,
             Shadows = part.Kind is SceneryKind.Ground or SceneryKind.Distant ? ShadowCasting.Off : ShadowCasting.On,
             ReceivesShadows = part.Kind != SceneryKind.Distant,
+            LeastQuality = part.Kind == SceneryKind.Detail ? Quality.Medium : Quality.Low,
         },
     };
 

@@ -29,6 +29,7 @@ sealed class LampShadows : IDisposable
 
     // Whether a look-up blends the four nearest texels, which softens the edges at some cost to every pixel.
     readonly bool isSoft;
+    readonly Quality quality;
     readonly uint frame;
     readonly ShaderProgram[] programs;
     readonly Dictionary<Light, Cube> cubes = [];
@@ -41,7 +42,7 @@ sealed class LampShadows : IDisposable
     public LampShadows(GL gl, MeshPainter painter, ViewUniforms uniforms, QualityProfile profile)
     {
         (this.gl, this.painter, this.uniforms) = (gl, painter, uniforms);
-        (size, isSoft) = (profile.LampShadowSize, profile.LampShadowSoftness > 0);
+        (size, isSoft, quality) = (profile.LampShadowSize, profile.LampShadowSoftness > 0, profile.Level);
         frame = gl.GenFramebuffer();
         programs =
         [
@@ -182,7 +183,7 @@ sealed class LampShadows : IDisposable
                 if (!chunk.Material.IsSolid || bounds.NearestPoint(cube.Place).DistanceTo(cube.Place) > light.Range) continue;
                 if (!frustum.MaySee(bounds)) continue;
 
-                chunk.FindCasting(runs);
+                chunk.FindCasting(quality, runs);
                 foreach (var run in runs) Cast(new MeshDraw(chunk.Mesh, run, chunk.Material, null, bounds), cube.Place);
             }
         }

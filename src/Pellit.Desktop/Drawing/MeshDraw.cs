@@ -5,6 +5,9 @@ readonly record struct MeshDraw(Mesh Mesh, SubMesh Run, Material Material, MeshR
 {
     public bool ReceivesShadows { get; init; } = true;
 
+    /// <summary>Whether it may lie in the hole that keeps the camera's subject in sight.</summary>
+    public bool IsCut { get; init; }
+
     /// <summary>Draws are made in rising order.</summary>
     public float Order { get; init; }
 

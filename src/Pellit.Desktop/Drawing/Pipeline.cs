@@ -23,7 +23,7 @@ sealed class Pipeline : IDisposable
     {
         (this.gl, this.textures, Profile, this.extraPasses) = (gl, textures, profile, extraPasses);
         (quad, uniforms, painter) = (new ScreenTiles(gl), new ViewUniforms(gl), new MeshPainter(gl, textures));
-        shadows = profile.ShadowMapSize > 0 ? new ShadowPass(gl, painter, uniforms, profile.ShadowMapSize) : null;
+        shadows = profile.ShadowMapSize > 0 ? new ShadowPass(gl, painter, uniforms, profile) : null;
         lampShadows = profile.LampShadowSize > 0 ? new LampShadows(gl, painter, uniforms, profile) : null;
         surfaces = new SurfacePass(gl, painter, profile, lampShadows);
         sky = new SkyPass(gl, textures, quad);

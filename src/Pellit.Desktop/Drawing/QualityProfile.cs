@@ -5,10 +5,11 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>What a quality level means for drawing.</summary>
 sealed record QualityProfile
 {
-    static readonly QualityProfile Low = new();
+    static readonly QualityProfile Low = new() { Level = Quality.Low };
 
     static readonly QualityProfile Medium = new()
     {
+        Level = Quality.Medium,
         ShadowMapSize = 4096,
         LampShadowSoftness = 1,
         MostLamps = 4,
@@ -19,6 +20,7 @@ sealed record QualityProfile
 
     static readonly QualityProfile High = new()
     {
+        Level = Quality.High,
         ShadowMapSize = 4096,
         HasSoftShadows = true,
         LampShadowSoftness = 2,
@@ -28,6 +30,8 @@ sealed record QualityProfile
         LargestRenderTexture = 1024,
         MipmapFilter = GLEnum.LinearMipmapLinear,
     };
+
+    public Quality Level { get; init; }
 
     /// <summary>0 for no shadows.</summary>
     public int ShadowMapSize { get; init; }

@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// Keeps the shadow map up to date. Scenery is drawn once; each frame only the patches that moving things covered are copied back from
 /// it, and those things are drawn again. A lit pixel then needs one look-up for both.
 /// </summary>
-sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int mapSize) : IDisposable
+sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, QualityProfile profile) : IDisposable
 {
     const float FocusAhead = 18f;
 
@@ -28,7 +28,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
     readonly List<SubMesh> runs = [];
     Stage? drawnStage;
 
-    public ShadowMap Map { get; } = new(gl, mapSize);
+    public ShadowMap Map { get; } = new(gl, profile.ShadowMapSize);
 
     public void Draw(Stage stage, int width, int height)
     {
@@ -70,7 +70,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
         {
             if (!Map.Cover(chunk.Mesh.Bounds).IntersectsWith(area)) continue;
 
-            chunk.FindCasting(runs);
+            chunk.FindCasting(profile.Level, runs);
             foreach (var run in runs) Cast(new MeshDraw(chunk.Mesh, run, chunk.Material, null, chunk.Mesh.Bounds));
         }
 
@@ -79,7 +79,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, int m
 
     void DrawMover(MeshRenderer renderer, in View view, Vector3 fall)
     {
-        if (renderer is not { IsMerged: false, IsCasting: true, Mesh: { } mesh }) return;
+        if (renderer is not { IsMerged: false, IsCasting: true, Mesh: { } mesh } || !renderer.IsDrawnAt(profile.Level)) return;
 
         // What only an overlay camera sees, such as a first-person weapon, is not really in the scene.
         if (!view.Camera.CullingMask.Contains(renderer.Object.Layer)) return;

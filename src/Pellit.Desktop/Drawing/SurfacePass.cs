@@ -14,6 +14,9 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     // A body shows only its newest stains: more would pile onto the same skin, each at the price of its triangles.
     const int MostStainsPerBody = 12;
 
+    // Pixels that the hole's dissolving edge may reach past its radius.
+    const float CutAwayRim = 4;
+
     readonly SurfaceShaders shaders = new(gl, profile);
     readonly Lamps lamps = new(profile.MostLamps, lampShadows);
     readonly List<MeshDraw> solid = [], stains = [], seeThrough = [];
@@ -71,14 +74,15 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     {
         if (!view.Frustum.MaySee(chunk.Mesh.Bounds)) return;
 
-        chunk.FindSeen(view.Camera.CullingMask, runs);
+        chunk.FindSeen(view.Camera.CullingMask, profile.Level, runs);
         foreach (var run in runs)
             Add(new MeshDraw(chunk.Mesh, run, chunk.Material, null, chunk.Mesh.Bounds) { ReceivesShadows = chunk.ReceivesShadows }, view);
     }
 
     void Gather(MeshRenderer renderer, in View view)
     {
-        if (renderer.IsMerged || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds)) return;
+        if (renderer.IsMerged || !renderer.IsDrawnAt(profile.Level) || renderer.Mesh is not { } mesh || !IsVisible(renderer, view, out var bounds))
+            return;
 
         mesh = mesh.At(view.DetailFor(bounds));
         for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
@@ -102,7 +106,10 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         if (shown is null) return;
 
         ref int count = ref CollectionsMarshal.GetValueRefOrAddDefault(stainsOn, body, out _);
-        if (count++ < MostStainsPerBody) stains.Add(new MeshDraw(shown, shown.SubMeshes[0], decal.MaterialAt(0), body, bounds));
+        if (count++ >= MostStainsPerBody) return;
+
+        var stain = new MeshDraw(shown, shown.SubMeshes[0], decal.MaterialAt(0), body, bounds);
+        stains.Add(stain with { IsCut = MayBeCut(stain, view) });
     }
 
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
@@ -118,20 +125,19 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         // The farthest corner puts a wide floor after the things that stand on it.
         float farthest = (Vector3.Abs(draw.Bounds.Centre - view.Viewpoint.Position) + draw.Bounds.Size / 2).Length();
-        if (material.IsSolid) solid.Add(draw with { Order = farthest });
-        else if (material.Colour.A > 0) seeThrough.Add(draw with { Order = farthest });
+        if (material.IsSolid) solid.Add(draw with { Order = farthest, IsCut = MayBeCut(draw, view) });
+        else if (material.Colour.A > 0) seeThrough.Add(draw with { Order = farthest, IsCut = MayBeCut(draw, view) });
     }
 
     void Draw(List<MeshDraw> draws)
     {
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
         {
-            bool isCut = MayBeCut(draw);
-            var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : lamps.ChooseNone(), isCut);
+            var (program, lampCount) = shaders.For(draw, draw.Material.IsLit ? lamps.Choose(draw.Bounds) : lamps.ChooseNone(), draw.IsCut);
             program.Use();
             if (lampCount > 0) program.Set("lamps", lamps.Rows(lampCount));
             SetMaterial(program, draw.Material, draw.ReceivesShadows);
-            if (isCut) program.Set("cutAway", cutAway);
+            if (draw.IsCut) program.Set("cutAway", cutAway);
             painter.Draw(program, draw);
             HandOverWhenDue(draw.Run.IndexCount / 3);
         }
@@ -147,13 +153,19 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         gl.Flush();
     }
 
-    // Only what comes nearer to the eye than the subject can be in the hole. Figures are never cut.
-    bool MayBeCut(in MeshDraw draw)
+    // Only what comes nearer to the eye than the subject, and over the hole on the screen, can be in it: the shader that cuts costs
+    // more on every pixel. Figures are never cut.
+    bool MayBeCut(in MeshDraw draw, in View view)
     {
         if (cutAway.W <= 0 || draw.IsSkinned) return false;
 
         var (centre, half) = (draw.Bounds.Centre, draw.Bounds.Size / 2);
-        return Vector3.Dot(centre - eye, ahead) - Vector3.Dot(half, Vector3.Abs(ahead)) < cutAway.W;
+        if (Vector3.Dot(centre - eye, ahead) - Vector3.Dot(half, Vector3.Abs(ahead)) >= cutAway.W) return false;
+        if (view.InPicture(draw.Bounds) is not var (min, max)) return true;
+
+        var hole = new Vector2(cutAway.X, cutAway.Y);
+        float reach = 1 / MathF.Sqrt(cutAway.Z) + CutAwayRim;
+        return Vector2.DistanceSquared(Vector2.Clamp(hole, min, max), hole) < reach * reach;
     }
 
     // Figures are left whole, so that the hole never takes the head off the one it is made for. A depth of 0 cuts nothing.

@@ -23,7 +23,7 @@ sealed class SurfaceShaders : IDisposable
             from isPolished in both
             from lamps in new[] { 0, FewLamps, mostLamps }
             select Nearest(new Variant(isSkinned, painting, isPolished, lamps));
-        var cutting = from painting in Enum.GetValues<Painting>() select Cutting(painting);
+        var cutting = from painting in Enum.GetValues<Painting>() from isPolished in both select Cutting(painting, isPolished);
 
         foreach (var variant in variants.Concat(cutting).Distinct())
         {
@@ -48,7 +48,8 @@ sealed class SurfaceShaders : IDisposable
     public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps, bool isCut)
     {
         var painting = draw.IsCutOut ? Painting.CutOut : draw.Material.Texture is null ? Painting.Plain : Painting.Textured;
-        var variant = isCut ? Cutting(painting) : Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
+        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
+        if (isCut) variant = Cutting(painting, variant.IsPolished || variant.Lamps > 0);
         return (programs[variant], variant.Lamps);
     }
 
@@ -67,8 +68,9 @@ sealed class SurfaceShaders : IDisposable
     }
 
     // A program that may drop pixels has the driver shade each one before it tests its depth, so only the few meshes that a hole may
-    // pass through pay for it, and they share the most general programs.
-    Variant Cutting(Painting painting) => new(IsSkinned: false, painting, IsPolished: true, mostLamps, IsCut: true);
+    // pass through pay for it. Those lit at their vertices keep that; the rest share the most general programs.
+    Variant Cutting(Painting painting, bool isLitPerPixel) =>
+        isLitPerPixel ? new(IsSkinned: false, painting, IsPolished: true, mostLamps, IsCut: true) : new(false, painting, false, 0, IsCut: true);
 
     static IEnumerable<string> Definitions(Variant variant, QualityProfile profile)
     {

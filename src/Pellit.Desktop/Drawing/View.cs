@@ -34,6 +34,25 @@ public readonly struct View
         _ => Detail.Rough,
     };
 
+    /// <summary>The smallest rectangle of the picture, in pixels from the bottom left, that holds a box; null if part of the box lies
+    /// behind the eye, for it could then cover anything.</summary>
+    public (Vector2 Min, Vector2 Max)? InPicture(in Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var clip = Vector4.Transform(point, WorldToClip);
+            if (clip.W <= Viewpoint.Near) return null;
+
+            var place = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * new Vector2(Width, Height);
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        return (min, max);
+    }
+
     /// <summary>From the eye to the nearest point of a box.</summary>
     public float DistanceTo(in Bounds box) => box.NearestPoint(Viewpoint.Position).DistanceTo(Viewpoint.Position);
 }

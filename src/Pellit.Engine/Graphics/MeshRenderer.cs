@@ -11,6 +11,9 @@ public class MeshRenderer : Renderer
     public ShadowCasting Shadows;
     public bool ReceivesShadows = true;
 
+    /// <summary>The lowest quality that draws it. A trimming asks for more, to be left out where drawing must be cheap.</summary>
+    public Quality LeastQuality;
+
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh, params IReadOnlyList<Material> materials) => (Mesh, Materials) = (mesh, materials);
@@ -32,6 +35,8 @@ public class MeshRenderer : Renderer
     public bool IsMerged => MergedRevision == Revision;
 
     public bool IsCasting => IsRunning && Shadows != ShadowCasting.Off;
+
+    public bool IsDrawnAt(Quality quality) => quality >= LeastQuality;
 
     internal int? MergedRevision { get; set; }
 

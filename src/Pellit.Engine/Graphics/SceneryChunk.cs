@@ -10,22 +10,22 @@ public sealed class SceneryChunk(Mesh mesh, Material material, MeshRenderer[] ow
     internal bool IsAbandoned => !Array.Exists(owners, static owner => owner.Exists() && owner.IsMerged);
 
     /// <summary>Lists the runs of indices that a camera sees.</summary>
-    public void FindSeen(LayerMask layers, List<SubMesh> runs)
+    public void FindSeen(LayerMask layers, Quality quality, List<SubMesh> runs)
     {
         runs.Clear();
         for (int i = 0; i < owners.Length; i++)
         {
-            if (owners[i].IsMerged && owners[i].IsSeenBy(layers)) Join(runs, Mesh.SubMeshes[i]);
+            if (owners[i].IsMerged && owners[i].IsSeenBy(layers) && owners[i].IsDrawnAt(quality)) Join(runs, Mesh.SubMeshes[i]);
         }
     }
 
     /// <summary>Lists the runs of indices that cast shadows.</summary>
-    public void FindCasting(List<SubMesh> runs)
+    public void FindCasting(Quality quality, List<SubMesh> runs)
     {
         runs.Clear();
         for (int i = 0; i < owners.Length; i++)
         {
-            if (owners[i].IsMerged && owners[i].IsCasting) Join(runs, Mesh.SubMeshes[i]);
+            if (owners[i].IsMerged && owners[i].IsCasting && owners[i].IsDrawnAt(quality)) Join(runs, Mesh.SubMeshes[i]);
         }
     }
 

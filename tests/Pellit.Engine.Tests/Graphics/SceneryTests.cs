@@ -32,13 +32,31 @@ public sealed class SceneryTests
 
         List<SubMesh> seen = [], casting = [];
         var chunk = Assert.Single(Scenery.Chunks.ToArray());
-        chunk.FindSeen(LayerMask.All, seen);
-        chunk.FindCasting(casting);
+        chunk.FindSeen(LayerMask.All, Quality.Medium, seen);
+        chunk.FindCasting(Quality.Medium, casting);
 
         SubMesh[] whole = [new(0, 18)], withGap = [new(0, 6), new(12, 6)];
         Assert.Equal(isSeen ? whole : withGap, seen);
         Assert.Equal(casts ? whole : withGap, casting);
         Assert.Equal(casts ? Bounds.Empty : new Bounds(new(5, -1, 5), new(7, 1, 5)), Scenery.ChangedCasters);
+    }
+
+    [Fact]
+    public void A_trimming_is_left_out_below_the_quality_it_asks_for()
+    {
+        roof.LeastQuality = Quality.Medium;
+        Scenery.Refresh();
+
+        var chunk = Assert.Single(Scenery.Chunks.ToArray());
+        List<SubMesh> runs = [];
+        SubMesh[] whole = [new(0, 18)], withGap = [new(0, 6), new(12, 6)];
+        foreach (var (quality, expected) in new[] { (Quality.Low, withGap), (Quality.Medium, whole), (Quality.High, whole) })
+        {
+            chunk.FindSeen(LayerMask.All, quality, runs);
+            Assert.Equal(expected, runs);
+            chunk.FindCasting(quality, runs);
+            Assert.Equal(expected, runs);
+        }
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public enum SceneryKind
 {
     Main,
 
-    /// <summary>Trimmings that a phone leaves out.</summary>
+    /// <summary>Trimmings that a phone and the lowest quality leave out.</summary>
     Detail,
 
     /// <summary>The ground and what lies flat on it, which have no shadow to cast.</summary>
