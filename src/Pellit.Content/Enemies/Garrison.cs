@@ -16,10 +16,13 @@ public sealed class Garrison(Markers markers, Force force)
     // hunting the player until well after the first kills, for the whole garrison would come at once to the sound of the first shot.
     static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f, Hunters: 2);
 
+    // The first's numbers, coming out sooner.
+    static readonly Pace Brisk = Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 };
+
     // The kills that a level asks for grow by ten every other level, and every one is fought for, while kits are gathered with a kill
-    // or two. A level of kills after the third therefore keeps the third's few guards and no hunters, and the sentry comes late: the
-    // whole garrison wore a newcomer down within a minute, and even the third's, with its hunters, by the twelfth kill or so.
-    static readonly Pace Lasting = Gentle with { GuardInterval = 6, Sentry = 90, Hunters = 0 };
+    // or two. A level of kills after the third therefore keeps its few guards but no hunters, and the sentry comes late: the whole
+    // garrison wore a newcomer down within a minute, and even the third's, with its hunters, by the twelfth kill or so.
+    static readonly Pace Lasting = Brisk with { Sentry = 90, Hunters = 0 };
 
     // Level by level from the first; the last holds for all that follow. The next two open sooner but keep the first's numbers, for
     // the third asks for three times its kills, which one who has just learnt the game could hardly make against the whole garrison.
@@ -29,13 +32,13 @@ public sealed class Garrison(Markers markers, Force force)
     [
         Gentle,
         Gentle with { GuardInterval = 8, Sentry = 36, FirstHunter = 66 },
-        Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 },
+        Brisk,
         Usual,
         Lasting,
         Usual,
         Lasting,
         Usual,
-        Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 },
+        Brisk,
         Usual,
     ];
 
