@@ -9,22 +9,36 @@ namespace Halvorne.Pellit.Content.Enemies;
 /// <param name="force">Its kinds of enemy take the table's lines in turn.</param>
 public sealed class Garrison(Markers markers, Force force)
 {
-    const int Hunters = 2;
-
     // Seconds. Guards take up their rounds one by one, and hunters come later still, so that a level opens quietly.
-    static readonly Pace Usual = new(FirstGuard: 3, GuardInterval: 1.5f, FirstHunter: 12, Sentry: 12, GuardShare: 1);
+    static readonly Pace Usual = new(FirstGuard: 3, GuardInterval: 1.5f, FirstHunter: 12, Sentry: 12, GuardShare: 1, Hunters: 2);
 
     // A player's first level is where the game is learnt: at first one guard at a time, with time to deal with each, and nobody
     // hunting the player until well after the first kills, for the whole garrison would come at once to the sound of the first shot.
-    static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f);
+    static readonly Pace Gentle = new(FirstGuard: 3, GuardInterval: 12, FirstHunter: 75, Sentry: 45, GuardShare: 0.4f, Hunters: 2);
+
+    // The first's numbers, coming out sooner.
+    static readonly Pace Brisk = Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 };
+
+    // The kills that a level asks for grow by ten every other level, and every one is fought for, while kits are gathered with a kill
+    // or two. A level of kills after the third therefore keeps its few guards but no hunters, and the sentry comes late: the whole
+    // garrison wore a newcomer down within a minute, and even the third's, with its hunters, by the twelfth kill or so.
+    static readonly Pace Lasting = Brisk with { Sentry = 90, Hunters = 0 };
 
     // Level by level from the first; the last holds for all that follow. The next two open sooner but keep the first's numbers, for
     // the third asks for three times its kills, which one who has just learnt the game could hardly make against the whole garrison.
+    // The levels of kits have the whole garrison from the fourth. The ninth, of 45 kills, brings the hunters back, and the whole
+    // garrison holds from the tenth.
     static readonly Pace[] Rising =
     [
         Gentle,
         Gentle with { GuardInterval = 8, Sentry = 36, FirstHunter = 66 },
-        Gentle with { GuardInterval = 6, Sentry = 30, FirstHunter = 60 },
+        Brisk,
+        Usual,
+        Lasting,
+        Usual,
+        Lasting,
+        Usual,
+        Brisk,
         Usual,
     ];
 
@@ -52,7 +66,7 @@ public sealed class Garrison(Markers markers, Force force)
 
         manager.EnemiesSpawnZones = [.. markers.EnemyZones.Select(Zone)];
         for (var guard = 0; guard < guards; guard++) Enlist(rounds[guard % rounds.Count], pace.FirstGuard + guard * pace.GuardInterval);
-        for (var hunter = 1; hunter <= Hunters; hunter++) Enlist(hunts[hunter % hunts.Length], pace.FirstHunter * hunter);
+        for (var hunter = 1; hunter <= pace.Hunters; hunter++) Enlist(hunts[hunter % hunts.Length], pace.FirstHunter * hunter);
         Enlist(Post(markers.CapturePoints is [_, var middle, ..] ? middle.Centre : markers.Patrols[^1].Waypoints[0]), pace.Sentry);
 
         if (!isSurvival) return root;
@@ -72,8 +86,11 @@ public sealed class Garrison(Markers markers, Force force)
 
     static Pace PaceAt(int level) => Rising[Math.Clamp(level, 1, Rising.Length) - 1];
 
-    /// <summary>In seconds from the start, but for the share of the force's guards that walk their rounds.</summary>
-    sealed record Pace(float FirstGuard, float GuardInterval, float FirstHunter, float Sentry, float GuardShare);
+    /// <summary>
+    /// In seconds from the start, which are also the least time between one enemy of a line and the next: but for the share of the
+    /// force's guards that walk their rounds, and the number of hunters.
+    /// </summary>
+    sealed record Pace(float FirstGuard, float GuardInterval, float FirstHunter, float Sentry, float GuardShare, int Hunters);
 
     SpawnZone Zone(Zone zone) => root
         .Add(new SceneObject("Enemy zone") { Position = zone.Centre, LocalScale = new Vector3(zone.Width) })

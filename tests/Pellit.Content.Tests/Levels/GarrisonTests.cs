@@ -6,7 +6,9 @@ public sealed class GarrisonTests
 {
     // The port has five guards. On the first level two walk, the first from 3 s and the next 12 s later, and the sentry comes at 45 s.
     // The second level sends the same two 8 s apart and the sentry at 36 s, the third 6 s apart and the sentry at 30 s. From the
-    // fourth all five guards are out by 9 s, the sentry and a hunter at 12 s, and the other hunter at 24 s.
+    // fourth all five guards are out by 9 s, the sentry and a hunter at 12 s, and the other hunter at 24 s. The fifth and seventh, of
+    // kills, send two guards 6 s apart, no hunter, and the sentry at 90 s; the sixth is the fourth again. The ninth is paced as the
+    // third, with a hunter at 60 s, and the whole garrison comes again from the tenth.
     [Theory]
     [InlineData(1, 13, 1)]
     [InlineData(1, 40, 2)]
@@ -15,7 +17,14 @@ public sealed class GarrisonTests
     [InlineData(3, 33, 3)]
     [InlineData(4, 10, 5)]
     [InlineData(4, 25, 8)]
-    public void The_garrison_comes_out_sooner_over_the_first_levels_and_all_at_once_from_the_fourth(int level, float seconds, int enemies)
+    [InlineData(5, 25, 2)]
+    [InlineData(5, 95, 3)]
+    [InlineData(6, 25, 8)]
+    [InlineData(7, 25, 2)]
+    [InlineData(9, 65, 4)]
+    [InlineData(10, 25, 8)]
+    public void The_garrison_comes_out_sooner_over_the_first_levels_and_stays_small_where_many_kills_are_asked(
+        int level, float seconds, int enemies)
     {
         using var play = new Playthrough("Map_v1", new() { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level) });
         play.World.Preferences.SetInt(PreferenceKeys.Immortality, 1);

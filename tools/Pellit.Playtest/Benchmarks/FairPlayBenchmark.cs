@@ -25,6 +25,7 @@ sealed class FairPlayBenchmark : IBenchmark
         bench.Output.WriteLine($"  level {level}");
         var middling = Everywhere("", level, play => Level(play, Skill.Middling));
         bench.Report("won_percent", middling.Average(run => run.IsWon ? 100 : 0));
+        bench.Report("kills", Bench.Median([.. middling.Select(run => (double)run.Kills)]));
         bench.Report("idle_safe_s", Everywhere("", level, SecondsUnhurt).Min());
 
         var lives = Everywhere(GamePack.SurvivalSuffix, level, SecondsSurvived);
@@ -35,6 +36,14 @@ sealed class FairPlayBenchmark : IBenchmark
         bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
         bench.Report("newcomer_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
         bench.Report("newcomer_kills", Bench.Median([.. newcomers.Select(run => (double)run.Kills)]));
+        if (newcomers.Where(run => run.HasFallen).ToList() is { Count: > 0 } fallen)
+        {
+            bench.Report("newcomer_fallen", fallen.Count);
+            bench.Report("newcomer_fallen_s", Bench.Median([.. fallen.Select(run => (double)run.Seconds)]));
+            bench.Report("newcomer_fallen_kills", Bench.Median([.. fallen.Select(run => (double)run.Kills)]));
+            bench.Report("newcomer_fallen_enemies", Bench.Median([.. fallen.Select(run => (double)run.Enemies)]));
+        }
+
         for (int checkpoint = 0; checkpoint < Checkpoints.Length; checkpoint++)
         {
             var healths = newcomers.Select(run => (double)run.Health[checkpoint]).ToList();
@@ -44,7 +53,8 @@ sealed class FairPlayBenchmark : IBenchmark
         foreach (var (runs, others) in newcomers.Chunk(Seeds).Zip(middling.Chunk(Seeds)))
         {
             bench.Output.WriteLine(
-                $"  {runs[0].Layout}: newcomer won {runs.Count(run => run.IsWon)} of {Seeds}, middling {others.Count(run => run.IsWon)}");
+                $"  {runs[0].Layout}: newcomer won {runs.Count(run => run.IsWon)} of {Seeds}, middling {others.Count(run => run.IsWon)}; "
+                + $"newcomer {string.Join(", ", runs.Select(Told))}; middling {string.Join(", ", others.Select(Told))}");
         }
     }
 
@@ -73,8 +83,14 @@ sealed class FairPlayBenchmark : IBenchmark
         });
         for (; next < Checkpoints.Length; next++) health[next] = isWon ? hero.PlayerHealth : 0;
 
-        return new(layout, isWon, play.World.Time.Now, health, play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill));
+        List<EnemyController> enemies = [];
+        play.World.FindAll(enemies);
+        return new(layout, isWon, hero.PlayerHealth <= 0, play.World.Time.Now, health,
+            play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill), enemies.Count(enemy => enemy.IsRunning && enemy.EnemyHealth > 0));
     }
+
+    /// <summary>How a run ended, in short: won, fallen or out of time, when, and with how many kills.</summary>
+    static string Told(Outcome run) => $"{(run.IsWon ? "won" : run.HasFallen ? "fell" : "ran out")} {run.Seconds:0} s {run.Kills} kills";
 
     static double SecondsUnhurt(Playthrough play)
     {
@@ -91,5 +107,6 @@ sealed class FairPlayBenchmark : IBenchmark
     }
 
     /// <param name="Kills">Those of the run, won or lost, which earn money either way.</param>
-    sealed record Outcome(string Layout, bool IsWon, float Seconds, float[] Health, int Kills);
+    /// <param name="Enemies">Alive at the end.</param>
+    sealed record Outcome(string Layout, bool IsWon, bool HasFallen, float Seconds, float[] Health, int Kills, int Enemies);
 }
