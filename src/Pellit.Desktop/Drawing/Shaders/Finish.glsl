@@ -44,12 +44,23 @@ void main()
 #endif
 
 #ifdef SMOOTH_EDGES
-// Finds the direction of the edge from the brightness at the pixel's corners, and blurs along it.
+// Finds the direction of an edge from the brightness of the pixel's four neighbours, and blurs along it. A pixel on no edge keeps its
+// own colour without the blur's look-ups, and most pixels are such.
 void main()
 {
-    float a = at(vec2(-0.5, -0.5)).g, b = at(vec2(0.5, -0.5)).g, c = at(vec2(-0.5, 0.5)).g, d = at(vec2(0.5, 0.5)).g;
-    vec2 edge = vec2(c + d - a - b, a + c - b - d);
-    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -4.0, 4.0) * saturate(dot(edge, edge) * 150.0) * 0.38;
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    vec4 own = texelFetch(picture, place, 0);
+    float above = texelFetch(picture, place + ivec2(0, 1), 0).g, below = texelFetch(picture, place - ivec2(0, 1), 0).g;
+    float left = texelFetch(picture, place - ivec2(1, 0), 0).g, right = texelFetch(picture, place + ivec2(1, 0), 0).g;
+    vec2 edge = 0.5 * vec2(above - below, left - right);
+    float strength = saturate(dot(edge, edge) * 150.0);
+    if (strength < 0.02)
+    {
+        pixel = vec4(own.rgb, 1.0);
+        return;
+    }
+
+    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -4.0, 4.0) * strength * 0.38;
     pixel = vec4(0.5 * (at(along).rgb + at(-along).rgb), 1.0);
 }
 #endif
