@@ -70,7 +70,7 @@ sealed class SurfaceShaders : IDisposable
     // A program that may drop pixels has the driver shade each one before it tests its depth, so only the few meshes that a hole may
     // pass through pay for it. Those lit at their vertices keep that; the rest share the most general programs.
     Variant Cutting(Painting painting, bool isLitPerPixel) =>
-        isLitPerPixel ? new(IsSkinned: false, painting, IsPolished: true, mostLamps, IsCut: true) : new(false, painting, false, 0, IsCut: true);
+        new(IsSkinned: false, painting, IsPolished: isLitPerPixel, Lamps: isLitPerPixel ? mostLamps : 0, IsCut: true);
 
     static IEnumerable<string> Definitions(Variant variant, QualityProfile profile)
     {
