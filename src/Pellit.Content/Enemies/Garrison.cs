@@ -24,10 +24,11 @@ public sealed class Garrison(Markers markers, Force force)
     // garrison wore a newcomer down within a minute, and even the third's, with its hunters, by the twelfth kill or so.
     static readonly Pace Lasting = Brisk with { Sentry = 90, Hunters = 0 };
 
-    // Level by level from the first; the last holds for all that follow. The next two open sooner but keep the first's numbers, for
-    // the third asks for three times its kills, which one who has just learnt the game could hardly make against the whole garrison.
-    // The levels of kits have the whole garrison from the fourth. The ninth, of 45 kills, brings the hunters back, and the whole
-    // garrison holds from the tenth.
+    // Level by level from the first; the last two hold in turn for all that follow. The next two open sooner but keep the first's
+    // numbers, for the third asks for three times its kills, which one who has just learnt the game could hardly make against the
+    // whole garrison. The levels of kits have the whole garrison from the fourth. The ninth, of 45 kills, brings the hunters back.
+    // Against the whole garrison even one who knows the game fell before the 55 kills of the eleventh, so it keeps one hunter, and
+    // from the thirteenth, of 65 kills, the hunters stay away again.
     static readonly Pace[] Rising =
     [
         Gentle,
@@ -40,6 +41,9 @@ public sealed class Garrison(Markers markers, Force force)
         Usual,
         Brisk,
         Usual,
+        Brisk with { Hunters = 1 },
+        Usual,
+        Lasting,
     ];
 
     // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.
@@ -84,7 +88,8 @@ public sealed class Garrison(Markers markers, Force force)
         });
     }
 
-    static Pace PaceAt(int level) => Rising[Math.Clamp(level, 1, Rising.Length) - 1];
+    static Pace PaceAt(int level) =>
+        level <= Rising.Length ? Rising[Math.Max(level, 1) - 1] : Rising[^(1 + (level - Rising.Length) % 2)];
 
     /// <summary>
     /// In seconds from the start, which are also the least time between one enemy of a line and the next: but for the share of the
