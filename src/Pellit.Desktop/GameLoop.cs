@@ -26,16 +26,31 @@ sealed class GameLoop(World world, GameWindow window)
         _ = WarmUp.Begin(world.Application.Pictures);
 
         lastTick = Stopwatch.GetTimestamp();
-        while (!world.Application.IsQuitting) PlayAndDraw(WaitForFrames());
+        while (!world.Application.IsQuitting) DrawWhilePlaying();
     }
 
     void PlayAndDraw(int frames)
     {
+        PlayFrames(frames);
+        window.Draw(world);
+        window.Present();
+    }
+
+    // A driver that draws in software fills the pixels of a picture on its own threads after it has been handed the picture. The
+    // next frames are played meanwhile, and the picture is shown after them: it still shows what was played before it.
+    void DrawWhilePlaying()
+    {
+        window.Draw(world);
+        window.HandOver();
+        PlayFrames(WaitForFrames());
+        window.Present();
+    }
+
+    void PlayFrames(int frames)
+    {
         events.Pump();
         Play(frames);
         pointer.Follow(world.Input.Cursor, world.Application.IsPhone);
-        window.Draw(world);
-        window.Present();
     }
 
     // The first drawing compiles the shaders, which takes about as long as building the first scene, so the two go side by side.

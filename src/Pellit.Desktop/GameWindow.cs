@@ -76,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Lets the driver start on what has been drawn, and returns at once.</summary>
+    public void HandOver() => gl.Flush();
+
     /// <summary>Returns when the drawing has really been done.</summary>
     public void Finish() => gl.Finish();
 
