@@ -21,8 +21,6 @@ public sealed partial class Controller
     public bool IsHeld(PlayerAction action) =>
         projectSettings.Allows(action) && (ButtonHeld(action) || KeyHeld(action) || AxisHeld(action));
 
-    public bool WasReleased(PlayerAction action) => projectSettings.Allows(action) && (ButtonReleased(action) || KeyReleased(action));
-
     // Single devices, whether or not the action is enabled.
     public bool KeyPressed(PlayerAction action) => Input.WentDown(KeyOf(action));
     public bool KeyHeld(PlayerAction action) => Input.IsHeld(KeyOf(action));
