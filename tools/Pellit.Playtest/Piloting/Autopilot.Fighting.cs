@@ -94,13 +94,14 @@ public sealed partial class Autopilot
     /// The gun in the highest slot that still has rounds: the slots hold the shop's weapons from the cheapest to the dearest, and a
     /// player draws the best that they have bought.
     /// </summary>
-    (WeaponController Gun, int Slot)? BestGun()
+    /// <returns>With its place, as a slot and an entry in it, for a found gun may share a slot with a bought one.</returns>
+    (WeaponController Gun, int Slot, int Entry)? BestGun()
     {
         var slots = hero.WeaponManager.slots;
         for (var slot = slots.Length - 1; slot >= 0; slot--)
         {
-            if (slots[slot].weaponSlotInGame.Find(static entry => entry.Controller is { } weapon && IsLoadedGun(weapon)) is { } entry)
-                return (entry.Controller!, slot);
+            var entry = slots[slot].weaponSlotInGame.FindIndex(static each => each.Controller is { } weapon && IsLoadedGun(weapon));
+            if (entry >= 0) return (slots[slot].weaponSlotInGame[entry].Controller!, slot, entry);
         }
 
         return null;
@@ -112,7 +113,8 @@ public sealed partial class Autopilot
         // the gun is in its hands.
         if (BestGun() is { } best)
         {
-            if (Weapon != best.Gun) controls.Tap(best.Slot > hero.WeaponManager.currentSlot ? Key.Q : Key.Z);
+            var held = (hero.WeaponManager.currentSlot, hero.WeaponManager.ActiveSlot.currentWeaponInSlot);
+            if (Weapon != best.Gun) controls.Tap((best.Slot, best.Entry).CompareTo(held) > 0 ? Key.Q : Key.Z);
         }
         else if (Weapon?.ActiveAttack.AttackType != TypeOfAttack.Melee && World.Time.FrameCount % GameTime.FramesPerSecond == 0)
         {
