@@ -24,11 +24,14 @@ public sealed class Garrison(Markers markers, Force force)
     // garrison wore a newcomer down within a minute, and even the third's, with its hunters, by the twelfth kill or so.
     static readonly Pace Lasting = Brisk with { Sentry = 90, Hunters = 0 };
 
+    // By the ninth level, of 45 kills, a player has bought the shotgun, and by the eleventh the rifle. With them one who knows the game
+    // won nine runs in ten even against hunters, but a newcomer fell after some twenty kills against the few as well, for they come
+    // back without end. With a single guard at a time, and the sentry later, it lasts to the end of many more runs.
+    static readonly Pace Sparse = Lasting with { GuardShare = 0.2f };
+
     // Level by level from the first; the last two hold in turn for all that follow. The next two open sooner but keep the first's
     // numbers, for the third asks for three times its kills, which one who has just learnt the game could hardly make against the
-    // whole garrison. The levels of kits have the whole garrison from the fourth. The ninth, of 45 kills, brings the hunters back.
-    // Against the whole garrison even one who knows the game fell before the 55 kills of the eleventh, so it keeps one hunter, and
-    // from the thirteenth, of 65 kills, the hunters stay away again.
+    // whole garrison. The levels of kits have the whole garrison from the fourth.
     static readonly Pace[] Rising =
     [
         Gentle,
@@ -39,11 +42,7 @@ public sealed class Garrison(Markers markers, Force force)
         Usual,
         Lasting,
         Usual,
-        Brisk,
-        Usual,
-        Brisk with { Hunters = 1 },
-        Usual,
-        Lasting,
+        Sparse,
     ];
 
     // In survival each wave keeps one more hunter alive after every so many seconds, until it is at full strength.

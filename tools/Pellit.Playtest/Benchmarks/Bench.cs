@@ -14,6 +14,9 @@ sealed class Bench(GameWindow? window)
     /// <summary>The level number of the benches that play a level.</summary>
     public int Level { get; init; } = 1;
 
+    /// <summary>The fair-play bench's player has spent in the shop what the levels before paid.</summary>
+    public bool IsBought { get; init; }
+
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
 
     /// <summary>Stays in the menu for as long as the game is busy behind it, which is a few seconds.</summary>

@@ -7,7 +7,8 @@ namespace Halvorne.Pellit.Playtest.Benchmarks;
 /// <summary>
 /// How hard a level is for a mortal, over every layout and several seeds: for one who knows the game, and for a newcomer who has
 /// won the levels before it. Both carry the starting weapons, as a player does up to the fourth level: the kills that the first
-/// three ask for pay less than the shotgun costs.
+/// three ask for pay less than the shotgun costs. With <see cref="Bench.IsBought"/> each has spent in the shop what the levels before
+/// paid it, so that the later levels are played with the weapons that a player would have by then.
 /// </summary>
 sealed class FairPlayBenchmark : IBenchmark
 {
@@ -23,16 +24,20 @@ sealed class FairPlayBenchmark : IBenchmark
     {
         var level = bench.Level;
         bench.Output.WriteLine($"  level {level}");
-        var middling = Everywhere("", level, play => Level(play, Skill.Middling));
+        var savings = bench.IsBought ? Savings.Before(level, Skill.Middling) : null;
+        var newcomerSavings = bench.IsBought ? Savings.Before(level, Skill.Newcomer) : null;
+        if (bench.IsBought) bench.Output.WriteLine($"  bought: middling {savings}; newcomer {newcomerSavings}");
+
+        var middling = Everywhere("", level, savings, play => Level(play, Skill.Middling));
         bench.Report("won_percent", middling.Average(run => run.IsWon ? 100 : 0));
         bench.Report("kills", Bench.Median([.. middling.Select(run => (double)run.Kills)]));
-        bench.Report("idle_safe_s", Everywhere("", level, SecondsUnhurt).Min());
+        bench.Report("idle_safe_s", Everywhere("", level, savings, SecondsUnhurt).Min());
 
-        var lives = Everywhere(GamePack.SurvivalSuffix, level, SecondsSurvived);
+        var lives = Everywhere(GamePack.SurvivalSuffix, level, savings, SecondsSurvived);
         bench.Report("survival_s", Bench.Median(lives));
         bench.Report("survival_longest_s", lives.Max());
 
-        var newcomers = Everywhere("", level, play => Level(play, Skill.Newcomer));
+        var newcomers = Everywhere("", level, newcomerSavings, play => Level(play, Skill.Newcomer));
         bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
         bench.Report("newcomer_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
         bench.Report("newcomer_kills", Bench.Median([.. newcomers.Select(run => (double)run.Kills)]));
@@ -50,6 +55,7 @@ sealed class FairPlayBenchmark : IBenchmark
             bench.Report($"newcomer_health_{Checkpoints[checkpoint]}s", Bench.Median(healths));
         }
 
+        bench.Output.WriteLine($"  kills with: middling {KillsWith(middling)}; newcomer {KillsWith(newcomers)}");
         foreach (var (runs, others) in newcomers.Chunk(Seeds).Zip(middling.Chunk(Seeds)))
         {
             bench.Output.WriteLine(
@@ -58,7 +64,8 @@ sealed class FairPlayBenchmark : IBenchmark
         }
     }
 
-    static List<T> Everywhere<T>(string variant, int level, Func<Playthrough, T> measure) =>
+    /// <param name="savings">What the player has bought, or none for the starting weapons.</param>
+    static List<T> Everywhere<T>(string variant, int level, Savings? savings, Func<Playthrough, T> measure) =>
     [
         .. LayoutCatalogue.Names.SelectMany(_ => Enumerable.Range(1, Seeds), (layout, seed) => (layout, seed)).AsParallel().AsOrdered()
             .Select(run =>
@@ -66,7 +73,11 @@ sealed class FairPlayBenchmark : IBenchmark
                 using var play = new Playthrough(run.layout + variant, new PlayOptions
                 {
                     Seed = run.seed,
-                    BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level),
+                    BeforeStart = world =>
+                    {
+                        world.Preferences.SetInt(PreferenceKeys.Level, level);
+                        savings?.Keep(world.Preferences);
+                    },
                 });
                 return measure(play);
             }),
@@ -76,18 +87,39 @@ sealed class FairPlayBenchmark : IBenchmark
     static Outcome Level(Playthrough play, Skill skill)
     {
         var (hero, health, layout) = (play.Find<Controller>(), new float[Checkpoints.Length], play.World.Scenes.Name);
-        var next = 0;
+        var (next, kills, killsWith) = (0, 0, new Dictionary<string, int>());
         var isWon = new Autopilot(play) { Skill = skill }.Win(LongestRun, () =>
         {
             for (; next < Checkpoints.Length && play.World.Time.Now >= Checkpoints[next]; next++) health[next] = MathF.Max(hero.PlayerHealth, 0);
+            NoteKills();
         });
+        NoteKills();
         for (; next < Checkpoints.Length; next++) health[next] = isWon ? hero.PlayerHealth : 0;
 
         List<EnemyController> enemies = [];
         play.World.FindAll(enemies);
-        return new(layout, isWon, hero.PlayerHealth <= 0, play.World.Time.Now, health,
-            play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill), enemies.Count(enemy => enemy.IsRunning && enemy.EnemyHealth > 0));
+        return new(layout, isWon, hero.PlayerHealth <= 0, play.World.Time.Now, health, kills,
+            enemies.Count(enemy => enemy.IsRunning && enemy.EnemyHealth > 0), killsWith);
+
+        // A kill is put down to what is in the hands when it is counted, which for a flame or a grenade may come a little later.
+        void NoteKills()
+        {
+            var counted = play.World.Preferences.GetInt(PreferenceKeys.CountEnemyKill);
+            if (counted == kills) return;
+
+            var held = hero.WeaponManager.hasAnyWeapon && hero.HeldWeapon is { } weapon ? weapon.Object.Name : "hands";
+            killsWith[held] = killsWith.GetValueOrDefault(held) + counted - kills;
+            kills = counted;
+        }
     }
+
+    /// <summary>The kills of all the runs, by what made them, the most first.</summary>
+    static string KillsWith(List<Outcome> runs) => string.Join(", ", runs
+        .SelectMany(run => run.KillsWith)
+        .GroupBy(pair => pair.Key, pair => pair.Value)
+        .Select(weapon => (weapon.Key, Kills: weapon.Sum()))
+        .OrderByDescending(weapon => weapon.Kills)
+        .Select(weapon => $"{weapon.Key} {weapon.Kills}"));
 
     /// <summary>How a run ended, in short: won, fallen or out of time, when, and with how many kills.</summary>
     static string Told(Outcome run) => $"{(run.IsWon ? "won" : run.HasFallen ? "fell" : "ran out")} {run.Seconds:0} s {run.Kills} kills";
@@ -108,5 +140,14 @@ sealed class FairPlayBenchmark : IBenchmark
 
     /// <param name="Kills">Those of the run, won or lost, which earn money either way.</param>
     /// <param name="Enemies">Alive at the end.</param>
-    sealed record Outcome(string Layout, bool IsWon, bool HasFallen, float Seconds, float[] Health, int Kills, int Enemies);
+    /// <param name="KillsWith">The kills made with each weapon, by its name.</param>
+    sealed record Outcome(
+        string Layout,
+        bool IsWon,
+        bool HasFallen,
+        float Seconds,
+        float[] Health,
+        int Kills,
+        int Enemies,
+        Dictionary<string, int> KillsWith);
 }

@@ -90,10 +90,37 @@ public sealed partial class Autopilot
     bool IsInSight(EnemyController enemy) => !World.Physics.CastLine(Camera.Position, TrunkOf(enemy), out _, Layers.Scenery)
         && !World.Physics.CastLine(Position + Vector3.Up * EyeHeight, TrunkOf(enemy), out _, Layers.Scenery);
 
+    /// <summary>
+    /// The gun in the highest slot that still has rounds: the slots hold the shop's weapons from the cheapest to the dearest, and a
+    /// player draws the best that they have bought.
+    /// </summary>
+    /// <returns>With its place, as a slot and an entry in it, for a found gun may share a slot with a bought one.</returns>
+    (WeaponController Gun, int Slot, int Entry)? BestGun()
+    {
+        var slots = hero.WeaponManager.slots;
+        for (var slot = slots.Length - 1; slot >= 0; slot--)
+        {
+            var entry = slots[slot].weaponSlotInGame.FindIndex(static each => each.Controller is { } weapon && IsLoadedGun(weapon));
+            if (entry >= 0) return (slots[slot].weaponSlotInGame[entry].Controller!, slot, entry);
+        }
+
+        return null;
+    }
+
     void TendWeapon()
     {
-        var isWellArmed = Gun is not null || (!CarriesLoadedGun && Weapon?.ActiveAttack.AttackType == TypeOfAttack.Melee);
-        if (!isWellArmed && World.Time.FrameCount % GameTime.FramesPerSecond == 0) controls.Tap(Key.Q);
+        // The next and previous keys go one entry a press, and wait while a weapon is being drawn, so it presses toward the gun until
+        // the gun is in its hands.
+        if (BestGun() is { } best)
+        {
+            var held = (hero.WeaponManager.currentSlot, hero.WeaponManager.ActiveSlot.currentWeaponInSlot);
+            if (Weapon != best.Gun) controls.Tap((best.Slot, best.Entry).CompareTo(held) > 0 ? Key.Q : Key.Z);
+        }
+        else if (Weapon?.ActiveAttack.AttackType != TypeOfAttack.Melee && World.Time.FrameCount % GameTime.FramesPerSecond == 0)
+        {
+            controls.Tap(Key.Q);
+        }
+
         if (Gun?.ActiveAttack is { inventoryAmmo: > 0 } attack && attack.curAmmo <= (target is null ? attack.maxAmmo / 2 : 0))
             controls.Tap(Key.R);
     }

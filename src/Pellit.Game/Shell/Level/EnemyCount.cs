@@ -15,8 +15,10 @@ public sealed class EnemyCount : Component
 
     public Label textScore = null!, textAllMoney = null!;
 
+    public const int KillsPerLevel = 5;
+
     /// <summary>Kills asked per level number.</summary>
-    public int kill = 5;
+    public int kill = KillsPerLevel;
 
     /// <summary>The whole goal group, and what it shows in a survival level and in a normal one.</summary>
     public SceneObject enemyCountText = null!, enemyCountKillText = null!, levelText = null!;

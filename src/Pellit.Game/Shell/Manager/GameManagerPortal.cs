@@ -5,7 +5,10 @@ public sealed partial class GameManagerPortal : Component
 {
     public const int ScorePerKill = 50;
 
-    const int FirstLevel = 1, StartingWeapons = 2;
+    /// <summary>Those that a new player owns: the first two of the shop's.</summary>
+    public const int StartingWeapons = 2;
+
+    const int FirstLevel = 1;
     const float PopupTime = 1;
 
     static readonly Phrase Anonymous = ("Anonymous", "Пользователь скрыт");

@@ -8,7 +8,9 @@ public sealed class Weapon : Component
     // The first two can be bought out of order.
     const int FirstOrderedItem = 2;
 
-    static readonly int[] Prices = [0, 100, 200, 350, 500, 750, 1000, 2000];
+    /// <summary>Of each item, in the order in which they are bought.</summary>
+    public static IReadOnlyList<int> Prices { get; } = [0, 100, 200, 350, 500, 750, 1000, 2000];
+
     static readonly Phrase Purchased = ("Purchased", "Куплен"), Cost = ("Cost: ", "Стоимость: ");
 
     /// <summary>What is shown for each item, in the order of the inventory's slots.</summary>
@@ -72,7 +74,7 @@ public sealed class Weapon : Component
     /// <summary>Sets the price line and the two buttons for an item.</summary>
     public void NowSkinCost(int item)
     {
-        if (item < 0 || item >= Prices.Length) return;
+        if (item < 0 || item >= Prices.Count) return;
 
         weaponCost = Prices[item];
         bool isOwned = OwnedCount > item;
