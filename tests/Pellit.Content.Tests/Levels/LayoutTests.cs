@@ -46,4 +46,24 @@ public class LayoutTests
 
         Assert.Equal(!isClosed, LayoutCheck.FaultsOf(level.Build()).Contains("There is no floor under <0, 15, 6>"));
     }
+
+    [Fact]
+    public void The_check_finds_a_walkway_sunk_beneath_the_ground_but_not_one_laid_on_it()
+    {
+        var level = LevelBuilderTests.FlatLevel();
+        level.Start((0, 0), facing: 0);
+        level.Add(Deck(), (0, -0.15, 10));
+        level.Add(Deck(), (0, 0.15, -10));
+
+        var buried = LayoutCheck.FaultsOf(level.Build()).Where(fault => fault.Contains("buried"));
+
+        Assert.Equal(["The floor at <0, -0.15, 10> is buried under Solid"], buried.Select(fault => fault[..fault.IndexOf(" at <", 20)]));
+
+        static Prop Deck()
+        {
+            var deck = new Prop();
+            deck.Box(Palette.Concrete, (6, 0.2, 3)).Solid();
+            return deck;
+        }
+    }
 }

@@ -3,11 +3,17 @@ using Halvorne.Pellit.Scripts;
 
 namespace Halvorne.Pellit.Playtest.Checks;
 
-/// <summary>Finds what would spoil play in a layout: a shortage, a hole, or a marker that is in the air, in a wall or cut off.</summary>
+/// <summary>
+/// Finds what would spoil play in a layout: a shortage, a hole, a floor sunk out of sight, or a marker that is in the air, in a wall or
+/// cut off.
+/// </summary>
 public sealed class LayoutCheck
 {
     const float FloorTolerance = 0.3f, BodyHeight = 1.8f, BodyWidth = 0.8f, ShortestLeg = 4, ClosestSpawns = 10, EyeHeight = 1.7f;
     const float FlightHeight = 15, ProbeRadius = 0.1f, ThinnestCover = 1.99f;
+
+    // A slab that a wider floor covers this closely is buried in it, and only its posts or rails would show.
+    const float SlabThickness = 0.5f, BuriedDepth = 0.3f, SlabRim = 0.3f;
 
     readonly Layout layout;
     readonly World world;
@@ -22,7 +28,8 @@ public sealed class LayoutCheck
         return new LayoutCheck(layout, play.World).Faults();
     }
 
-    string[] Faults() => [.. Shortages(), .. Misplacements(), .. BadMeasures(), .. ExposedEnemies(), .. Holes().Take(1)];
+    string[] Faults() =>
+        [.. Shortages(), .. Misplacements(), .. BadMeasures(), .. ExposedEnemies(), .. BuriedSlabs(), .. Holes().Take(1)];
 
     IEnumerable<string> Shortages()
     {
@@ -79,6 +86,27 @@ public sealed class LayoutCheck
         from zone in Markers.EnemyZones
         where !world.Physics.CastLine(start.Centre + Vector3.Up * EyeHeight, zone.Centre + Vector3.Up * EyeHeight, out _, Layers.Solid)
         select $"The enemy zone at {zone.Centre} can be seen from the start";
+
+    IEnumerable<string> BuriedSlabs() =>
+        from slab in layout.Solids
+        where slab is { IsUpright: true, Substance: not null, Size.Y: <= SlabThickness }
+        let buried = TopPoints(slab).Select(point => (Point: point, Cover: CoverOver(point)))
+            .FirstOrDefault(found => found.Cover is { } cover && IsWider(cover.Bounds.Size, slab.Size))
+        where buried.Cover is not null
+        select $"The floor at {slab.Centre} is buried under {buried.Cover.Object.Name} at {buried.Point}";
+
+    Collider? CoverOver(Vector3 point) =>
+        world.Physics.CastRay(point + Vector3.Up * BuriedDepth, Vector3.Down, out var hit, BuriedDepth, Layers.Solid) ? hit.Collider : null;
+
+    /// <summary>The middle of a slab's top and a point near each of its edges, just above it, so that a ray down to them misses the slab.</summary>
+    static IEnumerable<Vector3> TopPoints(Solid slab)
+    {
+        var (halfLength, halfWidth) = (MathF.Max(slab.Size.X / 2 - SlabRim, 0), MathF.Max(slab.Size.Z / 2 - SlabRim, 0));
+        Vector3[] points = [Vector3.Zero, new(halfLength, 0, 0), new(-halfLength, 0, 0), new(0, 0, halfWidth), new(0, 0, -halfWidth)];
+        return points.Select(point => Vector3.Transform(point + Vector3.Up * (slab.Size.Y / 2 + 0.01f), slab.Frame)).Distinct();
+    }
+
+    static bool IsWider(Vector3 cover, Vector3 slab) => cover.X * cover.Z > slab.X * slab.Z;
 
     /// <summary>Flies over all that the unseen barriers leave open, since a player can jump or be blown over anything else.</summary>
     IEnumerable<string> Holes()

@@ -137,7 +137,7 @@ static class GraveyardVillage
     static void Mere(LevelBuilder level)
     {
         level.Shallows(0x2C5458, (16, -45), (49, -9), height: -0.75f);
-        level.Add(Village.Boardwalk(21), (24, Planking, -27));
+        level.Add(Village.Boardwalk(18.5f), (25.25, Planking, -27));
         level.Add(Village.Boardwalk(16), (33, Planking, -17.5), facing: 90);
         level.Add(Village.Lantern(), (34.7, -1, -28.7), facing: 315);
         level.Add(Nature.TallGrass(6, 5, Sedge, height: 1.9f), (25, -0.7, -34));
