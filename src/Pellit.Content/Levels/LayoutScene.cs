@@ -81,16 +81,23 @@ public static class LayoutScene
         return body;
     }
 
-    // The camera overhead hides only the first ceiling over the player's head, so each one takes those above it along.
+    // The camera overhead hides only the first ceiling over the player's head, so each one takes those above it along, and the roofs
+    // that stand beside it over the same rooms.
     static IEnumerable<SceneObject> Roofs(Layout layout)
     {
-        List<(Solid Solid, MeshRenderer Look)> lower = [];
-        foreach (var (solid, model) in layout.Roofs.OrderBy(roof => roof.Solid.Centre.Y))
+        List<(Fixture Fixture, MeshRenderer Look)> roofs =
+            [.. layout.Roofs.OrderBy(roof => roof.Solid.Centre.Y).Select(roof => (roof, Look(roof.Model, isStatic: true)))];
+        for (int i = 0; i < roofs.Count; i++)
         {
-            var look = Look(model, isStatic: true);
-            var roof = Body("Roof", solid).With(look);
-            if (lower.FindLast(other => solid.Spans(other.Solid.Centre)).Look is { } below) roof.Add(new ShownWith { Leader = below });
-            lower.Add((solid, look));
+            var (fixture, look) = roofs[i];
+            var below = roofs.Take(i).LastOrDefault(other => fixture.Solid.Spans(other.Fixture.Solid.Centre)).Look;
+            var beside = roofs.Where(other => fixture.Together is { } together && together.Equals(other.Fixture.Together) && other.Look != look);
+            var follows = new ShownWith();
+            if (below is not null) follows.Leaders.Add(below);
+            follows.Leaders.AddRange(beside.Select(other => other.Look));
+
+            var roof = Body("Roof", fixture.Solid).With(look);
+            if (follows.Leaders.Count > 0) roof.Add(follows);
             yield return roof;
         }
     }

@@ -50,7 +50,9 @@ sealed class LayoutBaker(IReadOnlyList<PlacedShape> shapes, Terrain? terrain)
         .. Pieces(role).Select(piece =>
         {
             var solid = solidOf([.. piece.Where(shape => shape.Has(Role.Solid))]);
-            return new Fixture(solid, solid.Enclose(piece.Concat(carried?[piece.Key] ?? []).Where(shape => !shape.Has(Role.Hidden))));
+            var model = solid.Enclose(piece.Concat(carried?[piece.Key] ?? []).Where(shape => !shape.Has(Role.Hidden)));
+            var together = piece.First().Marks.FirstOrDefault(mark => Role.Together.Equals(mark.Value));
+            return new Fixture(solid, model, together.Value is null ? null : together);
         }),
     ];
 

@@ -8,6 +8,7 @@ enum Role
     Cover,
     TallGrass,
     Roof,
+    Together,
     Loose,
     Hidden,
     Detail,

@@ -14,6 +14,9 @@ public static class Roles
         /// <summary>Vanishes as a whole when it hides the player from above. Some of its shapes must be solid.</summary>
         public Piece Roof() => piece.Mark(Role.Roof);
 
+        /// <summary>Makes the roofs in it vanish together, when they stand side by side over the same rooms.</summary>
+        public Piece Together() => piece.Mark(Role.Together);
+
         /// <summary>Can be knocked about; its first solid shape is its body.</summary>
         public Piece Loose() => piece.Mark(Role.Loose);
 

@@ -24,7 +24,12 @@ public static class HotelBuilding
         hotel.Add(Wing()).At(Reach + WingWidth / 2, 0, 0).MirrorX();
         hotel.Add(GalleryFloor()).At(0, Gallery, 0).Roof();
         hotel.Add(Balcony()).At(0, Gallery, -Reach - BalconyDepth / 2).Roof();
-        hotel.Add(Crown()).At(0, 2 * Gallery, 0).Roof();
+
+        // From above, the lobby's crown would cover much of the view of a player under a wing beside it, so they vanish together.
+        var upper = new Prop();
+        upper.Add(GuestRooms()).At(Reach + WingWidth / 2, Gallery, 0).MirrorX().Roof();
+        upper.Add(Crown()).At(0, 2 * Gallery, 0).Roof();
+        hotel.Add(upper).Together();
         return hotel;
     }
 
@@ -90,7 +95,6 @@ public static class HotelBuilding
         wing.Add(Wall("WPWDWPW")).Turn(yaw: 90).At(WingWidth / 2, 0, 0);
         wing.Add(Wall("PDPPPDP", isInner: true)).Turn(yaw: 270).At(-WingWidth / 2, 0, 0);
         wing.Block(Ivory, (1, Gallery, 1)).At(WingWidth / 2, 0, Reach).MirrorX().MirrorZ().Solid();
-        wing.Add(GuestRooms()).At(0, Gallery, 0).Roof();
         wing.Light(0xFFCF90, range: 13.5f, intensity: 1.4f).At(0, 3.4, 0);
         return wing;
     }
