@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>Draws all the particles, ribbons and flat decals of a view from one buffer, from far to near.</summary>
-sealed class EffectPass(GL gl, TextureCache textures) : IDisposable
+sealed class EffectPass(GL gl, TextureCache textures, QualityProfile profile) : IDisposable
 {
     readonly ShaderProgram program = ShaderProgram.Load(gl, "Effect");
     readonly VertexBuffers buffers = new(gl, Unsafe.SizeOf<QuadVertex>(), 3, 2, VertexBuffers.PackedColour);
@@ -14,7 +14,7 @@ sealed class EffectPass(GL gl, TextureCache textures) : IDisposable
     public void Draw(Stage stage, in View view, in Daylight daylight)
     {
         Gather(stage, view);
-        batch.Begin(view.Viewpoint, view.Height, daylight);
+        batch.Begin(view.Viewpoint, view.Height, daylight, profile.ThinsLargePuffs);
         foreach (var (effect, _) in inView) effect.AddQuads(batch);
         if (batch.QuadCount > 0) DrawBatch();
     }

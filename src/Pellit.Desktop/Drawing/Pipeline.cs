@@ -27,7 +27,7 @@ sealed class Pipeline : IDisposable
         lampShadows = profile.LampShadowSize > 0 ? new LampShadows(gl, painter, uniforms, profile) : null;
         surfaces = new SurfacePass(gl, painter, profile, lampShadows);
         sky = new SkyPass(gl, textures, quad);
-        effects = new EffectPass(gl, textures);
+        effects = new EffectPass(gl, textures, profile);
         finish = new FinishPass(gl, quad, profile);
     }
 

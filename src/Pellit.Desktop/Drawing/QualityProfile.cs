@@ -5,7 +5,7 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>What a quality level means for drawing.</summary>
 sealed record QualityProfile
 {
-    static readonly QualityProfile Low = new() { Level = Quality.Low };
+    static readonly QualityProfile Low = new() { Level = Quality.Low, ThinsLargePuffs = true };
 
     static readonly QualityProfile Medium = new()
     {
@@ -56,6 +56,9 @@ sealed record QualityProfile
     public bool SmoothsEdges { get; init; }
     public bool HasGlow { get; init; }
     public int LargestRenderTexture { get; init; } = 256;
+
+    /// <summary>Leaves out every other puff that is large on the screen, and thickens the one beside it.</summary>
+    public bool ThinsLargePuffs { get; init; }
     public GLEnum MipmapFilter { get; init; } = GLEnum.LinearMipmapNearest;
 
     public bool NeedsFinishing => Samples > 0 || SmoothsEdges || HasGlow;

@@ -8,4 +8,7 @@ public struct Particle
 
     /// <summary>In degrees, and degrees a second.</summary>
     public float Angle, Spin;
+
+    /// <summary>The order of its birth in its emitter, which pairs it with the one born beside it.</summary>
+    public int Serial;
 }

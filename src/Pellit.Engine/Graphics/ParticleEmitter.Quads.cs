@@ -31,7 +31,7 @@ public sealed partial class ParticleEmitter
             var motion = Vector3.TransformNormal(particle.Velocity, toWorld) * Style.Streak;
 
             if (Style.Streak > 0) batch.AddStreak(position, motion, size, colour);
-            else batch.AddBillboard(position, size, particle.Angle, colour);
+            else batch.AddBillboard(position, size, particle.Angle, colour, isSpare: particle.Serial % 2 == 1);
         }
     }
 }

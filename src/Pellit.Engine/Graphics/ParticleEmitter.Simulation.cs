@@ -8,7 +8,7 @@ public sealed partial class ParticleEmitter
 
     // Pooled, because flames and rockets make a new emitter every frame.
     Particle[] particles = [];
-    int count, roundsBegun;
+    int count, roundsBegun, born;
 
     // The fraction of a particle that the rate has earned but not yet borne.
     float owed;
@@ -78,6 +78,7 @@ public sealed partial class ParticleEmitter
             Scale = Varied(),
             Angle = random.Between(0f, 360f),
             Spin = random.Between(-Style.Spin, Style.Spin),
+            Serial = born++,
         };
 
         float Centred() => random.Fraction() - 0.5f;

@@ -14,6 +14,10 @@ public sealed class QuadBatch
     // Puffs are faded out as they grow from the first to the second share of the screen's height: they would blind, and cost the most.
     const float LargePuff = 0.55f, BlindingPuff = 1.1f;
 
+    // Where puffs are thinned, each spare one fades out as it grows from the first to the second share of the screen's height, and
+    // the one born beside it thickens to make up for it.
+    const float ThinnedPuff = 0.1f, SparePuff = 0.2f;
+
     readonly List<QuadVertex> vertices = [];
     readonly List<(Texture? Texture, int FirstQuad)> runs = [];
     Vector3 eye, right, up, forward;
@@ -21,6 +25,7 @@ public sealed class QuadBatch
     Daylight daylight;
     Material material = new();
     Colour tint;
+    bool thinsPuffs;
 
     /// <summary>Four to a quad, in order round it.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -30,8 +35,13 @@ public sealed class QuadBatch
 
     public int QuadCount => vertices.Count / 4;
 
-    public void Begin(in Viewpoint viewpoint, int pixelHeight, in Daylight light)
+    /// <summary>
+    /// Begins a view. Thinning out the puffs that are large on the screen spares most of the pixels that they cost, and the flames and
+    /// smoke they make look much the same.
+    /// </summary>
+    public void Begin(in Viewpoint viewpoint, int pixelHeight, in Daylight light, bool thinsLargePuffs = false)
     {
+        thinsPuffs = thinsLargePuffs;
         vertices.Clear();
         runs.Clear();
         (eye, right, up, forward, daylight) = (viewpoint.Position, viewpoint.Right, viewpoint.Up, viewpoint.Forward, light);
@@ -58,13 +68,23 @@ public sealed class QuadBatch
         vertices.Add(Corner(centre + halfRight - halfUp, 1, 0, shade));
     }
 
-    /// <summary>A square that faces the viewer, turned by an angle in degrees.</summary>
-    public void AddBillboard(Vector3 centre, float size, float angle, Colour colour)
+    /// <summary>A square that faces the viewer, turned by an angle in degrees. A spare one is left out where large puffs are thinned.</summary>
+    public void AddBillboard(Vector3 centre, float size, float angle, Colour colour, bool isSpare = false)
     {
         float depth = DepthOf(centre);
         if (depth <= 0) return;
 
-        float clarity = Scalar.Progress(BlindingPuff, LargePuff, size / (depth * heightPerDepth));
+        float share = size / (depth * heightPerDepth);
+        if (thinsPuffs && Scalar.Progress(ThinnedPuff, SparePuff, share) is > 0 and var thinned)
+        {
+            if (isSpare && thinned >= 1) return;
+
+            // Two layers of a puff cover as much as one of the opacity 2a - a², or add twice its light.
+            float doubled = material.Blending == Blending.Additive ? 2 * colour.A : colour.A * (2 - colour.A);
+            colour = colour with { A = isSpare ? colour.A * (1 - thinned) : float.Lerp(colour.A, doubled, thinned) };
+        }
+
+        float clarity = Scalar.Progress(BlindingPuff, LargePuff, share);
         float cos = Scalar.Cos(angle) * size / 2, sin = Scalar.Sin(angle) * size / 2;
         AddQuad(centre, right * cos + up * sin, up * cos - right * sin, colour with { A = colour.A * clarity });
     }

@@ -1,0 +1,36 @@
+namespace Halvorne.Pellit.Engine.Tests.Graphics;
+
+public sealed class QuadBatchTests
+{
+    // At 90 degrees the screen is 2 m high at a depth of 1 m: a puff of 1 m there fills half of it.
+    static readonly Viewpoint Ahead = new(default, Quaternion.Identity) { FieldOfView = 90 };
+    static readonly Daylight Daylight = new(new Sky(), Vector3.Up, Vector3.One);
+    static readonly Colour Puff = Colour.White with { A = 0.6f };
+
+    [Theory]
+    [InlineData(Blending.Fade, 1f, true, new[] { 0.84f })]
+    [InlineData(Blending.Additive, 1f, true, new[] { 1f })]
+    [InlineData(Blending.Fade, 1f, false, new[] { 0.6f, 0.6f })]
+    [InlineData(Blending.Fade, 0.1f, true, new[] { 0.6f, 0.6f })]
+    [InlineData(Blending.Fade, 0.3f, true, new[] { 0.72f, 0.3f })]
+    public void Large_puffs_lose_every_other_one_and_the_rest_make_up_for_it(
+        Blending blending, float size, bool thins, float[] opacities)
+    {
+        var batch = new QuadBatch();
+        batch.Begin(Ahead, pixelHeight: 100, Daylight, thins);
+        batch.Use(new Material { Blending = blending, IsLit = false, IsFogged = false });
+
+        batch.AddBillboard(Vector3.Forward, size, 0, Puff);
+        batch.AddBillboard(Vector3.Forward, size, 0, Puff, isSpare: true);
+
+        float[] drawn = [.. Enumerable.Range(0, batch.QuadCount).Select(quad => Opacity(batch.Vertices[quad * 4], blending))];
+        Assert.Equal(opacities, drawn, (a, b) => MathF.Abs(a - b) < 0.01f);
+    }
+
+    // The shade is premultiplied; light that only adds keeps its strength in the colour.
+    static float Opacity(QuadVertex corner, Blending blending)
+    {
+        var shade = Colour.FromPacked(corner.Colour);
+        return blending == Blending.Additive ? shade.R : shade.A;
+    }
+}
