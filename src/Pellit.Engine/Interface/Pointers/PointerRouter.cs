@@ -12,8 +12,6 @@ sealed class PointerRouter(World world, UserInterface screen)
     readonly List<Pointer> fingers = [];
     Control? hovered;
 
-    public bool IsOverElement(int pointerId) => (pointerId == Pointer.MouseId ? mouse : Finger(pointerId))?.Over is not null;
-
     public void Route()
     {
         RouteMouse();
