@@ -20,8 +20,7 @@ static class Coarsening
         var middles = Middles(mesh.Positions, cells);
 
         var indices = new List<int>(mesh.Indices.Length);
-        var taken = new Dictionary<int, int>();
-        var corners = new List<int>();
+        var corners = new KeptCorners();
         var runs = new SubMesh[mesh.SubMeshes.Length];
         for (int slot = 0; slot < runs.Length; slot++)
         {
@@ -32,9 +31,9 @@ static class Coarsening
                 var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
                 if (cells[a] == cells[b] || cells[b] == cells[c] || cells[c] == cells[a]) continue;
 
-                indices.Add(Corner(a));
-                indices.Add(Corner(b));
-                indices.Add(Corner(c));
+                indices.Add(corners.Keep(a));
+                indices.Add(corners.Keep(b));
+                indices.Add(corners.Keep(c));
             }
 
             runs[slot] = new SubMesh(first, indices.Count - first);
@@ -42,27 +41,15 @@ static class Coarsening
 
         if (indices.Count > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
 
-        return new Mesh([.. corners.Select(corner => middles[cells[corner]])], [.. corners.Select(corner => mesh.Normals[corner])], [.. indices])
+        return new Mesh([.. corners.Originals.Select(corner => middles[cells[corner]])], corners.Pick(mesh.Normals), [.. indices])
         {
             Name = mesh.Name,
-            Colours = mesh.Colours.Length > 0 ? [.. corners.Select(corner => mesh.Colours[corner])] : [],
-            Uvs = mesh.Uvs.Length > 0 ? [.. corners.Select(corner => mesh.Uvs[corner])] : [],
-            Skin = mesh.Skin.Length > 0 ? [.. corners.Select(corner => mesh.Skin[corner])] : [],
+            Colours = corners.Pick(mesh.Colours),
+            Uvs = corners.Pick(mesh.Uvs),
+            Skin = corners.Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
             SubMeshes = runs,
         };
-
-        // A corner that several kept triangles share stays one vertex.
-        int Corner(int vertex)
-        {
-            if (!taken.TryGetValue(vertex, out int index))
-            {
-                taken[vertex] = index = corners.Count;
-                corners.Add(vertex);
-            }
-
-            return index;
-        }
     }
 
     static (int, int, int) CellOf(Vector3 place) => ((int)place.X, (int)place.Y, (int)place.Z);
