@@ -19,34 +19,31 @@ static class Coarsening
         var cells = Array.ConvertAll(mesh.Positions, position => CellOf((position - mesh.Bounds.Min) / cell));
         var middles = Middles(mesh.Positions, cells);
 
-        var indices = new List<int>(mesh.Indices.Length);
-        var corners = new KeptCorners();
+        var kept = new KeptTriangles();
         var runs = new SubMesh[mesh.SubMeshes.Length];
         for (int slot = 0; slot < runs.Length; slot++)
         {
-            int first = indices.Count;
+            int first = kept.IndexCount;
             var (start, count) = (mesh.SubMeshes[slot].FirstIndex, mesh.SubMeshes[slot].IndexCount);
             for (int i = start; i + 2 < start + count; i += 3)
             {
                 var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
                 if (cells[a] == cells[b] || cells[b] == cells[c] || cells[c] == cells[a]) continue;
 
-                indices.Add(corners.Keep(a));
-                indices.Add(corners.Keep(b));
-                indices.Add(corners.Keep(c));
+                kept.Keep(a, b, c);
             }
 
-            runs[slot] = new SubMesh(first, indices.Count - first);
+            runs[slot] = new SubMesh(first, kept.IndexCount - first);
         }
 
-        if (indices.Count > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
+        if (kept.IndexCount > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
 
-        return new Mesh([.. corners.Originals.Select(corner => middles[cells[corner]])], corners.Pick(mesh.Normals), [.. indices])
+        return new Mesh([.. kept.Originals.Select(corner => middles[cells[corner]])], kept.Pick(mesh.Normals), kept.Indices)
         {
             Name = mesh.Name,
-            Colours = corners.Pick(mesh.Colours),
-            Uvs = corners.Pick(mesh.Uvs),
-            Skin = corners.Pick(mesh.Skin),
+            Colours = kept.Pick(mesh.Colours),
+            Uvs = kept.Pick(mesh.Uvs),
+            Skin = kept.Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
             SubMeshes = runs,
         };

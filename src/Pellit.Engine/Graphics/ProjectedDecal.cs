@@ -72,25 +72,20 @@ public sealed class ProjectedDecal : Renderer
         var inBeam = new Vector3[positions.Length];
         for (int i = 0; i < inBeam.Length; i++) inBeam[i] = undoTurn * (positions[i] - origin) / scale + new Vector3(0.5f, 0.5f, 0);
 
-        var corners = new KeptCorners();
-        List<int> indices = [];
+        var kept = new KeptTriangles();
         var faces = mesh.Indices;
         for (int first = 0; first + 2 < faces.Length; first += 3)
         {
             var (a, b, c) = (faces[first], faces[first + 1], faces[first + 2]);
-            if (!IsHit(inBeam[a], inBeam[b], inBeam[c])) continue;
-
-            indices.Add(corners.Keep(a));
-            indices.Add(corners.Keep(b));
-            indices.Add(corners.Keep(c));
+            if (IsHit(inBeam[a], inBeam[b], inBeam[c])) kept.Keep(a, b, c);
         }
 
-        if (indices.Count == 0) return null;
+        if (kept.IndexCount == 0) return null;
 
-        return new Mesh(corners.Pick(mesh.Positions), corners.Pick(mesh.Normals), [.. indices])
+        return new Mesh(kept.Pick(mesh.Positions), kept.Pick(mesh.Normals), kept.Indices)
         {
-            Uvs = [.. corners.Originals.Select(corner => inBeam[corner].XY)],
-            Skin = corners.Pick(mesh.Skin),
+            Uvs = [.. kept.Originals.Select(corner => inBeam[corner].XY)],
+            Skin = kept.Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
         };
     }
