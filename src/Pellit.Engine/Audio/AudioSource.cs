@@ -29,12 +29,12 @@ public sealed class AudioSource : Component
     public void Play()
     {
         World.Audio.Stop(this, oneShotsToo: false);
-        if (IsRunning && Clip is not null) World.Audio.Start(new Voice(this, Clip, 1f, IsOneShot: false));
+        if (IsRunning && Clip is not null) World.Audio.Start(new Voice(this, Clip, IsOneShot: false));
     }
 
-    public void PlayOnce(SoundClip? clip, float volume = 1f)
+    public void PlayOnce(SoundClip? clip)
     {
-        if (IsRunning && clip is not null) World.Audio.Start(new Voice(this, clip, volume, IsOneShot: true));
+        if (IsRunning && clip is not null) World.Audio.Start(new Voice(this, clip, IsOneShot: true));
     }
 
     /// <summary>Cuts the clip and the one-shots.</summary>

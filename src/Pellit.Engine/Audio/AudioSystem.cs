@@ -49,7 +49,7 @@ public sealed class AudioSystem
         {
             var voice = voices[i];
             float pitch = voice.Source.Pitch > 0f ? voice.Source.Pitch : 0f;
-            if (Mixer is not null) Steer(voice, Mixer, voice.Source.HeardBy(listener) * voice.Volume * MasterVolume, pitch);
+            if (Mixer is not null) Steer(voice, Mixer, voice.Source.HeardBy(listener) * MasterVolume, pitch);
             if (IsPaused) continue;
 
             voice.SecondsPlayed += GameTime.RealFrameTime * pitch;

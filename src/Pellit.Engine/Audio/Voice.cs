@@ -1,7 +1,7 @@
 namespace Halvorne.Pellit.Engine.Audio;
 
 /// <summary>One playing of a clip as the game sees it. It keeps time by frames, so scripts behave alike with or without speakers.</summary>
-sealed record Voice(AudioSource Source, SoundClip Clip, float Volume, bool IsOneShot)
+sealed record Voice(AudioSource Source, SoundClip Clip, bool IsOneShot)
 {
     public float SecondsPlayed;
 

@@ -19,50 +19,34 @@ static class Coarsening
         var cells = Array.ConvertAll(mesh.Positions, position => CellOf((position - mesh.Bounds.Min) / cell));
         var middles = Middles(mesh.Positions, cells);
 
-        var indices = new List<int>(mesh.Indices.Length);
-        var taken = new Dictionary<int, int>();
-        var corners = new List<int>();
+        var kept = new KeptTriangles();
         var runs = new SubMesh[mesh.SubMeshes.Length];
         for (int slot = 0; slot < runs.Length; slot++)
         {
-            int first = indices.Count;
+            int first = kept.IndexCount;
             var (start, count) = (mesh.SubMeshes[slot].FirstIndex, mesh.SubMeshes[slot].IndexCount);
             for (int i = start; i + 2 < start + count; i += 3)
             {
                 var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
                 if (cells[a] == cells[b] || cells[b] == cells[c] || cells[c] == cells[a]) continue;
 
-                indices.Add(Corner(a));
-                indices.Add(Corner(b));
-                indices.Add(Corner(c));
+                kept.Keep(a, b, c);
             }
 
-            runs[slot] = new SubMesh(first, indices.Count - first);
+            runs[slot] = new SubMesh(first, kept.IndexCount - first);
         }
 
-        if (indices.Count > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
+        if (kept.IndexCount > mesh.Indices.Length * (1 - LeastSaving)) return mesh;
 
-        return new Mesh([.. corners.Select(corner => middles[cells[corner]])], [.. corners.Select(corner => mesh.Normals[corner])], [.. indices])
+        return new Mesh([.. kept.Originals.Select(corner => middles[cells[corner]])], kept.Pick(mesh.Normals), kept.Indices)
         {
             Name = mesh.Name,
-            Colours = mesh.Colours.Length > 0 ? [.. corners.Select(corner => mesh.Colours[corner])] : [],
-            Uvs = mesh.Uvs.Length > 0 ? [.. corners.Select(corner => mesh.Uvs[corner])] : [],
-            Skin = mesh.Skin.Length > 0 ? [.. corners.Select(corner => mesh.Skin[corner])] : [],
+            Colours = kept.Pick(mesh.Colours),
+            Uvs = kept.Pick(mesh.Uvs),
+            Skin = kept.Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
             SubMeshes = runs,
         };
-
-        // A corner that several kept triangles share stays one vertex.
-        int Corner(int vertex)
-        {
-            if (!taken.TryGetValue(vertex, out int index))
-            {
-                taken[vertex] = index = corners.Count;
-                corners.Add(vertex);
-            }
-
-            return index;
-        }
     }
 
     static (int, int, int) CellOf(Vector3 place) => ((int)place.X, (int)place.Y, (int)place.Z);

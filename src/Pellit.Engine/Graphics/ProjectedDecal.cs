@@ -72,37 +72,22 @@ public sealed class ProjectedDecal : Renderer
         var inBeam = new Vector3[positions.Length];
         for (int i = 0; i < inBeam.Length; i++) inBeam[i] = undoTurn * (positions[i] - origin) / scale + new Vector3(0.5f, 0.5f, 0);
 
-        List<int> corners = [], indices = [];
-        Dictionary<int, int> placed = [];
+        var kept = new KeptTriangles();
         var faces = mesh.Indices;
         for (int first = 0; first + 2 < faces.Length; first += 3)
         {
             var (a, b, c) = (faces[first], faces[first + 1], faces[first + 2]);
-            if (!IsHit(inBeam[a], inBeam[b], inBeam[c])) continue;
-
-            indices.Add(Place(a));
-            indices.Add(Place(b));
-            indices.Add(Place(c));
+            if (IsHit(inBeam[a], inBeam[b], inBeam[c])) kept.Keep(a, b, c);
         }
 
-        if (indices.Count == 0) return null;
+        if (kept.IndexCount == 0) return null;
 
-        return new Mesh(Pick(mesh.Positions), Pick(mesh.Normals), [.. indices])
+        return new Mesh(kept.Pick(mesh.Positions), kept.Pick(mesh.Normals), kept.Indices)
         {
-            Uvs = [.. corners.Select(corner => inBeam[corner].XY)],
-            Skin = mesh.Skin.Length > 0 ? Pick(mesh.Skin) : [],
+            Uvs = [.. kept.Originals.Select(corner => inBeam[corner].XY)],
+            Skin = kept.Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
         };
-
-        int Place(int corner)
-        {
-            if (placed.TryGetValue(corner, out int index)) return index;
-
-            corners.Add(corner);
-            return placed[corner] = corners.Count - 1;
-        }
-
-        T[] Pick<T>(T[] values) => [.. corners.Select(corner => values[corner])];
     }
 
     static bool IsHit(Vector3 a, Vector3 b, Vector3 c) =>

@@ -52,9 +52,6 @@ public sealed class UserInterface
     // Made on first use, so that a game without a window has no glyph atlas.
     Painter Painter => painter ??= new Painter();
 
-    /// <summary>Whether the mouse, or the finger with the given id, is over an element that takes the pointer.</summary>
-    public bool IsPointerOverElement(int pointerId = Pointer.MouseId) => pointers.IsOverElement(pointerId);
-
     /// <summary>The topmost object of the overlays that takes the pointer at a point of the screen.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint)
     {

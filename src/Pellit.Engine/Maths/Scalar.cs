@@ -67,11 +67,11 @@ public static class Scalar
         return overshot ? target : target + nextOffset;
     }
 
-    /// <summary>The number as people read it: halves round away from zero, and zero has no sign.</summary>
-    public static string ToText(this float value, int decimals = 0)
+    /// <summary>The number in whole units, as people read it: halves round away from zero, and zero has no sign.</summary>
+    public static string ToText(this float value)
     {
-        double rounded = Math.Round(value, decimals, MidpointRounding.AwayFromZero);
-        return (rounded == 0 ? 0 : rounded).ToString($"F{decimals}", System.Globalization.CultureInfo.InvariantCulture);
+        double rounded = Math.Round(value, MidpointRounding.AwayFromZero);
+        return (rounded == 0 ? 0 : rounded).ToString("F0", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The number in digits, whatever the system's culture.</summary>

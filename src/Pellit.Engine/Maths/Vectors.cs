@@ -43,10 +43,6 @@ public static class Vectors
         public float AngleTo(Vector3 other) =>
             Scalar.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other) + 0f);
 
-        /// <summary>From -180 to 180 degrees; seen down the up axis, positive is to the right.</summary>
-        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(vector, other)) < 0f ? -vector.AngleTo(other) : vector.AngleTo(other);
-
         public static Vector3 Blend(Vector3 from, Vector3 to, float factor) => from + (to - from) * Scalar.Clamp01(factor);
 
         /// <summary>Blends about the origin: the direction by angle, the length linearly.</summary>

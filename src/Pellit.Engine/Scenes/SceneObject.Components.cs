@@ -64,10 +64,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>On this object and all below it, parents first.</summary>
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> GetAllInChildren<T>() where T : class
     {
         List<T> found = [];
-        Collect(found, includeInactive);
+        Collect(found);
         return found;
     }
 

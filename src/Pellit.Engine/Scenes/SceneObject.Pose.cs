@@ -124,10 +124,10 @@ public sealed partial class SceneObject
     public void TurnAbout(Vector3 axis, float degrees) => Rotation = Quaternion.About(axis, degrees) * Rotation;
 
     /// <summary>Points +z at a point. Looking at one's own position changes nothing.</summary>
-    public void Face(Vector3 point, Vector3? up = null)
+    public void Face(Vector3 point)
     {
         var direction = (point - Position).Unit;
-        if (direction != Vector3.Zero) Rotation = Quaternion.Facing(direction, up ?? Vector3.UnitY);
+        if (direction != Vector3.Zero) Rotation = Quaternion.Facing(direction);
     }
 
     static Vector3 ScaleOf(in Matrix4x4 matrix, Quaternion turn) => new(

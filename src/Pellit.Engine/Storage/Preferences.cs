@@ -14,11 +14,11 @@ public sealed class Preferences(PreferenceFile? file = null)
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Whole ?? fallback;
+    public int GetInt(string key) => values.GetValueOrDefault(key).Whole ?? 0;
 
-    public float GetFloat(string key, float fallback = 0f) => values.GetValueOrDefault(key).Real ?? fallback;
+    public float GetFloat(string key) => values.GetValueOrDefault(key).Real ?? 0f;
 
-    public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetText(string key) => values.GetValueOrDefault(key).Text ?? "";
 
     public void SetInt(string key, int value) => Set(key, new Preference { Whole = value });
 

@@ -50,7 +50,6 @@ public sealed class PointerTests : OverlayFixture
         World.Input.SendTouch(7, TouchPhase.Began, new Vector2(250, 50));
         World.Input.SendTouch(9, TouchPhase.Began, new Vector2(600, 50));
         World.Step();
-        Assert.Equal([true, true, false], new[] { 4, 7, 9 }.Select(World.Interface.IsPointerOverElement));
 
         left.Active = false;
         World.Input.SendTouch(4, TouchPhase.Ended, new Vector2(250, 50));

@@ -19,7 +19,6 @@ public sealed class MathsTests
         AssertNear(Vector3.Down, Quaternion.FromAngles(90, 0, 0) * Vector3.Forward);
         AssertNear(Vector3.Right, Quaternion.FromAngles(0, 90, 0) * Vector3.Forward);
         AssertNear(new(45, 90, 0), Quaternion.Facing(new(1, -1, 0)).EulerAngles, 0.01f);
-        Assert.Equal(90f, Vector3.Forward.SignedAngleTo(Vector3.Right, Vector3.Up), 0.01f);
     }
 
     [Fact]

@@ -29,10 +29,10 @@ public sealed class QueryTests : LevelTest
 
         Assert.True(Physics.CastRay(above, down, out var ray));
         Assert.True(Physics.CastSphere(above, 0.5f, down, out var sphere));
-        Assert.True(Physics.CastBox(above, new Vector3(0.25f), Quaternion.Identity, down, out var box));
 
-        AssertNear(new Vector3(10f, 9.5f, 9.75f) - new Vector3(top), new Vector3(ray.Distance, sphere.Distance, box.Distance), 0.01f);
-        Assert.All([ray, sphere, box], hit => AssertNear(Vector3.Up, hit.Normal, 0.25f));
+        Assert.Equal(10f - top, ray.Distance, 0.01f);
+        Assert.Equal(9.5f - top, sphere.Distance, 0.01f);
+        Assert.All([ray, sphere], hit => AssertNear(Vector3.Up, hit.Normal, 0.25f));
         AssertNear(Vector3.Up * top, sphere.Point, 0.01f);
         Assert.Same(collider, Assert.Single(Physics.CastRayAll(above, down)).Collider);
         Assert.Equal(top, collider.Bounds.Max.Y, 1e-3f);

@@ -14,9 +14,6 @@ public sealed class Pointer
     /// <summary>The motion since the last frame.</summary>
     public Vector2 Delta { get; internal set; }
 
-    /// <summary>The press was short and stayed where it began, as a tap does: known once it is released.</summary>
-    public bool IsTap { get; internal set; }
-
     /// <summary>The topmost object under the pointer that takes it.</summary>
     internal SceneObject? Over { get; set; }
 

@@ -12,8 +12,6 @@ sealed class PointerRouter(World world, UserInterface screen)
     readonly List<Pointer> fingers = [];
     Control? hovered;
 
-    public bool IsOverElement(int pointerId) => (pointerId == Pointer.MouseId ? mouse : Finger(pointerId))?.Over is not null;
-
     public void Route()
     {
         RouteMouse();
@@ -127,7 +125,6 @@ sealed class PointerRouter(World world, UserInterface screen)
         bool isSceneTap = mayClick && isStill && (isClick
             ? pressed!.Get<Element>() is { PassesTapsToScene: true }
             : pointer.LandedOnScene && pointer.Over is null && pointer.Id != Pointer.MouseId && !world.Input.TouchesActAsMouse);
-        pointer.IsTap = isClick && isStill;
         if (pointer.IsDragging) pointer.DragTarget?.OnDragEnded();
 
         (pointer.Pressed, pointer.DragTarget, pointer.IsDragging, pointer.LandedOnScene) = (null, null, false, false);

@@ -10,8 +10,6 @@ public sealed class LookPad : Element, IPressTarget
 
     public LookPad() => PassesTapsToScene = true;
 
-    public bool IsPressed => fingers.Count > 0;
-
     public void OnPressed(Pointer press) => fingers.Add(press.Id);
 
     // The frame in which a finger lifts carries its last stretch of travel.

@@ -1,6 +1,5 @@
 using Jitter2;
 using Jitter2.Collision;
-using Jitter2.Dynamics;
 using Solver = Jitter2.World;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 

@@ -45,11 +45,6 @@ public sealed partial class PhysicsScene
             ? CastRay(centre, direction, out hit, length, mask)
             : CastShape(ConvexShape.Sphere(centre, radius), direction, out hit, length, mask);
 
-    public bool CastBox(
-        Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, out CastHit hit,
-        float length = float.PositiveInfinity, LayerMask? mask = null) =>
-        CastShape(ConvexShape.Box(centre, halfSize, rotation.Unit), direction, out hit, length, mask);
-
     CastHit SearchAlong(Ray ray, float length, LayerMask? mask, List<CastHit>? all)
     {
         if (!BeginCast(ray, ref length, mask)) return default;
