@@ -21,7 +21,7 @@ public sealed class OverheadTests
             Assert.True(nearest > head / 2, $"Something is drawn {nearest} from the camera, which is {head} from the head");
     }
 
-    // The big wheel in the fairground, the windpump on the farm and the drill on the moon stood over pickups.
+    // Each has an open tower or wheel that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill.
     [Theory]
     [InlineData("Show")]
     [InlineData("Game2_Zombie")]
