@@ -197,12 +197,13 @@ static class Fairground
         level.Patrol("stage", (20, 11), (33, 18), (36, 28), (18, 28), (22, 16));
         level.Patrol("rides", (-44, -20), (-14, -19), (10, -17), (31, -19), (30, -36), (15, -34), (-15, -34.5), (-30, Rink, -31));
 
+        // Nothing lies on the big wheel's boarding floor, since from above its spokes and cars would fill the view over a player there.
         level.HealthKits((-48, -44), (-38, Rink, -36), (-20, -41), (-13, -28), (14, -40), (30, -46), (41, Rink, -33));
         level.HealthKits((0, 0.3, 3.3), (-18, -6), (-36, -6), (-46, 4), (-51, -8), (-50, 30), (-42, Station, 47), (-26, 47), (-20, 17));
-        level.HealthKits((-6, Boarding, 40), (0, 47), (10, 24), (37, 45), (52, 47), (47, 21), (46, Boards, 11), (46, Boards, -3), (25, 4));
+        level.HealthKits((-12, 28.5), (0, 47), (10, 24), (37, 45), (52, 47), (47, 21), (46, Boards, 11), (46, Boards, -3), (25, 4));
         level.HealthKits((52, 4), (38, -13), (51, -26), (23, -23));
-        level.Ammunition((4, -33), (-29, Rink, -33), (-36, 9), (0, 0.3, -3.3), (6, Boarding, 37), (33, 4), (31, 32), (28, -27));
-        level.Weapons((41, Boards, 4), (-35, Station, 46), (0, Boarding, 39), (-32, 1));
+        level.Ammunition((4, -33), (-29, Rink, -33), (-36, 9), (0, 0.3, -3.3), (12, 28.5), (33, 4), (31, 32), (28, -27));
+        level.Weapons((41, Boards, 4), (-35, Station, 46), (0, 28.5), (-32, 1));
         level.Showcase(from: (-13, 12, -37), toward: (7, 10, 20));
     }
 

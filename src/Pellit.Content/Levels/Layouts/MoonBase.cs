@@ -190,12 +190,13 @@ static partial class MoonBase
         level.Patrol("mine", (18, -25), (31, -21), (42, -26), (38, -44), (22, -44), (17, -34));
         level.Patrol("deck", (28, 0), (37, DeckHeight, 0), (38, DeckHeight, 5), (38, 15), (28, 11));
 
+        // Nothing lies among the drill's legs, where from above its tower would fill the view.
         level.HealthKits((-4, 4), (4, -4), (-9, 20), (9, 10), (-20, 4), (-40, -4), (-50, 0), (-36, 11), (-47, 22), (-38, 34));
         level.HealthKits((-18, 43), (-11, 30), (16, 25), (23, 44), (49, 40), (27, 12), (43, DeckHeight, -1), (50, -6), (28, -13));
         level.HealthKits((12, -14));
-        level.HealthKits((32, -30), (44, -44), (10, -41), (-2, -33), (-16, -47), (-36, -44), (-32, -22), (-49, -20));
-        level.Ammunition((-8, -23), (-32, -4), (4, 4), (37, DeckHeight, 3), (28, -35), (-24, 26), (19, 25), (-39, -22));
-        level.Weapons((-4, -4), (43, DeckHeight, 2), (-26, -22), (33, -34));
+        level.HealthKits((37, -27), (44, -44), (10, -41), (-2, -33), (-16, -47), (-36, -44), (-32, -22), (-49, -20));
+        level.Ammunition((-8, -23), (-32, -4), (4, 4), (37, DeckHeight, 3), (22, -32), (-24, 26), (19, 25), (-39, -22));
+        level.Weapons((-4, -4), (43, DeckHeight, 2), (-26, -22), (37, -37));
         level.Showcase(from: (-8, 8, -33), toward: (-3, 8, 10));
     }
 }

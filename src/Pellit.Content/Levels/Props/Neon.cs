@@ -61,15 +61,18 @@ static class Neon
     /// <summary>A ceremonial gate across a street that runs along z.</summary>
     public static Prop Gate(string name)
     {
-        var gate = new Prop();
+        var (gate, top) = (new Prop(), new Prop());
         gate.Post(Red, 0.45f, 9, sides: 8).Smooth().At(5.2, 0, 0).MirrorX().Solid();
         gate.Block(Stone, (1.3, 1, 1.3), bevel: 0.1f).At(5.2, 0, 0).MirrorX().Solid();
         gate.Post(Paint.Glow(Amber), 0.5f, 0.12f, sides: 8).At(5.2, 3, 0).Repeat(3, (0, 0.4, 0)).MirrorX();
-        gate.Box(Red, (12.6, 0.5, 0.6)).At(0, 6.6, 0).Repeat(2, (0, 2.2, 0));
-        gate.Add(Sign(name, 0.85f, Cyan)).At(0, 7.7, 0.12).Around(2);
-        gate.Add(Eaves(14.5f, 3.4f, Pink)).At(0, 9, 0);
-        gate.Add(Eaves(7, 2.4f, Pink)).At(0, 10.7, 0);
-        gate.Block(Red, (5, 1, 1)).At(0, 9.8, 0);
+
+        // The beams and eaves are the first ceiling over whoever passes under the gate, so from above they vanish over them.
+        top.Box(Red, (12.6, 0.5, 0.6)).At(0, 6.6, 0).Repeat(2, (0, 2.2, 0)).Solid();
+        top.Add(Sign(name, 0.85f, Cyan)).At(0, 7.7, 0.12).Around(2);
+        top.Add(Eaves(14.5f, 3.4f, Pink)).At(0, 9, 0).Solid();
+        top.Add(Eaves(7, 2.4f, Pink)).At(0, 10.7, 0);
+        top.Block(Red, (5, 1, 1)).At(0, 9.8, 0);
+        gate.Add(top).Roof();
         return gate;
     }
 

@@ -8,6 +8,10 @@ static class Sideshows
 {
     public const float StageHeight = 1.4f;
 
+    // The stage's cover stands this high over its boards, on towers whose lowest two bays stay when it vanishes, and on wings whose
+    // posts do.
+    const float StageRoof = 10, TrussWidth = 0.8f, TowerFoot = 2 * StageRoof / 6, WingFoot = 4;
+
     /// <summary>A booth with a counter in front and shelves of prizes behind it.</summary>
     public static Prop Booth(string game, int seed)
     {
@@ -70,9 +74,9 @@ static class Sideshows
         stage.Block(Plum, (22, 10, 0.5)).At(0, StageHeight, -5.2).Solid();
         foreach (var (i, edge) in Outline.Arc(8.6f, 0, 180, 11).Zip(Outline.Arc(8.6f, 0, 180, 11).Skip(1)).Index())
             stage.Flat(i % 2 == 0 ? Gold : Orange, [(0, 0), edge.First, edge.Second]).At(0, StageHeight, -4.9);
-        stage.Add(Structures.Truss(Steel, 10, 0.8f, bar: 0.12f)).At(10.5, StageHeight, 4.9).MirrorX();
-        stage.Blocker(Steel, (0.9, 10, 0.9)).At(10.5, StageHeight, 4.9).MirrorX();
-        stage.Extrude(Cherry, 0.3f, [(0, 0), (1, 0), (1.2, 4), (4.5, 9.6), (0, 9.6)]).Turn(yaw: 90).At(-10.6, StageHeight, 3.8).MirrorX();
+        stage.Add(Structures.Truss(Steel, TowerFoot, TrussWidth, bar: 0.12f)).At(10.5, StageHeight, 4.9).MirrorX();
+        stage.Blocker(Steel, (0.9, StageRoof, 0.9)).At(10.5, StageHeight, 4.9).MirrorX();
+        stage.Extrude(Cherry, 0.3f, [(0, 0), (1, 0), (1.2, WingFoot), (0, WingFoot)]).Turn(yaw: 90).At(-10.6, StageHeight, 3.8).MirrorX();
         stage.Add(Speakers()).At(12.6, 0, 4).Repeat(3, (0, 1.4, 0)).MirrorX();
         stage.Add(Amplifiers()).At(6, StageHeight, 0).MirrorX();
         stage.Add(Drums()).At(0, StageHeight, -2.4);
@@ -80,13 +84,18 @@ static class Sideshows
 
         top.Extrude(Aqua, 12.4f, [(-12, 0), (12, 0), (12, 0.6), (6, 2.2), (0, 2.7), (-6, 2.2), (-12, 0.6)]).Turn(yaw: 90).Solid();
         top.Add(Street.Board(name, 1.1f, Cherry, Cream)).At(0, 1.1, 6.3);
+
+        // Above the players' heads the towers and wings at the sides carry the cover, so from above they vanish with it, rather than
+        // rising right beside the camera over a player on the stage.
+        top.Add(Structures.Truss(Steel, StageRoof - TowerFoot, TrussWidth, bar: 0.12f)).At(10.5, TowerFoot - StageRoof, 4.9).MirrorX();
+        top.Extrude(Cherry, 0.3f, [(0, 0), (1.2, 0), (4.5, 5.6), (0, 5.6)]).Turn(yaw: 90).At(-10.6, WingFoot - StageRoof, 3.8).MirrorX();
         for (var i = 0; i < 7; i++)
         {
             top.Box(Gunmetal, (0.7, 0.7, 0.8)).At(2.2 * i - 6.6, -0.4, 5);
             top.Panel(Paint.Glow(Neon.Hues[i % 3]), 0.5f, 0.5f).At(2.2 * i - 6.6, -0.4, 5.42);
         }
 
-        stage.Add(top).At(0, StageHeight + 10, 0).Roof();
+        stage.Add(top).At(0, StageHeight + StageRoof, 0).Roof();
         return stage;
     }
 

@@ -1,0 +1,112 @@
+using Halvorne.Pellit.Content.Levels;
+
+namespace Halvorne.Pellit.Scripts.Tests.Flow;
+
+/// <summary>What the top-down views show over the player in the real levels, without enemies.</summary>
+public sealed class OverheadTests
+{
+    // Turns of the free camera about the player, each about a quarter of the way round.
+    const int Turns = 4;
+    const float TurnPixels = 300, SettleSeconds = 1.5f, StageBoards = 1.4f;
+
+    // Near either end of the stage's front, just inside the towers that carry its cover.
+    [Theory]
+    [InlineData(41, -4)]
+    [InlineData(41, 12)]
+    public void Seen_from_above_what_carries_the_stage_cover_vanishes_with_it_rather_than_crowd_the_camera(float x, float z)
+    {
+        using var view = new Overhead("Show");
+        var spot = new Vector3(x, StageBoards, z);
+        foreach (var (nearest, head) in view.AllRound(spot))
+            Assert.True(nearest > head / 2, $"Something is drawn {nearest} from the camera, which is {head} from the head");
+    }
+
+    // Each has an open tower or wheel that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill.
+    [Theory]
+    [InlineData("Show")]
+    [InlineData("Game2_Zombie")]
+    [InlineData("Example_Alone_On_Moon")]
+    public void Seen_from_above_no_open_tower_or_wheel_closes_round_the_camera_over_a_pickup(string level)
+    {
+        var markers = LayoutCatalogue.Get(level).Markers;
+        using var view = new Overhead(level);
+        foreach (var spot in markers.HealthKits.Concat(markers.Ammunition).Concat(markers.Weapons))
+        {
+            foreach (var (nearest, head) in view.AllRound(spot))
+                Assert.True(nearest > head / 4, $"Over {spot} something is drawn {nearest} from the camera, which is {head} from the head");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, -3)]
+    public void Seen_from_above_the_neon_gate_loses_its_eaves_over_a_player_under_it_and_gets_them_back(float x, float z)
+    {
+        using var view = new Overhead("Example_Scene_Night");
+        var gate = view.Play.World.FindAll<MeshRenderer>()
+            .Single(mesh => mesh.Object.Name == "Roof" && mesh.Object.Position.XZ.Length() < 1);
+        var outside = view.Player.Object.Position;
+
+        view.Player.Object.Position = new(x, 0.1f, z);
+        view.Play.Wait(1);
+        Assert.False(gate.Enabled);
+
+        view.Player.Object.Position = outside;
+        view.Play.Wait(1);
+        Assert.True(gate.Enabled);
+    }
+
+    /// <summary>A level seen from above in the free camera.</summary>
+    sealed class Overhead : IDisposable
+    {
+        public Overhead(string level)
+        {
+            Play = new Playthrough(level);
+            var manager = Play.Find<GameManager>();
+            manager.Enemies.Clear();
+            Play.Wait(1);
+            Player = manager.PlayedCharacter!;
+            Player.ChangeCameraType(CharacterHelper.CameraType.TopDown);
+        }
+
+        public Playthrough Play { get; }
+        public Controller Player { get; }
+
+        Camera Camera => Player.CameraController.Camera;
+
+        public void Dispose() => Play.Dispose();
+
+        /// <summary>For each turn of the camera about a player at the spot: how near it is drawn to, and how far the head is.</summary>
+        public IEnumerable<(float Nearest, float Head)> AllRound(Vector3 spot)
+        {
+            for (int turn = 0; turn < Turns; turn++)
+            {
+                Player.Object.Position = spot;
+                Player.PlayerHealth = 1000;
+                Play.Wait(SettleSeconds);
+                yield return (NearestDrawn(), Player.BodyObjects.Head.Position.DistanceTo(Camera.Object.Position));
+                Play.MoveMouse(new(TurnPixels, 0), 0.5f);
+            }
+        }
+
+        // How far from the camera the nearest corner of anything that it draws lies in its view, leaving out the player's own body.
+        float NearestDrawn()
+        {
+            var (eye, nearest) = (Camera.Object.Position, float.MaxValue);
+            foreach (var mesh in Play.World.Graphics.Meshes)
+            {
+                if (mesh.Mesh is not { } shape || !mesh.IsSeenBy(Camera.CullingMask) || mesh.Object.Root == Player.Object.Root) continue;
+                if (mesh.Bounds.NearestPoint(eye).DistanceTo(eye) >= nearest) continue;
+
+                foreach (var corner in shape.Positions)
+                {
+                    var point = mesh.Object.PointToWorld(corner);
+                    var seen = Camera.WorldToViewport(point);
+                    if (seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 }) nearest = MathF.Min(nearest, point.DistanceTo(eye));
+                }
+            }
+
+            return nearest;
+        }
+    }
+}
