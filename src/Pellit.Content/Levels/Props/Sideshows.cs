@@ -76,7 +76,7 @@ static class Sideshows
             stage.Flat(i % 2 == 0 ? Gold : Orange, [(0, 0), edge.First, edge.Second]).At(0, StageHeight, -4.9);
         stage.Add(Structures.Truss(Steel, TowerFoot, TrussWidth, bar: 0.12f)).At(10.5, StageHeight, 4.9).MirrorX();
         stage.Blocker(Steel, (0.9, StageRoof, 0.9)).At(10.5, StageHeight, 4.9).MirrorX();
-        stage.Extrude(Cherry, 0.3f, [(0, 0), (1, 0), (1.2, WingFoot), (0, WingFoot)]).Turn(yaw: 90).At(-10.6, StageHeight, 3.8).MirrorX();
+        stage.Extrude(Cherry, 0.3f, [(0, 0), (1, 0), (1.2, WingFoot), (0, WingFoot)]).Turn(yaw: 90).At(-10.6, StageHeight, 3.8).MirrorX().Solid();
         stage.Add(Speakers()).At(12.6, 0, 4).Repeat(3, (0, 1.4, 0)).MirrorX();
         stage.Add(Amplifiers()).At(6, StageHeight, 0).MirrorX();
         stage.Add(Drums()).At(0, StageHeight, -2.4);
