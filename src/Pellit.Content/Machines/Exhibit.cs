@@ -1,6 +1,5 @@
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Content.Screens;
-using Halvorne.Pellit.Shell.Menus;
 using static Halvorne.Pellit.Content.Kit.Theme;
 
 namespace Halvorne.Pellit.Content.Machines;

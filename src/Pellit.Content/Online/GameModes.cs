@@ -1,6 +1,5 @@
 using Halvorne.Pellit.Content.Levels;
 using Halvorne.Pellit.Content.Screens;
-using Halvorne.Pellit.Scripts;
 using static Halvorne.Pellit.Scripts.NetworkHelper;
 
 namespace Halvorne.Pellit.Content.Online;

@@ -1,5 +1,3 @@
-using static Halvorne.Pellit.Scripts.NetworkHelper;
-
 namespace Halvorne.Pellit.Scripts;
 
 // The pause screen, spectating, and the notices on the HUD.
