@@ -27,16 +27,20 @@ public static class Pickups
         (PickUpMethod.Raycast, true),
     ];
 
-    /// <summary>The items for a level's spots. Its ammunition is for the guns that the player has bought.</summary>
+    /// <summary>
+    /// The items for a level's spots. Its ammunition is for the guns that the player has bought, and the boxes take turns among them,
+    /// so each box holds as much as one of every kind would: a gun bought adds to the rounds of a level rather than sharing them out.
+    /// </summary>
     public static IEnumerable<SceneObject> For(Layout layout) =>
-        Stock(layout, layout.Markers, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)));
+        Stock(layout, layout.Markers, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)), isShared: true);
 
     /// <summary>The items for a match, which are the same for every player.</summary>
     public static IEnumerable<SceneObject> ForMatch(Layout layout)
     {
         var markers = layout.Markers;
         var thinned = markers with { HealthKits = [.. markers.HealthKits.Where((_, index) => index % SpotsPerMatchKit == 0)] };
-        return Stock(layout, thinned, Arsenal.Shop).Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
+        return Stock(layout, thinned, Arsenal.Shop, isShared: false)
+            .Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
 
         // Whoever appeared on it would be handed it.
         static bool IsWithinReach(SceneObject item, Zone zone) => item.Position.DistanceTo(zone.Centre) < zone.Width + TouchSize.X / 2;
@@ -55,8 +59,9 @@ public static class Pickups
             pickUpAudio = Cues.Health,
         });
 
+    /// <param name="boxes">How many boxes' worth it holds.</param>
     public static SceneObject Ammo(
-        string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) =>
+        string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false, int boxes = 1) =>
         Offer(Supply(SupplyModels.Box(kind)), spot, AmmunitionGlow, new PickupItem
         {
             type = TypeOfPickUp.Ammo,
@@ -64,7 +69,7 @@ public static class Pickups
             method = method,
             autoApply = !isStored,
             ammoName = kind.Name,
-            ammoAmount = kind.PerBox,
+            ammoAmount = kind.PerBox * boxes,
             inventoryTexture = SupplyModels.Box(kind).Picture,
             blipTexture = MapIcons.Ammo,
             pickUpAudio = Cues.Ammunition,
@@ -87,9 +92,11 @@ public static class Pickups
         });
     }
 
-    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried)
+    /// <param name="isShared">Each box holds one of every kind's worth, as the kinds take turns at the spots.</param>
+    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried, bool isShared)
     {
         Ammunition[] kinds = [.. carried.OfType<Firearm>().Select(gun => gun.Ammunition).Reverse().DefaultIfEmpty(Ammunition.Pistol)];
+        var boxes = isShared ? kinds.Length : 1;
 
         // So that levels do not all hold the same finds.
         var firstFind = layout.Name.Length;
@@ -98,7 +105,7 @@ public static class Pickups
             .. spots.HealthKits.Select((spot, index) =>
                 Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
             .. spots.Ammunition.Select((spot, index) =>
-                Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored)),
+                Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored, boxes)),
             .. spots.Weapons.Select((spot, index) =>
                 Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
         ];
