@@ -31,29 +31,38 @@ public static class Pickups
     /// The items for a level's spots. Its ammunition is for the guns that the player has bought, and the boxes take turns among them,
     /// so each box holds as much as one of every kind would: a gun bought adds to the rounds of a level rather than sharing them out.
     /// </summary>
-    public static IEnumerable<SceneObject> For(Layout layout) =>
-        Stock(layout, layout.Markers, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)), isShared: true);
+    /// <param name="kills">What the level asks for, or none for a level of kits or survival.</param>
+    public static IEnumerable<SceneObject> For(Layout layout, int kills)
+    {
+        var carried = Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon));
+        return Stock(layout, layout.Markers, carried, isShared: true, KitHealthFor(kills));
+    }
+
+    // Every fight costs health, and a newcomer fell after some 30 kills whatever a level asked, with the kits all used up: those of
+    // a level of 75 kills held no more than those of one of 5. So beyond 35 kills a kit heals a point for each kill asked.
+    static int KitHealthFor(int kills) => Math.Max(HealthAmount, kills);
 
     /// <summary>The items for a match, which are the same for every player.</summary>
     public static IEnumerable<SceneObject> ForMatch(Layout layout)
     {
         var markers = layout.Markers;
         var thinned = markers with { HealthKits = [.. markers.HealthKits.Where((_, index) => index % SpotsPerMatchKit == 0)] };
-        return Stock(layout, thinned, Arsenal.Shop, isShared: false)
+        return Stock(layout, thinned, Arsenal.Shop, isShared: false, HealthAmount)
             .Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
 
         // Whoever appeared on it would be handed it.
         static bool IsWithinReach(SceneObject item, Zone zone) => item.Position.DistanceTo(zone.Centre) < zone.Width + TouchSize.X / 2;
     }
 
-    public static SceneObject Health(string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) => Offer(
+    public static SceneObject Health(
+        string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false, int amount = HealthAmount) => Offer(
         Supply(SupplyModels.HealthKit), spot, HealthGlow, new PickupItem
         {
             type = TypeOfPickUp.Health,
             pickUpId = id,
             method = method,
             autoApply = !isStored,
-            healthAmount = HealthAmount,
+            healthAmount = amount,
             inventoryTexture = SupplyModels.HealthKit.Picture,
             blipTexture = MapIcons.Health,
             pickUpAudio = Cues.Health,
@@ -93,7 +102,8 @@ public static class Pickups
     }
 
     /// <param name="isShared">Each box holds one of every kind's worth, as the kinds take turns at the spots.</param>
-    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried, bool isShared)
+    /// <param name="kitHealth">What each kit heals.</param>
+    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried, bool isShared, int kitHealth)
     {
         Ammunition[] kinds = [.. carried.OfType<Firearm>().Select(gun => gun.Ammunition).Reverse().DefaultIfEmpty(Ammunition.Pistol)];
         var boxes = isShared ? kinds.Length : 1;
@@ -103,7 +113,7 @@ public static class Pickups
         return
         [
             .. spots.HealthKits.Select((spot, index) =>
-                Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
+                Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored, kitHealth)),
             .. spots.Ammunition.Select((spot, index) =>
                 Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored, boxes)),
             .. spots.Weapons.Select((spot, index) =>

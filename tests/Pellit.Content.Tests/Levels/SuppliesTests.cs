@@ -1,5 +1,6 @@
 using Halvorne.Pellit.Content.Weapons;
 using Halvorne.Pellit.Scripts;
+using Halvorne.Pellit.Shell.Menus;
 
 namespace Halvorne.Pellit.Content.Tests.Levels;
 
@@ -25,5 +26,25 @@ public sealed class SuppliesTests
 
         Assert.Equal(8, boxes.Count);
         Assert.Equal(rounds, boxes.Where(box => box.ammoName == kind).Sum(box => box.ammoAmount));
+    }
+
+    // Kits heal 35, and on a level of more kills than that a point for each kill asked: 75 on the fifteenth. A level of kits, whose
+    // kits are its goal, and survival, which asks for nothing, keep the 35.
+    [Theory]
+    [InlineData("Map_v1", 1, 35)]
+    [InlineData("Map_v1", 7, 35)]
+    [InlineData("Map_v1", 15, 75)]
+    [InlineData("Map_v1", 16, 35)]
+    [InlineData("Map_v1" + GamePack.SurvivalSuffix, 15, 35)]
+    public void A_kit_heals_more_where_a_level_asks_for_many_kills(string scene, int level, int health)
+    {
+        using var play = new Playthrough(scene, new() { BeforeStart = world => world.Preferences.SetInt(PreferenceKeys.Level, level) });
+
+        var items = new List<PickupItem>();
+        play.World.FindAll(items);
+        var kits = items.Where(item => item.type == PickupItem.TypeOfPickUp.Health).ToList();
+
+        Assert.NotEmpty(kits);
+        Assert.All(kits, kit => Assert.Equal(health, kit.healthAmount));
     }
 }
