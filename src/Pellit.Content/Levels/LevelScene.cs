@@ -47,7 +47,7 @@ public sealed record LevelScene(string Name, string LayoutName)
             // Ahead of the layout, whose sensor lights look for the player once, before their first frame.
             new SceneObject("Level") { manager },
             .. layout.Objects(IsLight),
-            .. Pickups.For(layout),
+            .. Pickups.For(layout, IsSurvival || EnemyCount.IsEven(Level) ? 0 : Level * EnemyCount.KillsPerLevel),
             new Garrison(layout.Markers, Force.Of(LayoutName)).Man(manager, IsSurvival, Level),
             .. starts.Select(start => start.Object),
             Minimap.For(manager.Minimap, layout),

@@ -27,36 +27,50 @@ public static class Pickups
         (PickUpMethod.Raycast, true),
     ];
 
-    /// <summary>The items for a level's spots. Its ammunition is for the guns that the player has bought.</summary>
-    public static IEnumerable<SceneObject> For(Layout layout) =>
-        Stock(layout, layout.Markers, Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon)));
+    /// <summary>
+    /// The items for a level's spots. Its ammunition is for the guns that the player has bought, and the boxes take turns among them,
+    /// so each box holds as much as one of every kind would: a gun bought adds to the rounds of a level rather than sharing them out.
+    /// </summary>
+    /// <param name="kills">What the level asks for, or none for a level of kits or survival.</param>
+    public static IEnumerable<SceneObject> For(Layout layout, int kills)
+    {
+        var carried = Arsenal.Shop.Take(World.Current.Preferences.GetInt(PreferenceKeys.Weapon));
+        return Stock(layout, layout.Markers, carried, isShared: true, KitHealthFor(kills));
+    }
+
+    // Every fight costs health, and a newcomer fell after some 30 kills whatever a level asked, with the kits all used up: those of
+    // a level of 75 kills held no more than those of one of 5. So beyond 35 kills a kit heals a point for each kill asked.
+    static int KitHealthFor(int kills) => Math.Max(HealthAmount, kills);
 
     /// <summary>The items for a match, which are the same for every player.</summary>
     public static IEnumerable<SceneObject> ForMatch(Layout layout)
     {
         var markers = layout.Markers;
         var thinned = markers with { HealthKits = [.. markers.HealthKits.Where((_, index) => index % SpotsPerMatchKit == 0)] };
-        return Stock(layout, thinned, Arsenal.Shop).Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
+        return Stock(layout, thinned, Arsenal.Shop, isShared: false, HealthAmount)
+            .Where(item => !markers.MatchSpawns.Any(zone => IsWithinReach(item, zone)));
 
         // Whoever appeared on it would be handed it.
         static bool IsWithinReach(SceneObject item, Zone zone) => item.Position.DistanceTo(zone.Centre) < zone.Width + TouchSize.X / 2;
     }
 
-    public static SceneObject Health(string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) => Offer(
+    public static SceneObject Health(
+        string id, Vector3 spot, PickUpMethod method = PickUpMethod.Collider, bool isStored = false, int amount = HealthAmount) => Offer(
         Supply(SupplyModels.HealthKit), spot, HealthGlow, new PickupItem
         {
             type = TypeOfPickUp.Health,
             pickUpId = id,
             method = method,
             autoApply = !isStored,
-            healthAmount = HealthAmount,
+            healthAmount = amount,
             inventoryTexture = SupplyModels.HealthKit.Picture,
             blipTexture = MapIcons.Health,
             pickUpAudio = Cues.Health,
         });
 
+    /// <param name="boxes">How many boxes' worth it holds.</param>
     public static SceneObject Ammo(
-        string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false) =>
+        string id, Vector3 spot, Ammunition kind, PickUpMethod method = PickUpMethod.Collider, bool isStored = false, int boxes = 1) =>
         Offer(Supply(SupplyModels.Box(kind)), spot, AmmunitionGlow, new PickupItem
         {
             type = TypeOfPickUp.Ammo,
@@ -64,7 +78,7 @@ public static class Pickups
             method = method,
             autoApply = !isStored,
             ammoName = kind.Name,
-            ammoAmount = kind.PerBox,
+            ammoAmount = kind.PerBox * boxes,
             inventoryTexture = SupplyModels.Box(kind).Picture,
             blipTexture = MapIcons.Ammo,
             pickUpAudio = Cues.Ammunition,
@@ -87,18 +101,21 @@ public static class Pickups
         });
     }
 
-    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried)
+    /// <param name="isShared">Each box holds one of every kind's worth, as the kinds take turns at the spots.</param>
+    /// <param name="kitHealth">What each kit heals.</param>
+    static IEnumerable<SceneObject> Stock(Layout layout, Markers spots, IEnumerable<Weapon> carried, bool isShared, int kitHealth)
     {
         Ammunition[] kinds = [.. carried.OfType<Firearm>().Select(gun => gun.Ammunition).Reverse().DefaultIfEmpty(Ammunition.Pistol)];
+        var boxes = isShared ? kinds.Length : 1;
 
         // So that levels do not all hold the same finds.
         var firstFind = layout.Name.Length;
         return
         [
             .. spots.HealthKits.Select((spot, index) =>
-                Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored)),
+                Health($"Health {index}", spot, Manner(index).Method, Manner(index).IsStored, kitHealth)),
             .. spots.Ammunition.Select((spot, index) =>
-                Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored)),
+                Ammo($"Ammunition {index}", spot, kinds[index % kinds.Length], Manner(index).Method, Manner(index).IsStored, boxes)),
             .. spots.Weapons.Select((spot, index) =>
                 Weapon($"Weapon {index}", spot, Arsenal.Finds[(firstFind + index) % Arsenal.Finds.Count])),
         ];
