@@ -31,7 +31,10 @@ public sealed partial class ParticleEmitter
             var motion = Vector3.TransformNormal(particle.Velocity, toWorld) * Style.Streak;
 
             if (Style.Streak > 0) batch.AddStreak(position, motion, size, colour);
-            else batch.AddBillboard(position, size, particle.Angle, colour, isSpare: particle.Serial % 2 == 1);
+            else batch.AddBillboard(position, size, particle.Angle, colour, PairOf(particle.Serial));
         }
     }
+
+    // Each particle of an even serial is paired with the next born. One that outlives its partner keeps its part, so as not to flicker.
+    PuffPair PairOf(int serial) => serial % 2 == 1 ? PuffPair.Spare : serial + 1 < born ? PuffPair.Kept : PuffPair.None;
 }

@@ -69,14 +69,15 @@ public sealed class QuadBatch
     }
 
     /// <summary>A square that faces the viewer, turned by an angle in degrees. A spare one is left out where large puffs are thinned.</summary>
-    public void AddBillboard(Vector3 centre, float size, float angle, Colour colour, bool isSpare = false)
+    public void AddBillboard(Vector3 centre, float size, float angle, Colour colour, PuffPair pair = PuffPair.None)
     {
         float depth = DepthOf(centre);
         if (depth <= 0) return;
 
         float share = size / (depth * heightPerDepth);
-        if (thinsPuffs && Scalar.Progress(ThinnedPuff, SparePuff, share) is > 0 and var thinned)
+        if (thinsPuffs && pair != PuffPair.None && Scalar.Progress(ThinnedPuff, SparePuff, share) is > 0 and var thinned)
         {
+            bool isSpare = pair == PuffPair.Spare;
             if (isSpare && thinned >= 1) return;
 
             // Two layers of a puff cover as much as one of the opacity 2a - a², or add twice its light.

@@ -20,11 +20,34 @@ public sealed class QuadBatchTests
         batch.Begin(Ahead, pixelHeight: 100, Daylight, thins);
         batch.Use(new Material { Blending = blending, IsLit = false, IsFogged = false });
 
-        batch.AddBillboard(Vector3.Forward, size, 0, Puff);
-        batch.AddBillboard(Vector3.Forward, size, 0, Puff, isSpare: true);
+        batch.AddBillboard(Vector3.Forward, size, 0, Puff, PuffPair.Kept);
+        batch.AddBillboard(Vector3.Forward, size, 0, Puff, PuffPair.Spare);
 
         float[] drawn = [.. Enumerable.Range(0, batch.QuadCount).Select(quad => Opacity(batch.Vertices[quad * 4], blending))];
         Assert.Equal(opacities, drawn, (a, b) => MathF.Abs(a - b) < 0.01f);
+    }
+
+    // Puffs pair off in the order of their birth, and one left over has no spare to make up for: a lone flash stays as it is.
+    [Fact]
+    public void An_emitter_pairs_its_puffs_and_leaves_one_without_a_partner_as_it_is()
+    {
+        var world = new World();
+        var emitter = world.Create("Emitter").Add(new ParticleEmitter
+        {
+            Style = new() { Duration = 1, Burst = 3, Variety = 0, Size = (1, 1), Colours = new((0, Puff), (1, Puff)) },
+            StartSpeed = 0,
+            StartLifetime = 10,
+            Material = new Material { Blending = Blending.Fade, IsLit = false, IsFogged = false },
+        });
+        emitter.Object.Position = Vector3.Forward;
+        world.Step();
+
+        var batch = new QuadBatch();
+        batch.Begin(Ahead, pixelHeight: 100, Daylight, thinsLargePuffs: true);
+        emitter.AddQuads(batch);
+
+        float[] drawn = [.. Enumerable.Range(0, batch.QuadCount).Select(quad => Opacity(batch.Vertices[quad * 4], Blending.Fade))];
+        Assert.Equal([0.84f, 0.6f], drawn, (a, b) => MathF.Abs(a - b) < 0.01f);
     }
 
     // The shade is premultiplied; light that only adds keeps its strength in the colour.
