@@ -115,21 +115,24 @@ public class LevelTests
         void Click(OnScreenButton role) => level.Interface.ButtonFor(role)!.Clicked.Invoke();
     }
 
-    [Fact]
-    public void A_held_stick_moves_the_menu_focus_once_and_the_face_buttons_work_the_menu()
+    // On the threshold itself a stick is neither pushed nor at rest, so the focus stays on Resume.
+    [Theory]
+    [InlineData(1f, MenuTypes.SinglePlayerSettings)]
+    [InlineData(0.3f, MenuTypes.None)]
+    public void A_held_stick_moves_the_menu_focus_once_and_the_face_buttons_work_the_menu(float tilt, string opened)
     {
         using var level = new BareLevel();
         level.Tap(Key.Escape, thenWait: 0.1f);
 
         // The first push only makes the gamepad the current device.
-        foreach (var push in new[] { 0.2f, 1f })
+        foreach (var push in new[] { 0.2f, tilt })
         {
             level.World.Input.SendGamepadAxis(GamepadAxis.RightY, push);
             level.Wait(0.5f);
         }
 
         level.Tap(Key.Gamepad1);
-        Assert.Equal(MenuTypes.SinglePlayerSettings, level.Interface.currentMenuType);
+        Assert.Equal(opened, level.Interface.currentMenuType);
 
         level.Tap(Key.Gamepad2);
         level.Tap(Key.Gamepad2);

@@ -43,20 +43,20 @@ public sealed partial class UIManager
     public void GamepadNavigation()
     {
         var stick = InputHelper.MenuStick;
-        if (MathF.Abs(stick.X) < PushThreshold && MathF.Abs(stick.Y) < PushThreshold)
-        {
-            canSwitchButton = true;
-        }
-        else if (canSwitchButton && currentMenuType != MenuTypes.Characters)
+        var (across, along) = (MathF.Abs(stick.X), MathF.Abs(stick.Y));
+        if (canSwitchButton && currentMenuType != MenuTypes.Characters && (across > PushThreshold || along > PushThreshold))
         {
             canSwitchButton = false;
             if (NearestButtonToward(stick.Unit) is { } next) MoveFocusTo(next);
         }
-        else if (canSwitchButton && MathF.Abs(stick.X) > PushThreshold)
+        else if (canSwitchButton && currentMenuType == MenuTypes.Characters && across > PushThreshold)
         {
             canSwitchButton = false;
             Click(stick.X > 0 ? MultiplayerGameLobby.CharactersMenu.UpButton : MultiplayerGameLobby.CharactersMenu.DownButton);
         }
+
+        // A stick held on the threshold itself neither pushes nor rests.
+        if (across < PushThreshold && along < PushThreshold) canSwitchButton = true;
     }
 
     static void Click(Button? button) => button.OrNull()?.Clicked.Invoke();
