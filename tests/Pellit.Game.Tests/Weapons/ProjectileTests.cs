@@ -84,6 +84,21 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void With_endless_ammunition_found_grenades_join_the_endless_reserve_in_hand()
+    {
+        using var range = new FiringRange([Armoury.Weapon()], [Grenades(sticky: false)]);
+        var grenades = range.Attack;
+        range.World.Preferences.SetInt(PreferenceKeys.EndlessAmmo, 1);
+        range.Wait(0.1f);
+        Assert.Equal((2, 999), (grenades.curAmmo, grenades.inventoryAmmo));
+
+        var item = new PickupItem { type = PickupItem.TypeOfPickUp.Ammo, ammoName = "grenade", ammoAmount = 3, autoApply = true };
+        range.World.Add(Armoury.Item(item).At(Vector3.Up));
+        range.Wait(0.1f);
+        Assert.Equal((1002, 1002), (grenades.curAmmo, grenades.inventoryAmmo));
+    }
+
+    [Fact]
     public void The_ballistic_formulas_agree_on_one_throw()
     {
         const float gravity = -9.81f, seconds = 0.5f;

@@ -84,11 +84,11 @@ public static partial class WeaponsHelper
 
         public AnimationClip? FirstClip => WeaponAttacks.ElementAtOrDefault(0);
 
-        /// <summary>Adds to the reserve. Grenades are never reloaded, so theirs is in hand at once.</summary>
+        /// <summary>Adds to the reserve. Grenades are never reloaded, so the whole of theirs is in hand at once.</summary>
         public void AddAmmo(float amount)
         {
-            if (AttackType == TypeOfAttack.Grenade) curAmmo = inventoryAmmo = curAmmo + amount;
-            else inventoryAmmo += amount;
+            inventoryAmmo += amount;
+            if (AttackType == TypeOfAttack.Grenade) curAmmo = inventoryAmmo;
         }
 
         /// <summary>Fills the magazine as far as the reserve allows.</summary>
