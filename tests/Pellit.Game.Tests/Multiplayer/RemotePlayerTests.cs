@@ -106,6 +106,26 @@ public class RemotePlayerTests
         tournament.AssertAllCount("Ann 0/1 0 #0", "Bob 0/0 0 #0");
     }
 
+    // The others hear of a change of stance only while a weapon is held, so those made with bare fists wait for the first weapon.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Crouching_or_standing_up_with_bare_fists_reaches_the_copies_with_the_first_weapon(int changes)
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin(NoTarget, preferences: Carrying(99));
+        for (var change = 0; change < changes; change++)
+        {
+            ann.Play.Tap(Key.C);
+            ann.Play.Wait(1);
+        }
+
+        Assert.Equal((null, changes % 2 == 1), (ann.Hero.HeldWeapon, ann.Hero.isCrouch));
+        ann.WalkTo(Tournament.FoundWeapon);
+        ann.Draw("Flash grenade");
+        Assert.Equal(Describe(ann.Hero), Describe(bob.CopyOf(ann)!));
+    }
+
     [Fact]
     public void Forged_and_malformed_events_change_nothing()
     {

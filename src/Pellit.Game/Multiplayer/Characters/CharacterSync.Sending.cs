@@ -8,6 +8,9 @@ public sealed partial class CharacterSync
     /// <summary>The others have been told that the flame is burning, and not yet that it is out.</summary>
     bool isBurning;
 
+    /// <summary>The stance that the copies hold. They are told of changes only while a weapon is held, as toggles.</summary>
+    bool isCrouchTold;
+
     public void ChangeWeapon(bool hasWeapon) =>
         Send(Code.ChangeWeapon, Caching.Room, Inventory.currentSlot, Inventory.ActiveSlot.currentWeaponInSlot, hasWeapon);
 
@@ -50,7 +53,7 @@ public sealed partial class CharacterSync
     public void Rearm()
     {
         Inventory.EmptySlots();
-        controller.multiplayerCrouch = false;
+        (controller.multiplayerCrouch, isCrouchTold) = (false, false);
         SendCharacterEvent(Code.Rearm, Caching.Room);
     }
 
@@ -66,7 +69,7 @@ public sealed partial class CharacterSync
         if (controller.HeldWeapon is not { } weapon) return;
 
         if (Take(ref weapon.MultiplayerChangeAttack)) SendCharacterEvent(Code.ChangeAttack, Caching.Room);
-        if (Take(ref controller.multiplayerCrouch)) SendCharacterEvent(Code.Crouch, Caching.Room);
+        if (Take(ref controller.multiplayerCrouch)) TellStance();
         if (Take(ref weapon.MultiplayerReload)) SendCharacterEvent(Code.Reload);
         if (Take(ref weapon.MultiplayerBulletAttack)) Send(Code.Bullets, Caching.None, Camera.Position, Camera.Rotation);
 
@@ -76,6 +79,15 @@ public sealed partial class CharacterSync
 
         if (Take(ref weapon.MultiplayerRocket))
             Send(Code.Rocket, Caching.None, weapon.Hit.Point, weapon.MultiplayerRocketRaycast, Camera.Position, Camera.Rotation);
+    }
+
+    // Changes made with bare fists wait for a weapon, and an even number of them leaves nothing to tell.
+    void TellStance()
+    {
+        if (controller.isCrouch == isCrouchTold) return;
+
+        SendCharacterEvent(Code.Crouch, Caching.Room);
+        isCrouchTold = controller.isCrouch;
     }
 
     /// <summary>Reads a one-shot flag and lowers it.</summary>
