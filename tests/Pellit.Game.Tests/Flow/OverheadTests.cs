@@ -7,33 +7,50 @@ public sealed class OverheadTests
 {
     // Turns of the free camera about the player, each about a quarter of the way round.
     const int Turns = 4;
-    const float TurnPixels = 300, SettleSeconds = 1.5f, StageBoards = 1.4f;
+    const float TurnPixels = 300, SettleSeconds = 1.5f, StageBoards = 1.4f, ShipDeck = 3;
 
-    // Near either end of the stage's front, just inside the towers that carry its cover.
+    // Near either end of the stage's front, just inside the towers that carry its cover; under the hotel's gallery beside a pillar of
+    // the lobby, which rises through the gallery to the crown; on the ship's deck, beside the crane's hoist high overhead.
     [Theory]
-    [InlineData(41, -4)]
-    [InlineData(41, 12)]
-    public void Seen_from_above_what_carries_the_stage_cover_vanishes_with_it_rather_than_crowd_the_camera(float x, float z)
+    [InlineData("Show", 41, StageBoards, -4)]
+    [InlineData("Show", 41, StageBoards, 12)]
+    [InlineData("Hotel", -11, 0, 20)]
+    [InlineData("Map_v1", 6, ShipDeck, 35)]
+    public void Seen_from_above_what_stands_over_the_player_vanishes_with_the_ceiling_or_keeps_clear_of_the_camera(
+        string level, float x, float y, float z)
     {
-        using var view = new Overhead("Show");
-        var spot = new Vector3(x, StageBoards, z);
-        foreach (var (nearest, head) in view.AllRound(spot))
-            Assert.True(nearest > head / 2, $"Something is drawn {nearest} from the camera, which is {head} from the head");
+        using var view = new Overhead(level);
+        var spot = new Vector3(x, y, z);
+        foreach (var locked in new[] { false, true })
+        {
+            if (locked) view.Lock();
+            foreach (var (nearest, head) in view.AllRound(spot))
+                Assert.True(nearest > head / 2, $"Something is drawn {nearest} from the camera, which is {head} from the head");
+        }
     }
 
-    // Each has an open tower or wheel that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill.
+    // Each has something open or round that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill,
+    // and the radar station's mast and the ball of its big dome, which swells out at the camera's height.
     [Theory]
     [InlineData("Show")]
     [InlineData("Game2_Zombie")]
     [InlineData("Example_Alone_On_Moon")]
-    public void Seen_from_above_no_open_tower_or_wheel_closes_round_the_camera_over_a_pickup(string level)
+    [InlineData("Game2_R82")]
+    public void Seen_from_above_no_tower_wheel_or_dome_closes_round_the_camera_over_a_pickup(string level)
     {
         var markers = LayoutCatalogue.Get(level).Markers;
         using var view = new Overhead(level);
-        foreach (var spot in markers.HealthKits.Concat(markers.Ammunition).Concat(markers.Weapons))
+        foreach (var locked in new[] { false, true })
         {
-            foreach (var (nearest, head) in view.AllRound(spot))
-                Assert.True(nearest > head / 4, $"Over {spot} something is drawn {nearest} from the camera, which is {head} from the head");
+            if (locked) view.Lock();
+            foreach (var spot in markers.HealthKits.Concat(markers.Ammunition).Concat(markers.Weapons))
+            {
+                foreach (var (nearest, head) in view.AllRound(spot))
+                {
+                    Assert.True(
+                        nearest > head / 4, $"Over {spot} something is drawn {nearest} from the camera, which is {head} from the head");
+                }
+            }
         }
     }
 
@@ -76,10 +93,17 @@ public sealed class OverheadTests
 
         public void Dispose() => Play.Dispose();
 
+        /// <summary>From then on the camera looks straight down from over the player, and no longer turns.</summary>
+        public void Lock()
+        {
+            Play.Tap(Key.O);
+            Assert.True(Player.CameraParameters.lockCamera);
+        }
+
         /// <summary>For each turn of the camera about a player at the spot: how near it is drawn to, and how far the head is.</summary>
         public IEnumerable<(float Nearest, float Head)> AllRound(Vector3 spot)
         {
-            for (int turn = 0; turn < Turns; turn++)
+            for (int turn = 0; turn < (Player.CameraParameters.lockCamera ? 1 : Turns); turn++)
             {
                 Player.Object.Position = spot;
                 Player.PlayerHealth = 1000;

@@ -241,8 +241,9 @@ static class ContainerPort
         level.Patrol("warehouse", (14, -25), (14, -33), (25, -39), (34, -36), (42, -22), (24, -20));
         level.Patrol("deck", (-17, Deck, 36), (-4, Deck, 37), (6, Deck, 35), (18, Deck, 34), (18, Deck, 44), (7, Deck, 41));
 
+        // Nothing lies between the crane's legs, where from above its beams cross the view over a player.
         level.HealthKits((-44, -2), (-31, 9), (-24, 0), (-12, 12.5), (0, 8), (0, Stack, -9), (16, -1), (30, -3.5), (50, 2), (40, 14));
-        level.HealthKits((-50, 27), (-32, 28), (-8, 28.5), (10, 23.5), (40, 27), (-19, Deck, 39), (1, Deck, 45), (20, Deck, 38));
+        level.HealthKits((-50, 27), (-32, 28), (-8, 28.5), (16, 23.5), (40, 27), (-19, Deck, 39), (1, Deck, 45), (20, Deck, 38));
         level.HealthKits((-39, -33), (-49, -44), (-17, -31), (-17, Upstairs, -37), (-5, -44), (14, -44), (26, -41), (23, Dock, -26.5));
         level.HealthKits((34, -44), (49, -31));
         level.Ammunition((-40, -10), (-22, 21), (3, Stack, -9), (-3, Deck, 39), (10, -31.5), (42, -2), (-24, Upstairs, -30), (42, -29));

@@ -173,7 +173,8 @@ static class RadarStation
         level.Patrol("woods", (-11, 4), (-22, 3), (-28, 13), (-20, 22), (-14, 35), (-4, 20));
 
         level.HealthKits((-3, -17), (-11, -40), (-23, -32), (-35, -41), (-44, -24), (-36, Lake, -10), (-39, Lake, 0), (-20, -5), (-42, 23));
-        level.HealthKits((-27, 27), (-38, 45), (-12, 42), (-7, 23), (4, 44), (22, 43), (29, 35), (40, 41), (47, 36), (30, 22), (14, 12));
+        // Nothing lies by the big dome, whose ball swells out at the camera's height over a player beside it, nor by the mast.
+        level.HealthKits((-27, 27), (-38, 45), (-12, 42), (-7, 23), (1, 47), (35, 45), (29, 35), (40, 41), (47, 36), (30, 22), (14, 12));
         level.HealthKits((0, Lookout, -7), (30, 5), (43, 2), (46, -12), (28, -27), (42, -38), (20, -36));
         level.Ammunition((0, -38), (-3, -26), (22, -25), (24, -6), (-27, Lake, -6), (-20, 35), (13, 27), (38, 36));
         level.Weapons((1, Lookout, -6), (33, 35.5), (-33, Lake, -6), (30, -12));

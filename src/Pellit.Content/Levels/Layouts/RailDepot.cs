@@ -224,7 +224,8 @@ static class RailDepot
 
         level.HealthKits((-44, 0), (-38, 15), (-22.5, Floor, 0), (-14, 10), (-26, -14), (2, 15), (23, Floor, 10), (25, -1), (49, 0));
         level.HealthKits((-46, 38), (-21, 37), (-31, Platform, 28), (5, Platform, 27), (16, 36), (44, 37), (50, 25), (0, Bridge, 10));
-        level.HealthKits((-40, -41.5), (-35, -34), (-20, -35), (-20, -41), (-4, -34.5), (18, -41), (43, Upstairs, -28), (51, -40));
+        // Nothing lies under the water tower, where from above its legs and spout cross the view over a player and its tank looms by.
+        level.HealthKits((-40, -41.5), (-35, -34), (-20, -35), (-20, -41), (8, -34), (18, -41), (43, Upstairs, -28), (51, -40));
         level.HealthKits((38, -7), (16, -14));
         level.Ammunition((-45, -14), (-28, 5), (0, Bridge, -6), (-12, 38), (-30, -25), (11, -22), (44, -34), (30, 14));
         level.Weapons((0, Bridge, 18), (43, Upstairs, -33), (-25, -34), (-17, 39));

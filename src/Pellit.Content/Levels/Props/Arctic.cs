@@ -10,14 +10,18 @@ public static class Arctic
     /// <summary>A faceted ball on a concrete drum.</summary>
     public static Prop Radome(float radius, float drum)
     {
-        var (radome, waist) = (new Prop(), radius * 0.72f);
+        var (radome, ball, waist) = (new Prop(), new Prop(), radius * 0.72f);
         radome.Post(Concrete.Shaded(0.8f), waist, drum + 1, sides: 12).At(0, -1, 0).Solid();
         radome.Post(Red, waist + 0.05f, 1, sides: 12).At(0, drum - 1.6, 0);
         radome.Post(Iron, waist + 1.1f, 0.25f, sides: 12).At(0, drum, 0);
         radome.Torus(Yellow, waist + 1.05f, 0.09f, sides: 12, roundness: 3).At(0, drum + 1.1, 0);
         radome.Box(LitPane, (1.1, 0.6, 0.5)).At(0, 2.4, waist - 0.2).Around(6);
-        radome.Sphere(White, radius, sides: 14).Roughen(radius * 0.015f).Mottle(0.06f).At(0, drum + radius * 0.7, 0).Solid();
-        radome.Add(Aerials.Mast(2.5f)).At(0, drum + radius * 1.68, 0);
+
+        // The ball overhangs its drum: it is the first ceiling over whoever stands under its rim, and the camera above someone who
+        // stands beside the drum passes into it. So from above it vanishes as a roof does, with the mast on top.
+        ball.Sphere(White, radius, sides: 14).Roughen(radius * 0.015f).Mottle(0.06f).At(0, radius * 0.7, 0).Solid();
+        ball.Add(Aerials.Mast(2.5f)).At(0, radius * 1.68, 0);
+        radome.Add(ball).At(0, drum, 0).Roof();
         return radome;
     }
 

@@ -30,7 +30,10 @@ public static class Harbour
 
         crane.Block(White.In(Finish.Ribbed), (5.5, 3.8, 7), bevel: 0.15f).At(0, Top + 0.6, -10.5);
         crane.Block(paint, (5.7, 0.7, 7.2)).At(0, Top + 3.9, -10.5);
-        crane.Add(Hoist(paint, drop: 6)).At(0, Top, 14).Roof();
+
+        // The hoist waits empty and high over the ship, above the camera that looks down on someone on the deck below, where a load
+        // hanging halfway down would fill the view beside them.
+        crane.Add(Hoist(paint, drop: 3.2f)).At(0, Top, 14).Roof();
         return crane;
     }
 
@@ -93,7 +96,7 @@ public static class Harbour
         return bogie;
     }
 
-    /// <summary>The trolley and the driver's cab, with a container on the hook.</summary>
+    /// <summary>The trolley and the driver's cab, with a spreader on its ropes.</summary>
     static Prop Hoist(Paint paint, float drop)
     {
         var hoist = new Prop();
@@ -102,7 +105,6 @@ public static class Harbour
         hoist.Box(Window, (2.24, 1, 1.9)).At(0, -1.6, -2.9);
         hoist.Beam(Gunmetal, 0.08f, (1.4, -0.5, 0.9), (2.4, -drop, 0.9)).MirrorX().MirrorZ();
         hoist.Box(Yellow, (Containers.Short, 0.45, 2.3), bevel: 0.08f).At(0, -drop, 0);
-        hoist.Add(Containers.Single(3, Containers.Short)).Turn(yaw: 90).At(0, -drop - 0.2 - Containers.Height, 0);
         return hoist;
     }
 }

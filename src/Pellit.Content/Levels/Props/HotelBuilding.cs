@@ -42,7 +42,10 @@ public static class HotelBuilding
         lobby.Add(Wall("WPWPWPW")).At(0, Gallery, Reach);
         lobby.Add(Staircase()).At(Well - Flight / 2, 0, Well - run).MirrorX();
         lobby.Add(Staircase()).Turn(yaw: 270).At(Reach + run, 0, -Reach - BalconyDepth + Flight / 2).MirrorX();
-        lobby.Add(Pillar(2 * Gallery)).At(Well + 0.5, 0, Well + 0.5).Around(4);
+
+        // Each pillar is two, one on the other, so that its upper half stands on the gallery and, from above, vanishes with it over a
+        // player under the gallery, rather than rise beside the camera.
+        lobby.Add(Pillar(Gallery)).At(Well + 0.5, 0, Well + 0.5).Repeat(2, (0, Gallery, 0)).Around(4);
         lobby.Add(Pillar(Gallery - 0.4f)).At(0, 0, -Reach - BalconyDepth + 0.6).Spread(4, (8.8, 0, 0));
         return lobby;
     }
