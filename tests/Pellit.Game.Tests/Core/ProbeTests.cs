@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Halvorne.Pellit.Rooms;
 
 namespace Halvorne.Pellit.Scripts.Tests.Core;
 
@@ -23,7 +24,7 @@ public class ProbeTests
     public void A_page_that_answers_reads_as_its_first_80_characters_in_its_own_encoding_padded_with_nul(
         int status, byte[] body, string text)
     {
-        using var world = new World();
+        using var world = SteppedWorld();
         using var server = new OneShotServer(status, body);
 
         var page = Helper.GetHtmlFromUri(server.Address);
@@ -37,22 +38,26 @@ public class ProbeTests
     [InlineData(404)]
     public void A_page_that_does_not_answer_with_success_reads_as_nothing(int status)
     {
-        using var world = new World();
+        using var world = SteppedWorld();
         using var server = new OneShotServer(status, Encoding.ASCII.GetBytes("OK"));
 
         Assert.Equal("", Helper.GetHtmlFromUri(server.Address));
     }
 
-    /// <summary>Answers one request on loopback with a fixed status and body.</summary>
+    // A world stepped by hand waits long for a page, as a machine busy with other tests may be slow to serve it.
+    static World SteppedWorld() => new() { Network = { SteppedBy = new ManualClock() } };
+
+    /// <summary>Answers one request on loopback with a fixed status and body, on a thread of its own.</summary>
     sealed class OneShotServer : IDisposable
     {
         readonly TcpListener listener = new(IPAddress.Loopback, 0);
-        readonly Task answering;
+        readonly Thread answering;
 
         public OneShotServer(int status, byte[] body)
         {
             listener.Start();
-            answering = Answer(status, body);
+            answering = new Thread(() => Answer(status, body)) { IsBackground = true };
+            answering.Start();
         }
 
         public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
@@ -60,27 +65,27 @@ public class ProbeTests
         public void Dispose()
         {
             listener.Stop();
-            answering.Wait();
+            answering.Join();
         }
 
-        async Task Answer(int status, byte[] body)
+        void Answer(int status, byte[] body)
         {
-            using var client = await listener.AcceptTcpClientAsync();
+            using var client = listener.AcceptTcpClient();
             var stream = client.GetStream();
-            await ReadRequest(stream);
+            ReadRequest(stream);
 
             var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-            await stream.WriteAsync(body);
+            stream.Write(Encoding.ASCII.GetBytes(head));
+            stream.Write(body);
         }
 
-        static async Task ReadRequest(NetworkStream stream)
+        static void ReadRequest(NetworkStream stream)
         {
             var request = new StringBuilder();
             var buffer = new byte[1024];
             while (!request.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
             {
-                var count = await stream.ReadAsync(buffer);
+                var count = stream.Read(buffer);
                 if (count == 0) return;
 
                 request.Append(Encoding.ASCII.GetString(buffer, 0, count));
