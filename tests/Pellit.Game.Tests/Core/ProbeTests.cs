@@ -56,7 +56,7 @@ public class ProbeTests
         public OneShotServer(int status, byte[] body)
         {
             listener.Start();
-            answering = new Thread(() => Answer(status, body)) { IsBackground = true };
+            answering = new Thread(() => AnswerUnlessGone(status, body)) { IsBackground = true };
             answering.Start();
         }
 
@@ -66,6 +66,18 @@ public class ProbeTests
         {
             listener.Stop();
             answering.Join();
+        }
+
+        // A probe that gave up, or a listener stopped before anyone came, fails the test by what the probe read, not by ending the run.
+        void AnswerUnlessGone(int status, byte[] body)
+        {
+            try
+            {
+                Answer(status, body);
+            }
+            catch (Exception fault) when (fault is IOException or SocketException or ObjectDisposedException)
+            {
+            }
         }
 
         void Answer(int status, byte[] body)
