@@ -8,7 +8,7 @@ static class WebPage
     const int BytesRead = 4096;
     const int LastSuccessStatus = 298;
 
-    /// <summary>The start of the body, which may be empty; null after any failure, a redirection among them.</summary>
+    /// <summary>The start of the body as text, which may be empty; null after any failure, a redirection among them.</summary>
     /// <exception cref="ArgumentException">The text is no web address.</exception>
     public static string? Fetch(string url, TimeSpan patience)
     {
@@ -36,6 +36,9 @@ static class WebPage
         byte[] start = new byte[BytesRead];
         var body = response.Content.ReadAsStream(deadline.Token);
         int length = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false, deadline.Token).ConfigureAwait(false);
-        return Encoding.UTF8.GetString(start, 0, length);
+
+        // UTF-8, unless a byte-order mark says otherwise; the mark itself is not part of the text.
+        using var text = new StreamReader(new MemoryStream(start, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
     }
 }
