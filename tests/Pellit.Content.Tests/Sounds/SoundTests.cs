@@ -31,6 +31,19 @@ public sealed class SoundTests
         Assert.InRange(MathF.Abs(loop.Samples[0] - loop.Samples[^1]), 0f, 1.5f * usualStep);
     });
 
+    [Fact]
+    public void Music_lies_well_under_a_pistol_shot_at_its_loudest() => Assert.All(Music.Tracks, track =>
+        Assert.InRange(LoudestMoment(track) / LoudestMoment(WeaponSounds.Pistol), 0f, 0.5f));
+
+    // The root mean square of the loudest fiftieth of a second: what the ear takes for loudness in a short sound.
+    static float LoudestMoment(SoundClip clip)
+    {
+        const int Moment = SoundClip.SampleRate / 50;
+        float[] samples = clip.Samples;
+        return Enumerable.Range(0, samples.Length / Moment)
+            .Max(moment => MathF.Sqrt(samples.AsSpan(moment * Moment, Moment).ToArray().Average(sample => sample * sample)));
+    }
+
     static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type
         .GetProperties(BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
         .SelectMany(property => property.GetValue(owner) switch

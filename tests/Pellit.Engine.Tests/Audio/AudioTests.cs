@@ -5,13 +5,16 @@ public sealed class AudioTests : IDisposable
     // A constant level, so that what comes out is the loudness itself.
     static readonly SoundClip Steady = new("Steady", 1f, () => [.. Enumerable.Repeat(0.5f, SoundClip.SampleRate)]);
 
+    // Silence, and then at once nearly full scale, as a shot begins.
+    static readonly SoundClip Crack = new("Crack", 0.1f, () => [0f, .. Enumerable.Repeat(0.9f, SoundClip.SampleRate / 10 - 1)]);
+
     readonly World world = new();
     readonly Mixer mixer = new();
     readonly AudioSource source;
 
     public AudioTests()
     {
-        _ = Steady.Samples;
+        _ = (Steady.Samples, Crack.Samples);
         world.Audio.Mixer = mixer;
         world.Create("Ears").Add<AudioListener>();
         source = world.Create("Source").Add(new AudioSource { Clip = Steady, SpatialBlend = 1f });
@@ -64,6 +67,20 @@ public sealed class AudioTests : IDisposable
         Assert.True(source.IsPlaying);
         Assert.Equal(0f, Listen(frames: 10)[^1].X);
         Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_sound_that_begins_and_ends_mid_wave_swells_and_fades_while_one_from_silence_keeps_its_edge()
+    {
+        source.Play();
+        List<Vector2> steady = [Vector2.Zero, .. Listen(frames: 70)];
+
+        Assert.Equal(0.5f, steady[SoundClip.SampleRate / 2].X, 1e-3f);
+        Assert.Equal(0f, steady[^1].X);
+        Assert.All(steady.Zip(steady.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, -0.005f, 0.005f));
+
+        source.PlayOnce(Crack);
+        Assert.Equal(0.9f, Listen(frames: 1)[1].X, 1e-3f);
     }
 
     List<Vector2> Listen(int frames)

@@ -30,10 +30,13 @@ public sealed record Song(string Name, float BeatsPerMinute, float KeyHertz)
 
     public Wave Lead { get; init; } = Wave.Square;
 
+    // Music sits under the fight: at half this, its loudest bars were as loud as a pistol shot and buried the footsteps.
+    const float Peak = 0.25f;
+
     float StepSeconds => 15f / BeatsPerMinute;
 
     public SoundClip ToClip() =>
-        Sound.Loop(Name, Bars * StepsPerBar * StepSeconds, peak: 0.5f, Room.Hall, () => Enumerable.Range(0, Bars).SelectMany(Bar));
+        Sound.Loop(Name, Bars * StepsPerBar * StepSeconds, Peak, Room.Hall, () => Enumerable.Range(0, Bars).SelectMany(Bar));
 
     static IEnumerable<(int Step, int Degree, int Length)> Notes(string pattern) => pattern.Index()
         .Where(letter => letter.Item is not ('-' or '.'))
