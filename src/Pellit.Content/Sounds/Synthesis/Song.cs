@@ -30,7 +30,7 @@ public sealed record Song(string Name, float BeatsPerMinute, float KeyHertz)
 
     public Wave Lead { get; init; } = Wave.Square;
 
-    // Music sits under the fight: at half this, its loudest bars were as loud as a pistol shot and buried the footsteps.
+    // Music sits under the fight: at twice this, its loudest bars were as loud as a pistol shot and buried the footsteps.
     const float Peak = 0.25f;
 
     float StepSeconds => 15f / BeatsPerMinute;
