@@ -236,10 +236,18 @@ public class LevelScreenTests
         play.AssertLegible();
     }
 
-    [Fact]
-    public void No_touch_button_lies_on_another_or_on_the_widest_readouts_and_the_move_ring_reaches_no_plate()
+    // A phone's usual shapes, the narrowest and the widest that the game is laid out for, and the smallest.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(960, 540)]
+    public void No_touch_button_lies_on_another_on_the_widest_readouts_or_across_the_middle_and_the_move_ring_reaches_no_plate(
+        int width, int height)
     {
         using var ground = new ProvingGround([.. Heroes.All], isPhone: true);
+        ground.Play.World.Application.ScreenSize = new Vector2(width, height);
         var ui = ground.Manager.CurrentUIManager;
         ground.Player.HeldWeapon!.ActiveAttack.curAmmo = ground.Player.HeldWeapon.ActiveAttack.inventoryAmmo = 888;
         ground.Play.Step();
@@ -252,6 +260,10 @@ public class LevelScreenTests
             from other in areas.Skip(one.Index + 1)
             where !one.Item.ScreenArea.Intersection(other.ScreenArea).IsEmpty
             select $"{one.Item.Name} and {other.Name}");
+
+        // The crosshair, the horizon and the enemies that come into sight along it lie in the middle fifth of the height.
+        var middle = new Rect(new Vector2(0, height * 0.4f), new Vector2(width, height * 0.6f));
+        Assert.Empty(areas.Take(ui.uiButtons.Length).Where(button => !button.ScreenArea.Intersection(middle).IsEmpty).Select(button => button.Name));
 
         // The ring is drawn round the thumb, which the stick takes anywhere in the lower left quarter.
         var ringHalf = ui.moveStickOutline!.Require<AnchoredRect>().ScreenArea.Size / 2;

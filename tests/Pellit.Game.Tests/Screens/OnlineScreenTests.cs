@@ -40,6 +40,19 @@ public class OnlineScreenTests
     }
 
     [Fact]
+    public void On_a_phone_the_lobbys_note_asks_for_no_key()
+    {
+        using var party = new Party();
+        var play = party.Start(LobbyScene.Name, new PlayOptions { IsPhone = true, ShowsHelp = true });
+        play.WaitUntil(() => play.Find<Lobby>() is not null);
+        play.Click("Next");
+        play.Wait(1);
+
+        Assert.Contains(play.ShownTexts(), text => text.StartsWith("Choose your weapons", StringComparison.Ordinal));
+        Assert.DoesNotContain(play.ShownTexts(), text => text.Contains("F1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_gamepad_reaches_every_button_of_the_lobbys_menu_on_any_screen()
     {
         using var party = new Party();

@@ -29,12 +29,15 @@ public static class HelpBoards
             Dialog(("Online matches", "Сетевая игра"), BoardWidth,
                 Tips(LobbyTips()),
                 Footer("", NextButton().Into(out help.resume))),
-            Row(Glyph(Icons.Info).Coloured(Accent), Paragraph((
-                    "Choose your weapons under Loadout, then press Play. In a match, hold F1 to see the controls.",
-                    "Выберите оружие в снаряжении и нажмите «Играть». В матче удерживайте F1, чтобы увидеть управление."))
-                    .Coloured(Bright).Wide(NoteWidth))
+            Row(Glyph(Icons.Info).Coloured(Accent), Paragraph(LobbyNote()).Coloured(Bright).Wide(NoteWidth))
                 .OnGlass().Padded(20).Pinned(Anchor.BottomRight, Margin, Margin).FadingIn());
     }
+
+    // A phone has no F1 to hold.
+    static Phrase LobbyNote() => World.Current.Application.IsPhone
+        ? ("Choose your weapons under Loadout, then press Play.", "Выберите оружие в снаряжении и нажмите «Играть».")
+        : ("Choose your weapons under Loadout, then press Play. In a match, hold F1 to see the controls.",
+            "Выберите оружие в снаряжении и нажмите «Играть». В матче удерживайте F1, чтобы увидеть управление.");
 
     public static SceneObject ForMatch() => Boards(new DemoControl(), Dialog(Controls, BoardWidth, ControlsChart.Build(isInMatch: true)));
 

@@ -6,9 +6,9 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>What is seen while playing: the minimap, health and weapon in the corners, the crosshair, and the marks of harm.</summary>
 static class Hud
 {
-    public const float PlateHeight = 96;
+    public const float PlateHeight = 96, MapDiameter = 280;
 
-    const float MapDiameter = 280, ScopeSide = 1080, ScopeSurround = 4000;
+    const float ScopeSide = 1080, ScopeSurround = 4000;
 
     public static SceneObject Build(UIHelper.CharacterUI hud) => Group("Character",
         Scope().Into(out hud.aimPlaceholder).Hidden(),

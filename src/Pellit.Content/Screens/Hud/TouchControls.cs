@@ -12,23 +12,34 @@ static class TouchControls
     // The middle of the row along the bottom edge, and of the corners' buttons.
     const float Edge = Margin + Small / 2;
 
+    // The right thumb rests on the attack button, with two rows of buttons on either side of it. They stand on the weapon's plate in
+    // the corner and stop short of the middle fifth of the screen, where the crosshair is and enemies come into sight along the
+    // horizon, at every shape of screen from 4:3 to 21:9.
+    const float RowGap = 12;
+    const float LowerRow = Margin + Hud.PlateHeight + Gap + Medium / 2, UpperRow = LowerRow + Medium + RowGap;
+    const float EdgeColumn = Margin + Medium / 2, AttackColumn = EdgeColumn + Medium / 2 + Gap + Large / 2;
+    const float InnerColumn = AttackColumn + Large / 2 + Gap + Medium / 2, FarColumn = InnerColumn + Medium + Gap;
+
+    // The buttons that are seldom needed stand in a row beside the minimap, above the health plate.
+    const float BesideMap = Margin + Hud.MapDiameter + Gap + Small / 2;
+
     /// <summary>Each button's middle, measured inward from its anchor.</summary>
     static readonly (OnScreenButton Role, Sprite Icon, float Size, Vector2 Anchor, Vector2 Middle)[] Buttons =
     [
-        (OnScreenButton.Attack, Icons.Bullet, Large, Anchor.BottomRight, new(310, 340)),
-        (OnScreenButton.Aim, Icons.Crosshair, Medium, Anchor.BottomRight, new(500, 256)),
-        (OnScreenButton.Reload, Icons.Reload, Medium, Anchor.BottomRight, new(300, 540)),
-        (OnScreenButton.PickUp, Icons.PickUp, Medium, Anchor.BottomRight, new(490, 450)),
-        (OnScreenButton.Jump, Icons.Jump, Medium, Anchor.BottomRight, new(112, 250)),
-        (OnScreenButton.Crouch, Icons.Crouch, Medium, Anchor.BottomRight, new(112, 400)),
-        (OnScreenButton.Sprint, Icons.Sprint, Medium, Anchor.BottomRight, new(112, 550)),
+        (OnScreenButton.Attack, Icons.Bullet, Large, Anchor.BottomRight, new(AttackColumn, (LowerRow + UpperRow) / 2)),
+        (OnScreenButton.Jump, Icons.Jump, Medium, Anchor.BottomRight, new(EdgeColumn, LowerRow)),
+        (OnScreenButton.Crouch, Icons.Crouch, Medium, Anchor.BottomRight, new(EdgeColumn, UpperRow)),
+        (OnScreenButton.Aim, Icons.Crosshair, Medium, Anchor.BottomRight, new(InnerColumn, LowerRow)),
+        (OnScreenButton.Reload, Icons.Reload, Medium, Anchor.BottomRight, new(InnerColumn, UpperRow)),
+        (OnScreenButton.Sprint, Icons.Sprint, Medium, Anchor.BottomRight, new(FarColumn, LowerRow)),
+        (OnScreenButton.PickUp, Icons.PickUp, Medium, Anchor.BottomRight, new(FarColumn, UpperRow)),
         (OnScreenButton.AttackMode, Icons.Swap, Small, Anchor.BottomRight, new(546, Edge)),
         (OnScreenButton.DropWeapon, Icons.Drop, Small, Anchor.BottomRight, new(658, Edge)),
         (OnScreenButton.PreviousWeapon, Icons.Left, Small, Anchor.Bottom, new(-116, Edge)),
         (OnScreenButton.Inventory, Icons.Backpack, Small, Anchor.Bottom, new(0, Edge)),
         (OnScreenButton.NextWeapon, Icons.Right, Small, Anchor.Bottom, new(116, Edge)),
-        (OnScreenButton.ChangeView, Icons.Camera, Small, Anchor.TopLeft, new(Edge, 400)),
-        (OnScreenButton.SwitchCharacter, Icons.People, Small, Anchor.TopLeft, new(Edge + 112, 400)),
+        (OnScreenButton.ChangeView, Icons.Camera, Small, Anchor.TopLeft, new(BesideMap, Edge)),
+        (OnScreenButton.SwitchCharacter, Icons.People, Small, Anchor.TopLeft, new(BesideMap + Small + Gap, Edge)),
         (OnScreenButton.Pause, Icons.Pause, Small, Anchor.TopRight, new(Edge, Edge)),
     ];
 
