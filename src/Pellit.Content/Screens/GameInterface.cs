@@ -16,6 +16,7 @@ public static class GameInterface
         return new SceneObject("Interface") { Layer = InterfaceLayer }.With(ui).With(
             Overlay("HUD canvas", CanvasOrders.Hud, TouchControls.LookingField(), Hud.Build(ui.CharacterUI)),
             Overlay("Match canvas", CanvasOrders.MatchStatus, MatchHud.Build(ui.MultiplayerGameRoom)),
+            Overlay("Hit marks canvas", CanvasOrders.HitMarks, Hud.HitMarkers(ui.CharacterUI)),
             Overlay("Controls canvas", CanvasOrders.Controls, WheelPanel.Build(ui.CharacterUI.Inventory), TouchControls.Build(ui)),
             Overlay("Menus canvas", CanvasOrders.Menus,
                 LevelMenus.Build(ui.SinglePlayerGame),

@@ -173,4 +173,24 @@ public class OnlineScreenTests
         tournament.WaitForResults();
         Assert.Equal(0, MarksShown(ann.World));
     }
+
+    [Fact]
+    public void A_mark_of_harm_from_ahead_lies_over_the_standings_along_the_top()
+    {
+        using var tournament = new Tournament();
+        var (ann, bob) = tournament.Begin("Free for all");
+        ann.LookAt(ann.CopyOf(bob)!.BodyObjects.Chest.Position);
+        bob.Attack(ann, until: () => MarksShown(ann.World) > 0);
+        ann.Play.Step();
+
+        var mark = Assert.Single(ann.Hero.hitMarkers).Object;
+        var area = mark.Require<AnchoredRect>().ScreenArea;
+        Assert.True(Overlaps(ann.Screens.MatchStats.NotTeamsMatchUIMain!), "The mark should lie where the standings are.");
+
+        var drawing = ann.World.Interface.DrawingOrder();
+        var over = drawing.Skip(drawing.IndexOf(mark) + 1).Where(item => item.Get<Widget>() is { Alpha: > 0 } && Overlaps(item));
+        Assert.Empty(over.Select(item => item.Name));
+
+        bool Overlaps(SceneObject item) => item.Get<AnchoredRect>() is { } rect && !rect.ScreenArea.Intersection(area).IsEmpty;
+    }
 }

@@ -13,7 +13,6 @@ static class Hud
     public static SceneObject Build(UIHelper.CharacterUI hud) => Group("Character",
         Scope().Into(out hud.aimPlaceholder).Hidden(),
         Picture(HudArt.Blood, 0, 0, TextureFit.Stretch).Named("Blood").Stretched().Coloured(Colour.Clear).Into(out hud.bloodSplatter),
-        Group("Hit markers", HitMarker(hud)),
         Group("HUD",
                 Map(hud).Pinned(Anchor.TopLeft, Margin, Margin),
                 PlaceHealth(Health(hud)),
@@ -72,6 +71,12 @@ static class Hud
             .Set<AnchoredRect>(rect => rect.Offset = side * ((ScopeSide + ScopeSurround) / 2 - 2))
             .Sized(ScopeSurround, side.X == 0 ? ScopeSurround : ScopeSide);
     }
+
+    /// <summary>
+    /// The marks of where harm came from. They lie on a canvas of their own above a match's standings, which fill the top edge, where a
+    /// hit from ahead is marked.
+    /// </summary>
+    public static SceneObject HitMarkers(UIHelper.CharacterUI hud) => Group("Hit markers", HitMarker(hud));
 
     // Scripts stand it on the screen's edge with its +x toward the middle.
     static SceneObject HitMarker(UIHelper.CharacterUI hud)
