@@ -52,6 +52,31 @@ public sealed class AttackingTests
         Assert.Equal(100 - 4 * shambler.OwnAttack.Damage, play.Hero.PlayerHealth);
     }
 
+    // A hero who fights back while stepping away and turning brings one zone after another into a blow's reach.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void An_undead_blow_hurts_once_though_it_sweeps_through_a_hero_who_fights_back(int kind)
+    {
+        using var play = Arena.Open();
+        var enemy = play.Post(Cast.All[kind], 0, 6);
+        var attack = enemy.OwnAttack;
+        play.WaitUntil(() => play.Hero.PlayerHealth < 100, seconds: 15);
+        var (health, since) = (play.Hero.PlayerHealth, play.World.Time.Now);
+
+        for (var step = 0; step < 8; step++)
+        {
+            play.Press(Key.MouseLeft);
+            play.MoveMouse(new Vector2(step % 2 == 0 ? 240 : -240, 0), 0.4f);
+            play.Hold(Key.S, 0.2f);
+            play.Release(Key.MouseLeft);
+            play.Wait(0.2f);
+        }
+
+        var blows = MathF.Floor((play.World.Time.Now - since) / attack.RateOfAttack) + 1;
+        Assert.InRange(health - play.Hero.PlayerHealth, attack.Damage, blows * attack.Damage);
+    }
+
     [Fact]
     public void A_rocket_can_be_dodged()
     {

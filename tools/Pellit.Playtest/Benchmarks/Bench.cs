@@ -17,6 +17,15 @@ sealed class Bench(GameWindow? window)
     /// <summary>The fair-play bench's player has spent in the shop what the levels before paid.</summary>
     public bool IsBought { get; init; }
 
+    /// <summary>The layouts that the fair-play bench plays; none for all of them.</summary>
+    public IReadOnlyList<string> Layouts { get; init; } = [];
+
+    /// <summary>The runs of the fair-play bench on each layout, one for each seed.</summary>
+    public int Seeds { get; init; } = 5;
+
+    /// <summary>The fair-play bench plays only the newcomer's runs, and leaves out the others.</summary>
+    public bool IsNewcomerOnly { get; init; }
+
     public void Report(string name, double figure) => Output.WriteLine($"{name}: {figure:0.###}");
 
     /// <summary>Stays in the menu for as long as the game is busy behind it, which is a few seconds.</summary>

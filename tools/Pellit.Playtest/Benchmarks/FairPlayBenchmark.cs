@@ -12,7 +12,6 @@ namespace Halvorne.Pellit.Playtest.Benchmarks;
 /// </summary>
 sealed class FairPlayBenchmark : IBenchmark
 {
-    const int Seeds = 5;
     const float LongestRun = 900;
 
     /// <summary>Seconds into the level at which the newcomer's health is told.</summary>
@@ -28,16 +27,19 @@ sealed class FairPlayBenchmark : IBenchmark
         var newcomerSavings = bench.IsBought ? Savings.Before(level, Skill.Newcomer) : null;
         if (bench.IsBought) bench.Output.WriteLine($"  bought: middling {savings}; newcomer {newcomerSavings}");
 
-        var middling = Everywhere("", level, savings, play => Level(play, Skill.Middling));
-        bench.Report("won_percent", middling.Average(run => run.IsWon ? 100 : 0));
-        bench.Report("kills", Bench.Median([.. middling.Select(run => (double)run.Kills)]));
-        bench.Report("idle_safe_s", Everywhere("", level, savings, SecondsUnhurt).Min());
+        var newcomers = Everywhere(bench, "", newcomerSavings, play => Level(play, Skill.Newcomer));
+        var middling = bench.IsNewcomerOnly ? [] : Everywhere(bench, "", savings, play => Level(play, Skill.Middling));
+        if (!bench.IsNewcomerOnly)
+        {
+            bench.Report("won_percent", middling.Average(run => run.IsWon ? 100 : 0));
+            bench.Report("kills", Bench.Median([.. middling.Select(run => (double)run.Kills)]));
+            bench.Report("idle_safe_s", Everywhere(bench, "", savings, SecondsUnhurt).Min());
 
-        var lives = Everywhere(GamePack.SurvivalSuffix, level, savings, SecondsSurvived);
-        bench.Report("survival_s", Bench.Median(lives));
-        bench.Report("survival_longest_s", lives.Max());
+            var lives = Everywhere(bench, GamePack.SurvivalSuffix, savings, SecondsSurvived);
+            bench.Report("survival_s", Bench.Median(lives));
+            bench.Report("survival_longest_s", lives.Max());
+        }
 
-        var newcomers = Everywhere("", level, newcomerSavings, play => Level(play, Skill.Newcomer));
         bench.Report("newcomer_won_percent", newcomers.Average(run => run.IsWon ? 100 : 0));
         bench.Report("newcomer_level_s", Bench.Median([.. newcomers.Select(run => run.Seconds)]));
         bench.Report("newcomer_kills", Bench.Median([.. newcomers.Select(run => (double)run.Kills)]));
@@ -56,18 +58,20 @@ sealed class FairPlayBenchmark : IBenchmark
         }
 
         bench.Output.WriteLine($"  kills with: middling {KillsWith(middling)}; newcomer {KillsWith(newcomers)}");
-        foreach (var (runs, others) in newcomers.Chunk(Seeds).Zip(middling.Chunk(Seeds)))
+        foreach (var runs in newcomers.Chunk(bench.Seeds))
         {
-            bench.Output.WriteLine(
-                $"  {runs[0].Layout}: newcomer won {runs.Count(run => run.IsWon)} of {Seeds}, middling {others.Count(run => run.IsWon)}; "
-                + $"newcomer {string.Join(", ", runs.Select(Told))}; middling {string.Join(", ", others.Select(Told))}");
+            var others = middling.Where(run => run.Layout == runs[0].Layout).ToList();
+            var theirs = bench.IsNewcomerOnly ? "" : $", middling {others.Count(run => run.IsWon)}; middling {string.Join(", ", others.Select(Told))}";
+            bench.Output.WriteLine($"  {runs[0].Layout}: newcomer won {runs.Count(run => run.IsWon)} of {bench.Seeds}"
+                + $"{theirs}; newcomer {string.Join(", ", runs.Select(Told))}");
         }
     }
 
     /// <param name="savings">What the player has bought, or none for the starting weapons.</param>
-    static List<T> Everywhere<T>(string variant, int level, Savings? savings, Func<Playthrough, T> measure) =>
+    static List<T> Everywhere<T>(Bench bench, string variant, Savings? savings, Func<Playthrough, T> measure) =>
     [
-        .. LayoutCatalogue.Names.SelectMany(_ => Enumerable.Range(1, Seeds), (layout, seed) => (layout, seed)).AsParallel().AsOrdered()
+        .. (bench.Layouts is [] ? LayoutCatalogue.Names : bench.Layouts)
+            .SelectMany(_ => Enumerable.Range(1, bench.Seeds), (layout, seed) => (layout, seed)).AsParallel().AsOrdered()
             .Select(run =>
             {
                 using var play = new Playthrough(run.layout + variant, new PlayOptions
@@ -75,7 +79,7 @@ sealed class FairPlayBenchmark : IBenchmark
                     Seed = run.seed,
                     BeforeStart = world =>
                     {
-                        world.Preferences.SetInt(PreferenceKeys.Level, level);
+                        world.Preferences.SetInt(PreferenceKeys.Level, bench.Level);
                         savings?.Keep(world.Preferences);
                     },
                 });

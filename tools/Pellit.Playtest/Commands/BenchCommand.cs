@@ -18,21 +18,52 @@ static class BenchCommand
         {
             Description = "The fair-play bench's player has bought in the shop what the levels before paid for.",
         };
+        var layouts = new Option<string[]>("--layout")
+        {
+            Description = "The layouts that the fair-play bench plays, by their names in the catalogue; all by default.",
+        };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "The fair-play bench's runs on each layout.",
+            DefaultValueFactory = _ => 5,
+        };
+        var newcomerOnly = new Option<bool>("--newcomer-only") { Description = "The fair-play bench plays only the newcomer." };
         var names = new Argument<string[]>("NAME") { Description = "Only the benchmarks whose names start so." };
-        var command = new Command("bench", "Measures speed, and prints medians.") { withWindow, level, bought, names };
+        var command = new Command("bench", "Measures speed, and prints medians.") { withWindow, level, bought, layouts, seeds, newcomerOnly, names };
         command.SetAction(parsed => Run(
-            parsed.GetValue(withWindow), parsed.GetValue(level), parsed.GetValue(bought), parsed.GetValue(names) ?? []));
+            parsed.GetValue(withWindow),
+            new FairPlayChoice(parsed.GetValue(level), parsed.GetValue(bought), parsed.GetValue(layouts) ?? [], parsed.GetValue(seeds),
+                parsed.GetValue(newcomerOnly)),
+            parsed.GetValue(names) ?? []));
         return command;
     }
 
-    static int Run(bool withWindow, int level, bool isBought, string[] names)
+    /// <summary>What the benches that play a level are told.</summary>
+    sealed record FairPlayChoice(int Level, bool IsBought, string[] Layouts, int Seeds, bool IsNewcomerOnly)
+    {
+        public string[] Arguments =>
+        [
+            "--level", $"{Level}", .. IsBought ? ["--bought"] : Array.Empty<string>(),
+            .. Layouts.SelectMany(layout => new[] { "--layout", layout }), "--seeds", $"{Seeds}",
+            .. IsNewcomerOnly ? ["--newcomer-only"] : Array.Empty<string>(),
+        ];
+    }
+
+    static int Run(bool withWindow, FairPlayChoice choice, string[] names)
     {
         var wanted = Discovery.All<IBenchmark>().FindAll(benchmark => (withWindow || !benchmark.NeedsWindow) && IsNamed(benchmark));
         if (wanted is not [var only])
-            return wanted.Count > 0 && wanted.Count(benchmark => RunApart(benchmark, level, isBought)) == wanted.Count ? 0 : 1;
+            return wanted.Count > 0 && wanted.Count(benchmark => RunApart(benchmark, choice)) == wanted.Count ? 0 : 1;
 
         using var window = only.NeedsWindow ? new GameWindow(WindowSize.Default, waitsForDisplay: false) : null;
-        only.Run(new Bench(window) { Level = level, IsBought = isBought });
+        only.Run(new Bench(window)
+        {
+            Level = choice.Level,
+            IsBought = choice.IsBought,
+            Layouts = choice.Layouts,
+            Seeds = choice.Seeds,
+            IsNewcomerOnly = choice.IsNewcomerOnly,
+        });
         return 0;
 
         bool IsNamed(IBenchmark benchmark) => names.Length == 0
@@ -41,11 +72,9 @@ static class BenchCommand
     }
 
     // In a process of its own, so that none finds code compiled, content built or memory taken by another.
-    static bool RunApart(IBenchmark benchmark, int level, bool isBought)
+    static bool RunApart(IBenchmark benchmark, FairPlayChoice choice)
     {
-        string[] bought = isBought ? ["--bought"] : [];
-        using var process =
-            Sibling.Start("Pellit.Playtest", ["bench", "--window", "--level", $"{level}", .. bought, benchmark.GetType().Name]);
+        using var process = Sibling.Start("Pellit.Playtest", ["bench", "--window", .. choice.Arguments, benchmark.GetType().Name]);
         Console.Write(process.StandardOutput.ReadToEnd());
         process.WaitForExit();
         return process.ExitCode == 0;

@@ -33,7 +33,11 @@ static class Humans
     public static SceneObject Undead(string name, Outfit outfit, Phrases voice, Carriage carriage, float stoop, EnemyController enemy)
     {
         var figure = Dress(name, outfit, carriage, enemy, stoop);
-        enemy.OwnAttack.DamageColliders = [Volume(figure, Tags.MeleeCollider, BlowVolume)];
+        var reach = Volume(figure, Tags.MeleeCollider, BlowVolume);
+        enemy.OwnAttack.DamageColliders = [reach];
+
+        // A blow sweeps through the head, the trunk and the arms in turn, and would hurt once for each of them.
+        figure.Root.Add(new SingleBlow { Volumes = [reach] });
         return Fittings.Fit(figure.Root, enemy, voice, Height, Radius);
     }
 
