@@ -4,7 +4,7 @@ using Halvorne.Pellit.Shell.Menus;
 
 namespace Halvorne.Pellit.Playtest.Benchmarks;
 
-/// <summary>Each layout's first load, up to its first picture, and the drawing of a fight there. Then the worst of each.</summary>
+/// <summary>Each layout's first load, up to its first picture, and the drawing of a fight there, settled. Then the worst of each.</summary>
 sealed class LevelsBenchmark : IBenchmark
 {
     const int Enemies = 12, Drawings = 80, FramesPerDrawing = 6;
@@ -14,6 +14,10 @@ sealed class LevelsBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         var loads = Loads(bench);
+
+        // The process's first fight draws 2 to 3 ms slower, at either quality and in whichever layout comes first, as its code
+        // and the driver's shaders settle; it is fought once unmeasured, so that each layout is timed settled.
+        Draw(bench, LayoutCatalogue.Names.Last());
         var levels = LayoutCatalogue.Names.Select(name => (Name: name, Load: loads[name], Draw: Draw(bench, name))).ToList();
         foreach (var (name, load, (low, usual)) in levels) Console.WriteLine($"{name}: load {load:0}, low {low:0.0}, default {usual:0.0}");
 
