@@ -30,10 +30,12 @@ public sealed class OverheadTests
     }
 
     // Each has something open or round that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill,
-    // and the radar station's mast and the ball of its big dome, which swells out at the camera's height.
+    // and the radar station's mast and the ball of its big dome, which swells out at the camera's height. The graveyard village has
+    // the church's steeple, and the tall gables of its cottages.
     [Theory]
     [InlineData("Show")]
     [InlineData("Game2_Zombie")]
+    [InlineData("Game1_Zombie")]
     [InlineData("Example_Alone_On_Moon")]
     [InlineData("Game2_R82")]
     public void Seen_from_above_no_tower_wheel_or_dome_closes_round_the_camera_over_a_pickup(string level)
