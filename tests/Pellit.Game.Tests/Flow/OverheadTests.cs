@@ -30,10 +30,12 @@ public sealed class OverheadTests
     }
 
     // Each has something open or round that rises past the camera: the fair's big wheel, the farm's windpump, the moon base's drill,
-    // and the radar station's mast and the ball of its big dome, which swells out at the camera's height.
+    // and the radar station's mast and the ball of its big dome, which swells out at the camera's height. The graveyard village has
+    // the church's steeple, and the tall gables of its cottages.
     [Theory]
     [InlineData("Show")]
     [InlineData("Game2_Zombie")]
+    [InlineData("Game1_Zombie")]
     [InlineData("Example_Alone_On_Moon")]
     [InlineData("Game2_R82")]
     public void Seen_from_above_no_tower_wheel_or_dome_closes_round_the_camera_over_a_pickup(string level)
@@ -54,23 +56,30 @@ public sealed class OverheadTests
         }
     }
 
+    // Under the neon town's gate, whose beams and eaves are its roof, on either side of its sign; in the farm's barn, under the loft,
+    // whose roof takes along the gable over the door and the hay hatch in it.
     [Theory]
-    [InlineData(0, 4)]
-    [InlineData(0, -3)]
-    public void Seen_from_above_the_neon_gate_loses_its_eaves_over_a_player_under_it_and_gets_them_back(float x, float z)
+    [InlineData("Example_Scene_Night", 0, 0, 0, 4)]
+    [InlineData("Example_Scene_Night", 0, 0, 0, -3)]
+    [InlineData("Game2_Zombie", 0, 13.5f, 0, 17)]
+    public void Seen_from_above_every_roof_over_a_place_vanishes_over_a_player_under_it_and_comes_back(
+        string level, float overX, float overZ, float x, float z)
     {
-        using var view = new Overhead("Example_Scene_Night");
-        var gate = view.Play.World.FindAll<MeshRenderer>()
-            .Single(mesh => mesh.Object.Name == "Roof" && mesh.Object.Position.XZ.Length() < 1);
+        using var view = new Overhead(level);
+        var over = new Vector3(overX, 0, overZ);
+        var roofs = view.Play.World.FindAll<MeshRenderer>()
+            .Where(mesh => mesh.Object.Name == "Roof" && mesh.Bounds.Contains(over with { Y = mesh.Bounds.Centre.Y }))
+            .ToList();
+        Assert.NotEmpty(roofs);
         var outside = view.Player.Object.Position;
 
         view.Player.Object.Position = new(x, 0.1f, z);
         view.Play.Wait(1);
-        Assert.False(gate.Enabled);
+        Assert.All(roofs, roof => Assert.False(roof.Enabled, $"The roof at {roof.Object.Position} is drawn"));
 
         view.Player.Object.Position = outside;
         view.Play.Wait(1);
-        Assert.True(gate.Enabled);
+        Assert.All(roofs, roof => Assert.True(roof.Enabled));
     }
 
     /// <summary>A level seen from above in the free camera.</summary>

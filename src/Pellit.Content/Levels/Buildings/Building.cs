@@ -52,6 +52,9 @@ public sealed partial record Building(float Width, float Depth)
     /// <summary>Hung over the north door.</summary>
     public Prop? Sign { get; init; }
 
+    /// <summary>Fitted to the roof or its gables, in the building's frame; part of the roof, it vanishes with it from above.</summary>
+    public Prop? RoofFittings { get; init; }
+
     float Height => Storeys * StoreyHeight;
 
     int Bays => Math.Max(1, (int)((Width - 2) / BaySpacing));
@@ -83,6 +86,7 @@ public sealed partial record Building(float Width, float Depth)
         }
 
         top.Add(RoofOver()).At(0, Height, 0);
+        if (RoofFittings is not null) top.Add(RoofFittings);
         if (HollowStoreys > 0) top.Add(StripLights()).At(0, HollowStoreys * StoreyHeight, 0);
         var piece = building.Add(top);
         if (HollowStoreys > 0) piece.Roof();

@@ -180,9 +180,9 @@ static class DuskFarm
         level.Patrol("maize", (28, -6), (28, -22), (36, -27), (28, -33), (22, -28), (4, -27), (4, -8));
         level.Patrol("orchard", (-13, 20), (-12, 36), (-28, 37), (-41, 26), (-30, 14));
 
-        // None lies between the windpump's legs, where from above its tower and sails would fill the view.
+        // None lies between the windpump's legs or by the silos, where from above the tower and sails or the silos would fill the view.
         level.HealthKits((-47, -42), (-36, -35), (-44, -17), (-48, -8), (-30.5, Porch, -6), (-23, 5), (-18, -33), (-49, 26));
-        level.HealthKits((-37, 37), (-22, 36), (-49, 43), (-10, 42), (5, 42), (-5, 27), (5, Loft, 24), (-5, Loft, 17), (17, 17), (18, 32));
+        level.HealthKits((-37, 37), (-22, 36), (-49, 43), (-10, 42), (5, 42), (-5, 27), (5, Loft, 24), (-5, Loft, 17), (17, 17), (20, 27));
         level.HealthKits((36, Rick, 27), (45, 42), (49, 18), (39, 11), (20, -7), (13, -18), (40, -14), (13, -37), (35, -39), (50, -43));
         level.Ammunition((-3, -8), (0, 17), (-30.5, Porch, 0), (-33, 23), (28, -30), (42, -27), (31, 22), (-31, -26));
         level.Weapons((0, Loft, 18), (37.5, Rick, 28), (29.5, -25), (-38, 32));

@@ -177,9 +177,10 @@ static class GraveyardVillage
         level.Patrol("vaults", (-32, -14), (-35, -3), (-33, 14), (-32, 24), (-37, 33), (-38, 16));
         level.Patrol("mere", (15, -27), (33, Planking, -27), (33, -8), (34, 9), (27, 12), (32, -3));
 
-        level.HealthKits((-45, -45), (-31, -39), (-15, -41), (2, -44), (-6, -25), (-34, -19), (-20, -12.5), (-6, -14));
+        // None lies before a cottage's gable or by the steeple, where from above the roof or the tower would crowd the camera.
+        level.HealthKits((-45, -45), (-31, -39), (-15, -41), (2, -44), (-6, -25), (-34, -19), (-30, -13), (-6, -14));
         level.HealthKits((31, Planking, -27), (44, -36), (41, -14), (45, 13), (42, 21), (46, 41), (17, 45), (26, 21));
-        level.HealthKits((-6.5, Hill, 29.5), (11, Hill, 26), (-14, 45), (-44, 41), (-38.5, 21), (-44, 10.5), (-46, -6));
+        level.HealthKits((-2, Hill, 30), (11, Hill, 26), (-14, 45), (-44, 41), (-38.5, 21), (-44, 10.5), (-46, -6));
         level.HealthKits((18, -12), (15, -33), (13, 13.5), (-14, 17.5), (-27, 21), (-25, -6));
         level.Ammunition((-9, -32), (0, -6), (3, Hill, 26), (-35, 14), (33, Planking, -20), (36, 21), (-29, -20), (3, 40));
         level.Weapons((-0.5, Hill, 26), (-37.5, 30), (43, 23.5), (26, Planking, -27));

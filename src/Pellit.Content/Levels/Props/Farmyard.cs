@@ -16,21 +16,24 @@ static class Farmyard
     public static Prop Barn()
     {
         const float Length = 20, Width = 16;
+
+        // The hay hatch sits in a gable, which is part of the roof: from above it vanishes with the roof, rather than hang in the air.
+        var (hatch, gable) = (BarnDoor(2.8f, 2.8f), new Prop());
+        hatch.Block(Whitewash, (0.3, 0.3, 2)).At(0, 3.4, 0.8).Solid();
+        gable.Add(hatch).At(0, 9.8, Length / 2 + 0.05).Turn(yaw: 90);
+
         var barn = new Building(Length, Width)
         {
             Storeys = 2, OpenStoreys = 2, Doors = Side.North | Side.East | Side.South, DoorSize = (5, 4.1), HasStripLights = false,
             Walls = new(0xB23C30, Finish.Planks), Trim = Whitewash, Lining = Planks.Shaded(0.8f), Floor = Planks.Shaded(0.85f),
             WindowSpacing = 5, WindowSize = (2, 1.8), Roof = RoofStyle.Gabled, Roofing = new(0x6C6870, Finish.Shingles), RoofPitch = 0.75f,
+            RoofFittings = gable,
         }.ToProp();
         barn.Add(BarnDoor(3.4f, 4.1f)).At(4.5, 0, Length / 2 + 0.25).MirrorX().Turn(yaw: 90);
         barn.Box(Weathered, (0.25, 0.3, Width - 1)).At(-4, 4.04, 0).Repeat(5, (3, 0, 0)).Detail();
         barn.Box(Iron, (0.2, 0.14, 13)).At(Length / 2 + 0.3, 4.2, 0);
         barn.Box(Lamplight, (0.4, 0.2, 0.4)).At(Length / 2 + 0.5, 4.9, 0);
         barn.Add(Neon.Pool(0xFFC070, radius: 6, strength: 0.3f)).At(Length / 2 + 1.5, 0, 0);
-
-        var hatch = BarnDoor(2.8f, 2.8f);
-        hatch.Block(Whitewash, (0.3, 0.3, 2)).At(0, 3.4, 0.8).Solid();
-        barn.Add(hatch).At(0, 9.8, Length / 2 + 0.05).Turn(yaw: 90).Roof();
         return barn;
     }
 
