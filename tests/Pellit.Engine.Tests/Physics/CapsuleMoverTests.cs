@@ -113,6 +113,35 @@ public sealed class CapsuleMoverTests : LevelTest
     }
 
     [Theory]
+    [InlineData(false, 0f, true)]
+    [InlineData(true, 0f, false)]
+    [InlineData(true, 0.08f, false)]
+    public void It_stands_on_a_head_only_if_no_script_moves_it(bool isMoved, float offCentre, bool staysOnTop)
+    {
+        // A figure's hit zones: a body up to the neck and a head on it, each moved by its bones.
+        World.Add(Yard.Floor());
+        World.Add(Zone(new BoxCollider { Size = new Vector3(0.36f, 1.45f, 0.27f) }, new Vector3(0, 0.725f, 0)));
+        World.Add(Zone(new SphereCollider { Radius = 0.135f }, new Vector3(0, 1.6f, 0)));
+        mover.Teleport(new Vector3(offCentre, 1.8f, 0));
+        Walk(Vector3.Zero, frames: 60);
+
+        if (staysOnTop) AssertNear(new Vector3(0, 1.735f, 0), Feet, 0.02f);
+        else Assert.True(Feet.Y < 0.01f && Feet.Flat.Length() > 0.35f, $"Rode on the head at {Feet}.");
+
+        // Nor can it step up on to a moving body's low parts.
+        mover.Teleport(new Vector3(3, 0, -3));
+        World.Add(Zone(new BoxCollider { Size = new Vector3(2, 0.3f, 3) }, new Vector3(3, 0.15f, -1)));
+        Walk(Vector3.Forward * 0.05f, frames: 40);
+        Assert.Equal(staysOnTop ? 0.3f : 0f, Feet.Y, 0.02f);
+
+        SceneObject Zone(Collider collider, Vector3 at)
+        {
+            Component[] parts = isMoved ? [collider, new RigidBody { IsKinematic = true }] : [collider];
+            return new SceneObject("Zone").With(parts).At(at);
+        }
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void Ten_minutes_of_random_sprinting_never_end_outside_or_inside_a_solid(int seed, bool writesPosition)

@@ -52,6 +52,18 @@ public sealed class AttackingTests
         Assert.Equal(100 - 4 * shambler.OwnAttack.Damage, play.Hero.PlayerHealth);
     }
 
+    [Fact]
+    public void A_hero_dropped_on_an_enemys_head_slips_off_and_is_struck()
+    {
+        using var play = Arena.Open();
+        var shambler = play.Post(Cast.Shambler, 0, 6);
+        play.Hero.CapsuleMover.Teleport(shambler.Object.Position + Vector3.Up * 2.2f);
+
+        play.Wait(1);
+        Assert.InRange(play.Hero.Object.Position.Y, -0.05f, 0.05f);
+        play.WaitUntil(() => play.Hero.PlayerHealth < 100, seconds: 5);
+    }
+
     // A hero who fights back while stepping away and turning brings one zone after another into a blow's reach.
     [Theory]
     [InlineData(4)]

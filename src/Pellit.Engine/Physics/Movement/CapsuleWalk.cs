@@ -65,19 +65,23 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
         var capsule = Capsule;
         var bounds = capsule.Bounds;
         var (depth, normal) = (Graze * 0.5f, Vector3.Zero);
+        ColliderPiece? deepest = null;
         foreach (var piece in solids)
         {
             // A loose body is the one to give way.
             if (piece.Owner.IsFalling || !piece.Bounds.Overlaps(bounds)) continue;
 
             var gap = piece.Shape.GapTo(capsule.A, capsule.B);
-            if (radius - gap.Distance > depth) (depth, normal) = (radius - gap.Distance, gap.Normal);
+            if (radius - gap.Distance > depth) (depth, normal, deepest) = (radius - gap.Distance, gap.Normal, piece);
         }
-        if (normal == Vector3.Zero) return false;
+        if (deepest is null) return false;
 
-        // Straight up out of the ground, or the capsule would creep down slopes. The push is swept, so it forces no way into a wall.
+        // Straight up out of the ground, or the capsule would creep down slopes; aside from a moving body that walks into it, or it
+        // would be lifted on to it. The push is swept, so it forces no way into a wall.
         FindSolids(reach + 2f * depth);
-        Slide(normal.Y >= leastGroundNormal ? Vector3.Up * (depth / normal.Y) : normal * depth, stopOnGround: false);
+        var push = !IsFooting(deepest) ? AwayFrom(deepest, normal) * depth
+            : normal.Y >= leastGroundNormal ? Vector3.Up * (depth / normal.Y) : normal * depth;
+        Slide(push, stopOnGround: false);
         return true;
     }
 
@@ -91,6 +95,13 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
         for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
         {
             if (stopOnGround && IsGround(touch) && !HangsBySkin(touch)) return true;
+            if (stopOnGround && !IsFooting(touch.Piece) && touch.Normal.Y > Negligible)
+            {
+                // Sliding round a rounded top could take for ever where it is level, so the fall carries it straight off.
+                motion = AwayFrom(touch.Piece, touch.Normal) * motion.Length();
+                (wanted, lastNormal) = (motion, Vector3.Zero);
+                continue;
+            }
 
             motion = motion.InPlane(touch.Normal);
             if (Vector3.Dot(motion, lastNormal) < -Negligible) motion = motion.Along(Vector3.Cross(lastNormal, touch.Normal));
@@ -137,7 +148,7 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
         Touch? firstWall = null;
         for (int slide = 0; slide < MostSlides && Advance(ref motion) is { } touch; slide++)
         {
-            if (touch.Normal.Y >= leastGroundNormal)
+            if (touch.Normal.Y >= leastGroundNormal && IsFooting(touch.Piece))
             {
                 motion.Y = -Vector3.Dot(motion.Flat, touch.Normal) / touch.Normal.Y;
                 continue;
@@ -176,8 +187,21 @@ sealed class CapsuleWalk(CapsuleMover mover, PhysicsScene physics)
 
     // The round foot meets the edge of a step at a steep angle, and yet stands on it.
     bool IsGround(Touch touch) =>
-        touch.Normal.Y >= leastGroundNormal
-        || touch.Normal.Y > 0.02f && touch.Piece.Shape.MostLevelNormalAt(touch.Point).Y >= leastGroundNormal;
+        IsFooting(touch.Piece)
+        && (touch.Normal.Y >= leastGroundNormal
+            || touch.Normal.Y > 0.02f && touch.Piece.Shape.MostLevelNormalAt(touch.Point).Y >= leastGroundNormal);
+
+    // A kinematic body is moved by its script, as a figure's hit zones are moved by its bones: nothing stands on one, or a player
+    // could ride on an enemy's head where it cannot strike back. A walker slips off it as off a slope too steep to stand on.
+    static bool IsFooting(ColliderPiece piece) => piece.Owner.Body is not { IsKinematic: true };
+
+    /// <summary>Level and away from the middle of what was met; along the level part of its normal from straight over the middle.</summary>
+    Vector3 AwayFrom(ColliderPiece piece, Vector3 normal)
+    {
+        var away = (Centre - piece.Bounds.Centre).Flat;
+        if (away.Length() < Negligible) away = normal.Flat;
+        return away.Length() < Negligible ? Vector3.Right : away.Unit;
+    }
 
     // A ground probe as wide as the capsule itself would miss such an edge, and leave a character for ever about to land.
     bool HangsBySkin(Touch touch)
