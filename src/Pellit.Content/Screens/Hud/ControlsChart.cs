@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Content.Screens;
 /// <summary>Every control in two columns: as keys and gamepad buttons, or on a phone as the pictures on its buttons.</summary>
 static class ControlsChart
 {
-    const float LineHeight = 54, KeysWidth = 190, GamepadWidth = 130;
+    const float LineHeight = 49, LineGap = 5, KeysWidth = 190, GamepadWidth = 130;
 
     static readonly Command[] Moving =
     [
@@ -36,6 +36,12 @@ static class ControlsChart
 
     static readonly Phrase Move = ("Move", "Движение"), Look = ("Look around", "Обзор");
 
+    // The view from above has modes of its own, on a key that is not rebound and has no button.
+    static SceneObject TopDownModes => Line(
+        Body(("Top-down mode", "Режим вида сверху")).Growing(),
+        Cell(KeysWidth, KeyCap(Controller.TopDownModeKey.ToString())),
+        Cell(GamepadWidth, Row()));
+
     public static SceneObject Build(bool isInMatch = false) =>
         World.Current.Application.IsPhone ? ForTouch(isInMatch) : ForDesktop(isInMatch);
 
@@ -48,7 +54,7 @@ static class ControlsChart
                 Header(("MOVEMENT", "ПЕРЕДВИЖЕНИЕ")),
                 Binding(Move, walkingKeys, "L"),
                 Binding(Look, ("Mouse", "Мышь"), "R"),
-                .. Moves(isInMatch).Select(Binding),
+                .. Moves(isInMatch).SelectMany(line => line.Action == PlayerAction.ChangeView ? [Binding(line), TopDownModes] : new[] { Binding(line) }),
             ],
             [Header(("COMBAT", "БОЙ")), .. Fighting.Select(Binding)]);
     }
@@ -65,7 +71,7 @@ static class ControlsChart
     static IEnumerable<Command> Moves(bool isInMatch) => Moving.Where(line => !isInMatch || line.Action != PlayerAction.SwitchCharacter);
 
     static SceneObject Halves(SceneObject[] left, SceneObject[] right) =>
-        Row(Column(left).Spaced(6).Growing(), Column(right).Spaced(6).Growing()).Spaced(Padding).Aligned(Anchor.TopLeft);
+        Row(Column(left).Spaced(LineGap).Growing(), Column(right).Spaced(LineGap).Growing()).Spaced(Padding).Aligned(Anchor.TopLeft);
 
     static SceneObject Header(Phrase title) => Row(
             Overline(title).Growing(),

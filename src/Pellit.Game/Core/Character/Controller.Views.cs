@@ -4,7 +4,9 @@ namespace Halvorne.Pellit.Scripts;
 
 public sealed partial class Controller
 {
-    const Key AdjustmentViewKey = Key.C, TopDownModeKey = Key.O;
+    const Key AdjustmentViewKey = Key.C;
+
+    public const Key TopDownModeKey = Key.O;
 
     // Seconds that must pass after a change of view before the player, or a scope, may ask for another.
     const float ViewCycleDelay = 1, ViewRequestDelay = 0.5f;
