@@ -114,7 +114,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, Quali
 
     void Cast(in MeshDraw draw)
     {
-        if (!draw.Material.IsSolid) return;
+        if (!draw.Material.IsSolid || draw.Run.IndexCount == 0) return;
 
         var program = programs[(draw.IsSkinned ? 2 : 0) + (draw.IsCutOut ? 1 : 0)];
         program.Use();

@@ -120,6 +120,9 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
     void Add(in MeshDraw draw, in View view)
     {
+        // A likeness may fold all of a slot's triangles away, and an empty draw still costs the driver its state.
+        if (draw.Run.IndexCount == 0) return;
+
         var material = draw.Material;
         HasGlow |= material.IsSolid && material.Glow > HaloFromGlow;
 
