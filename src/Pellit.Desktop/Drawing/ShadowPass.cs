@@ -39,7 +39,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, Quali
             return;
         }
 
-        var view = new View(camera, width, height);
+        var view = new View(camera, width, height, profile.Level);
         bool hasMoved = Map.Follow(view.Viewpoint.Position + view.Viewpoint.Forward * FocusAhead, sun.Object.Rotation);
         uniforms.Set(Map.WorldToClip);
         gl.BeginSolid();
