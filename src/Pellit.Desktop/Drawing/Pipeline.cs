@@ -70,7 +70,7 @@ sealed class Pipeline : IDisposable
             if (camera.Target is null || textures.TargetIfShown(camera.Target) is not { } target) continue;
 
             target.Bind();
-            DrawView(world, new View(camera, target.Width, target.Height), marksGlow: false);
+            DrawView(world, new View(camera, target.Width, target.Height, Profile.Level), marksGlow: false);
         }
     }
 
@@ -93,11 +93,11 @@ sealed class Pipeline : IDisposable
         {
             if (cameras[i].Target is not null) continue;
 
-            DrawView(world, new View(cameras[i], width, height), marksGlow: isFinished);
+            DrawView(world, new View(cameras[i], width, height, Profile.Level), marksGlow: isFinished);
             hasGlow |= surfaces.HasGlow;
         }
 
-        if (isFinished) finish.Draw(new View(main!, width, height), hasGlow && Profile.HasGlow, blur);
+        if (isFinished) finish.Draw(new View(main!, width, height, Profile.Level), hasGlow && Profile.HasGlow, blur);
     }
 
     void DrawView(World world, in View view, bool marksGlow)

@@ -39,7 +39,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, Quali
             return;
         }
 
-        var view = new View(camera, width, height);
+        var view = new View(camera, width, height, profile.Level);
         bool hasMoved = Map.Follow(view.Viewpoint.Position + view.Viewpoint.Forward * FocusAhead, sun.Object.Rotation);
         uniforms.Set(Map.WorldToClip);
         gl.BeginSolid();
@@ -114,7 +114,7 @@ sealed class ShadowPass(GL gl, MeshPainter painter, ViewUniforms uniforms, Quali
 
     void Cast(in MeshDraw draw)
     {
-        if (!draw.Material.IsSolid) return;
+        if (!draw.Material.IsSolid || draw.Run.IndexCount == 0) return;
 
         var program = programs[(draw.IsSkinned ? 2 : 0) + (draw.IsCutOut ? 1 : 0)];
         program.Use();

@@ -6,8 +6,6 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Finds the meshes in a view and draws them lit: solid ones from near to far, see-through ones from far to near.</summary>
 sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, LampShadows? lampShadows) : IDisposable
 {
-    // A moving thing that would cover fewer pixels across than this is left out.
-    const float SmallestPixels = 2.5f;
     const float HaloFromGlow = 0.5f;
     const int TrianglesPerHandOver = 6000;
 
@@ -115,11 +113,14 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
     static bool IsVisible(MeshRenderer renderer, in View view, out Bounds bounds)
     {
         bounds = renderer.IsSeenBy(view.Camera.CullingMask) ? renderer.Bounds : Bounds.Empty;
-        return view.Frustum.MaySee(bounds) && view.PixelsAcross(bounds) >= SmallestPixels;
+        return view.Frustum.MaySee(bounds) && view.Shows(bounds);
     }
 
     void Add(in MeshDraw draw, in View view)
     {
+        // A likeness may fold all of a slot's triangles away, and an empty draw still costs the driver its state.
+        if (draw.Run.IndexCount == 0) return;
+
         var material = draw.Material;
         HasGlow |= material.IsSolid && material.Glow > HaloFromGlow;
 

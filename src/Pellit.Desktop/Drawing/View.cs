@@ -3,13 +3,9 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>One camera's turn at drawing, into a picture of a given size in pixels.</summary>
 public readonly struct View
 {
-    // A thing that covers fewer pixels across than these is drawn from a likeness with fewer triangles. The cubes in which a coarse
-    // likeness gathers corners are then under 5 pixels across.
-    const float WholePixels = 120, CoarsePixels = 24;
-
-    public View(Camera camera, int width, int height)
+    public View(Camera camera, int width, int height, Quality quality)
     {
-        (Camera, Viewpoint, Width, Height) = (camera, camera.Viewpoint, width, height);
+        (Camera, Viewpoint, Width, Height, Quality) = (camera, camera.Viewpoint, width, height, quality);
         WorldToClip = Viewpoint.WorldToClip(Aspect);
         Frustum = new Frustum(WorldToClip);
     }
@@ -18,6 +14,7 @@ public readonly struct View
     public Viewpoint Viewpoint { get; }
     public int Width { get; }
     public int Height { get; }
+    public Quality Quality { get; }
     public Matrix4x4 WorldToClip { get; }
     public Frustum Frustum { get; }
 
@@ -27,12 +24,10 @@ public readonly struct View
     public float PixelsAcross(in Bounds box) => box.Size.Length() * Height / (2 * Viewpoint.HalfHeightAt(DistanceTo(box)));
 
     /// <summary>As few triangles as a thing of that size in the picture can be drawn with.</summary>
-    public Detail DetailFor(in Bounds box) => PixelsAcross(box) switch
-    {
-        >= WholePixels => Detail.Whole,
-        >= CoarsePixels => Detail.Coarse,
-        _ => Detail.Rough,
-    };
+    public Detail DetailFor(in Bounds box) => Likeness.For(PixelsAcross(box), Quality);
+
+    /// <summary>Whether a moving thing is large enough in the picture to be drawn at all.</summary>
+    public bool Shows(in Bounds box) => Likeness.IsShown(PixelsAcross(box), Quality);
 
     /// <summary>The smallest rectangle of the picture, in pixels from the bottom left, that holds a box; null if part of the box lies
     /// behind the eye, for it could then cover anything.</summary>

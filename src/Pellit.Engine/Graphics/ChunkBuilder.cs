@@ -26,10 +26,26 @@ sealed class ChunkBuilder(Material material)
         runs[^1] = runs[^1] with { IndexCount = indices.Count - runs[^1].FirstIndex };
     }
 
-    public SceneryChunk Build() => new(
-        new Mesh([.. positions], [.. normals], [.. indices]) { Colours = [.. colours], Uvs = [.. uvs], SubMeshes = [.. runs] },
-        material,
-        [.. owners]);
+    /// <summary>
+    /// Trimmings go last, so that a quality that leaves them out still draws the rest of the chunk in one run rather than one for each
+    /// gap between them.
+    /// </summary>
+    public SceneryChunk Build()
+    {
+        int[] order = [.. Enumerable.Range(0, owners.Count).OrderBy(owner => owners[owner].LeastQuality)];
+        var (sorted, sortedRuns) = (new int[indices.Count], new SubMesh[order.Length]);
+        int next = 0;
+        for (int place = 0; place < order.Length; place++)
+        {
+            var (first, count) = runs[order[place]];
+            indices.CopyTo(first, sorted, next, count);
+            sortedRuns[place] = new SubMesh(next, count);
+            next += count;
+        }
+
+        var mesh = new Mesh([.. positions], [.. normals], sorted) { Colours = [.. colours], Uvs = [.. uvs], SubMeshes = sortedRuns };
+        return new SceneryChunk(mesh, material, [.. order.Select(owner => owners[owner])]);
+    }
 
     int Place(Mesh mesh, PosedMesh posed, int vertex)
     {

@@ -41,16 +41,20 @@ public sealed class SceneryTests
         Assert.Equal(casts ? Bounds.Empty : new Bounds(new(5, -1, 5), new(7, 1, 5)), Scenery.ChangedCasters);
     }
 
+    // The middle square is a trimming, and its triangles come last, so that the lowest quality draws the other two in one run.
     [Fact]
     public void A_trimming_is_left_out_below_the_quality_it_asks_for()
     {
-        roof.LeastQuality = Quality.Medium;
+        var material = new Material();
+        var street = new SceneObject("Street").With(Array.ConvertAll([3, 6, 9], x => Squares.At(new(x, 0, 9), material, isStatic: true)));
+        street.Children[1].Require<MeshRenderer>().LeastQuality = Quality.Medium;
+        world.Add(street);
         Scenery.Refresh();
 
-        var chunk = Assert.Single(Scenery.Chunks.ToArray());
+        var chunk = Assert.Single(Scenery.Chunks.ToArray(), chunk => chunk.Mesh.Bounds.Min.Z == 9);
         List<SubMesh> runs = [];
-        SubMesh[] whole = [new(0, 18)], withGap = [new(0, 6), new(12, 6)];
-        foreach (var (quality, expected) in new[] { (Quality.Low, withGap), (Quality.Medium, whole), (Quality.High, whole) })
+        SubMesh[] whole = [new(0, 18)], withoutRoof = [new(0, 12)];
+        foreach (var (quality, expected) in new[] { (Quality.Low, withoutRoof), (Quality.Medium, whole), (Quality.High, whole) })
         {
             chunk.FindSeen(LayerMask.All, quality, runs);
             Assert.Equal(expected, runs);
