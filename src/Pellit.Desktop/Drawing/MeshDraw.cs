@@ -11,6 +11,9 @@ readonly record struct MeshDraw(Mesh Mesh, SubMesh Run, Material Material, MeshR
     /// <summary>Draws are made in rising order.</summary>
     public float Order { get; init; }
 
+    /// <summary>Where it was gathered among draws of its kind, which settles the order of those with the same order.</summary>
+    public int Sequence { get; init; }
+
     public bool IsSkinned => Body is SkinnedMeshRenderer { Bones.Count: > 0 } && Mesh.Skin.Length > 0;
     public bool IsCutOut => Material is { Blending: Blending.Cutout, Texture: not null };
 }

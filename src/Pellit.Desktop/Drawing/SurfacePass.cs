@@ -44,8 +44,10 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
         for (int i = decals.Length - 1; i >= 0; i--) Gather(decals[i], view);
         stains.Reverse();
 
-        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        seeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+        // Draws as far as each other keep the order they were gathered in, so that which of two level surfaces shows does not hang on
+        // what else is in view, and flicker as that changes.
+        solid.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        seeThrough.Sort(static (a, b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : a.Sequence.CompareTo(b.Sequence));
     }
 
     public void DrawSolid()
@@ -126,8 +128,8 @@ sealed class SurfacePass(GL gl, MeshPainter painter, QualityProfile profile, Lam
 
         // The farthest corner puts a wide floor after the things that stand on it.
         float farthest = (Vector3.Abs(draw.Bounds.Centre - view.Viewpoint.Position) + draw.Bounds.Size / 2).Length();
-        if (material.IsSolid) solid.Add(draw with { Order = farthest, IsCut = MayBeCut(draw, view) });
-        else if (material.Colour.A > 0) seeThrough.Add(draw with { Order = farthest, IsCut = MayBeCut(draw, view) });
+        if (material.IsSolid) solid.Add(draw with { Order = farthest, Sequence = solid.Count, IsCut = MayBeCut(draw, view) });
+        else if (material.Colour.A > 0) seeThrough.Add(draw with { Order = farthest, Sequence = seeThrough.Count, IsCut = MayBeCut(draw, view) });
     }
 
     void Draw(List<MeshDraw> draws)
