@@ -118,9 +118,20 @@ public sealed class UserInterface
     internal void HandleInput() => world.Log.Guard(this, static screen =>
     {
         screen.pointers.Route();
+        if (screen.DismissPopupByKey()) return;
+
         screen.PressShortcuts();
         screen.Focus?.Edit();
     });
+
+    // Escape closes an open list as a press outside it would, and goes no further, so that it does not also close the screen beneath.
+    bool DismissPopupByKey()
+    {
+        if (Popup is not { } popup || !world.Input.WentDown(Key.Escape)) return false;
+
+        popup.Active = false;
+        return true;
+    }
 
     // All are chosen before any is pressed, so that a panel that one press closes does not let the same key reach the one beneath.
     void PressShortcuts()

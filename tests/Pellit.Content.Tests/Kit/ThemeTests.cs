@@ -42,7 +42,7 @@ public sealed class ThemeTests
     }
 
     [Fact]
-    public void A_copied_screen_works_on_its_own_and_an_open_list_takes_the_next_click()
+    public void A_copied_screen_works_on_its_own_and_an_open_list_takes_the_next_click_or_escape()
     {
         var template = Overlay("Menu", 0, Panel(Choice("Region", "North", "South", "West"), PlainButton("Under the list"), Entry("Name")));
         using var play = Playthrough.Of(() => [template.InertCopy()]);
@@ -51,6 +51,10 @@ public sealed class ThemeTests
         play.Click("Region");
         play.Click("West");
         Assert.Equal((2, "West", false), (dropdown.Value, dropdown.Caption!.Text, dropdown.IsOpen));
+
+        play.Click("Region");
+        play.Tap(Key.Escape);
+        Assert.False(dropdown.IsOpen);
 
         play.Click("Region");
         Assert.Contains("covered", Assert.Throws<PlaythroughException>(() => play.Click("Under the list")).Message);
