@@ -68,6 +68,18 @@ public class ShopTests
         Assert.Equal((false, 1), (play.Shows("Advert placeholder"), play.World.Time.Scale));
     }
 
+    [Theory]
+    [InlineData(1, "A personalised advert would play here")]
+    [InlineData(0, "An advert that is not personalised would play here")]
+    public void The_card_says_whether_the_advert_would_be_chosen_for_the_player(int accepted, string says)
+    {
+        using var play = Visits.Open(SceneNames.Lose, (PreferenceKeys.Accept, accepted));
+        play.Wait(0.6f);
+
+        var shown = play.ShownTexts().Where(text => text.StartsWith("This build has no advertising network.", StringComparison.Ordinal));
+        Assert.Contains(says, Assert.Single(shown), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_failed_load_is_retried_at_once_but_not_after_the_scene_is_gone()
     {

@@ -17,8 +17,12 @@ static class AdvertCard
             Panel(
                 Glyph(Icons.Video, 180).Coloured(Slate),
                 Title(("Advert placeholder", "Место для рекламы")),
-                Body(("This build has no advertising network. A real advert would play here.",
-                    "В этой сборке нет рекламной сети. Здесь показывался бы настоящий ролик.")).Coloured(Muted),
+                Body(("This build has no advertising network. A personalised advert would play here.",
+                    "В этой сборке нет рекламной сети. Здесь показывался бы персональный ролик."))
+                    .Coloured(Muted).Into(out adverts.Personalised),
+                Body(("This build has no advertising network. An advert that is not personalised would play here.",
+                    "В этой сборке нет рекламной сети. Здесь показывался бы ролик без персонализации."))
+                    .Coloured(Muted).Into(out adverts.General),
                 Row(
                     countdown.Into(out adverts.Countdown),
                     PlainButton(("Skip, no reward", "Закрыть без награды"), Icons.Close)

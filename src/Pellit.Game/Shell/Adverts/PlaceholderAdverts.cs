@@ -21,8 +21,12 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
     /// <summary>Lets a click anywhere close an advert, unless that could throw a reward away.</summary>
     public Button WholeCard = null!;
 
+    /// <summary>What the card says would play: an advert chosen for the player, once they agreed to that, or a general one.</summary>
+    public SceneObject Personalised = null!, General = null!;
+
     Advert? showing;
     double watchedAt;
+    bool isPersonalised;
 
     bool IsRewarded => showing?.Placement == AdvertPlacement.Rewarded;
 
@@ -30,8 +34,8 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
 
     float TimeLeft => (float)(watchedAt - Time.RealElapsed);
 
-    /// <summary>The card is the same for everyone, so consent changes nothing.</summary>
-    public void GiveConsent() { }
+    /// <summary>A network may then choose adverts for the player, and the card says that it would.</summary>
+    public void GiveConsent() => isPersonalised = true;
 
     public IAdvert Create(AdvertPlacement placement, string unit) => new Advert(this, placement);
 
@@ -73,6 +77,7 @@ public sealed class PlaceholderAdverts : Component, IAdvertNetwork
         SkipButton.Active = IsRewarded && TimeLeft > 0;
         CollectButton.Active = IsRewarded && TimeLeft <= 0;
         CloseButton.Active = WholeCard.Enabled = !IsRewarded;
+        (Personalised.Active, General.Active) = (isPersonalised, !isPersonalised);
         SecondsLeft.Write($"{(int)MathF.Ceiling(TimeLeft)}");
         ShareLeft.FillAmount = TimeLeft / Length;
     }
