@@ -6,7 +6,7 @@ namespace Halvorne.Pellit.Desktop.Drawing;
 /// <summary>Draws canvases: those of the world within each view, and the overlays over the finished picture.</summary>
 sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposable
 {
-    const int GlyphUnit = 0, ShapeUnit = 1, FirstPictureUnit = 2;
+    const int GlyphUnit = 0, ShapeUnit = 1, PictureUnit = 2;
 
     readonly Dictionary<(bool HasOneSource, bool IsMasked), ShaderProgram> programs = new()
     {
@@ -43,11 +43,11 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
 
     static ShaderProgram Load(GL gl, params string[] variants)
     {
-        var program = ShaderProgram.Load(gl, "Widget", [.. variants, $"PICTURES {WidgetBatch.MostTextures}"]);
+        var program = ShaderProgram.Load(gl, "Widget", variants);
         program.Use();
         program.Set("glyphs", GlyphUnit);
         program.Set("shape", ShapeUnit);
-        for (int i = 0; i < WidgetBatch.MostTextures; i++) program.Set($"pictures[{i}]", FirstPictureUnit + i);
+        program.Set("picture", PictureUnit);
         return program;
     }
 
@@ -63,9 +63,9 @@ sealed class InterfacePass(GL gl, TextureCache textures) : IViewPass, IDisposabl
             var program = programs[(batch.HasOneSource, batch.Clipping.Shape is not null)];
             program.Use();
             program.Set("toClip", toClip);
-            program.Set("source", batch.UsesGlyphs ? GlyphUnit : FirstPictureUnit);
+            program.Set("source", batch.UsesGlyphs ? GlyphUnit : PictureUnit);
             Clip(batch.Clipping, program);
-            for (int i = 0; i < batch.Textures.Count; i++) textures.Bind(batch.Textures[i], FirstPictureUnit + i);
+            if (batch.Picture is { } picture) textures.Bind(picture, PictureUnit);
 
             // Last, because making the copy of a new texture takes over the first unit.
             glyphs.Bind(world.Interface.Glyphs, GlyphUnit);

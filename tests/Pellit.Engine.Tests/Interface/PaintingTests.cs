@@ -30,12 +30,15 @@ public sealed class PaintingTests : OverlayFixture
     }
 
     [Fact]
-    public void Text_and_small_pictures_share_a_batch_until_its_textures_run_out()
+    public void Text_shares_a_batch_with_one_picture_and_another_picture_starts_the_next()
     {
-        for (int i = 0; i <= WidgetBatch.MostTextures; i++)
-            Show(Box(0, 0, 20, 20, new TextureImage { Texture = new Texture(1, 1) }).With(Box(0, 0, 20, 20, new Label { Text = "7" })));
+        Texture first = new(1, 1), second = new(1, 1);
+        foreach (var texture in new[] { first, first, second })
+            Show(Box(0, 0, 20, 20, new TextureImage { Texture = texture }).With(Box(0, 0, 20, 20, new Label { Text = "7" })));
 
-        Assert.Equal([WidgetBatch.MostTextures * 2, 2], World.Interface.PaintOverlays().Batches.ToArray().Select(batch => batch.QuadCount));
+        var batches = World.Interface.PaintOverlays().Batches.ToArray();
+        Assert.Equal([(4, first), (2, second)], batches.Select(batch => (batch.QuadCount, batch.Picture)));
+        Assert.All(batches, batch => Assert.False(batch.HasOneSource));
     }
 
     [Fact]

@@ -153,7 +153,7 @@ public class LevelScreenTests
             // The playthrough has stepped the one frame that a fresh scene has before it is drawn.
             using var play = new Playthrough(Port, new PlayOptions { Pictures = new PictureCache(profile.FullName) });
             var map = play.Find<GameManager>().Minimap.mapTexture!;
-            var drawn = play.World.Interface.PaintOverlays().Batches.ToArray().SelectMany(batch => batch.Textures);
+            var drawn = play.World.Interface.PaintOverlays().Batches.ToArray().Select(batch => batch.Picture);
             Assert.Contains(map, drawn);
             Assert.True(map.PixelAt(map.Width / 2, map.Height / 2).A > 0);
         }

@@ -1,4 +1,4 @@
-// The interface. Slot 0 is the glyph atlas and the others are the batch's textures, unless it has ONE_SOURCE. MASKED clips by a shape.
+// The interface. Slot 0 is the glyph atlas and 1 the batch's picture, unless it has ONE_SOURCE. MASKED clips by a shape.
 
 VARYING vec2 uv;
 flat VARYING vec4 colour;
@@ -34,20 +34,12 @@ uniform sampler2D source;
 
 vec4 texel() { return texture(source, uv); }
 #else
-uniform sampler2D glyphs;
-uniform sampler2D pictures[PICTURES];
+uniform sampler2D glyphs, picture;
 
 // Leans toward the larger of two mipmaps, which keeps small icons crisp.
 const float Sharpening = -0.6;
 
-// This version of the language indexes samplers by constants only.
-#define TRY(index) if (slot == index + 1) return texture(pictures[index], uv, Sharpening);
-
-vec4 texel()
-{
-    TRY(0) TRY(1) TRY(2) TRY(3) TRY(4) TRY(5) TRY(6) TRY(7)
-    return textureLod(glyphs, uv, 0.0);
-}
+vec4 texel() { return slot == 1 ? texture(picture, uv, Sharpening) : textureLod(glyphs, uv, 0.0); }
 #endif
 
 #ifdef MASKED

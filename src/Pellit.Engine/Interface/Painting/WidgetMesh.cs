@@ -28,24 +28,15 @@ public sealed class WidgetMesh
     internal Span<WidgetVertex> AddQuads(int count, Texture? texture, out int slot)
     {
         if (!isBatchOpen) OpenBatch();
-        slot = texture is null ? 0 : SlotOf(texture);
+        if (texture is not null && batches[batchCount - 1].Picture is { } shown && !ReferenceEquals(shown, texture)) OpenBatch();
+        slot = texture is null ? 0 : 1;
 
         batches[batchCount - 1].UsesGlyphs |= texture is null;
+        batches[batchCount - 1].Picture ??= texture;
         batches[batchCount - 1].QuadCount += count;
         vertexCount += count * 4;
         if (vertexCount > vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
         return vertices.AsSpan(vertexCount - count * 4, count * 4);
-    }
-
-    int SlotOf(Texture texture)
-    {
-        var textures = batches[batchCount - 1].Textures;
-        for (var i = 0; i < textures.Count; i++)
-            if (ReferenceEquals(textures[i], texture)) return i + 1;
-
-        if (textures.Count == WidgetBatch.MostTextures) textures = OpenBatch().Textures;
-        textures.Add(texture);
-        return textures.Count;
     }
 
     WidgetBatch OpenBatch()
@@ -54,8 +45,7 @@ public sealed class WidgetMesh
 
         var batch = batches[batchCount++];
         (batch.FirstQuad, batch.QuadCount, batch.Clipping, isBatchOpen) = (vertexCount / 4, 0, Clipping, true);
-        batch.UsesGlyphs = false;
-        batch.Textures.Clear();
+        (batch.UsesGlyphs, batch.Picture) = (false, null);
         return batch;
     }
 }
