@@ -29,6 +29,8 @@ public sealed record PlacedShape(Shape Shape, Paint Paint, Matrix4x4 Matrix, IRe
     {
         var face = Shape.Faces[number];
         var flat = Shape.Direction(Vector3.TransformNormal(Shape.AreaVector(face), normalMatrix));
+        // Without a texture, faces that meet share their corners when drawn only if nothing tells the corners apart.
+        bool isTextured = Paint.Finish.Material.Texture is not null;
         var (across, up) = Paint.Finish.IsDraped ? (Vector3.Right, Vector3.Forward) : TextureAxes(flat);
         var corners = new Corner[face.Length];
         for (var i = 0; i < face.Length; i++)
@@ -39,7 +41,7 @@ public sealed record PlacedShape(Shape Shape, Paint Paint, Matrix4x4 Matrix, IRe
                 position,
                 IsSmooth ? Vector3.TransformNormal(Shape.SmoothNormals[number][i], normalMatrix).Unit : flat,
                 Tint?.Invoke(Paint.Colour, point, number) ?? Paint.Colour,
-                new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, up)) / Paint.Finish.TileSize);
+                isTextured ? new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, up)) / Paint.Finish.TileSize : default);
         }
 
         return corners;

@@ -43,6 +43,12 @@ sealed class SurfaceShaders : IDisposable
 
     public IEnumerable<ShaderProgram> All => programs.Values;
 
+    /// <summary>
+    /// Whether every pixel of a flat facet of the material is lit alike, so that the facet can take it from one corner: so it is
+    /// unless the corners carry its highlights, which move over the facet with the eye.
+    /// </summary>
+    public static bool SharesFacetCorners(Material material) => material.Shine <= 0 || material.Shine >= PolishedFrom;
+
     /// <summary>The program for a draw, and the number of lamps that it reads.</summary>
     /// <param name="isCut">Whether the draw may lie in a hole that the view cuts, which only a program of its own makes.</param>
     public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps, bool isCut)

@@ -58,6 +58,21 @@ public class MeshBuilderTests
         Assert.Equal([Finish.Matt.Material, Finish.Glow.Material], model.Materials);
     }
 
+    [Fact]
+    public void Faces_without_a_texture_leave_their_corners_free_to_be_shared_and_textured_ones_keep_the_pattern_running_on()
+    {
+        var plain = new MeshBuilder();
+        plain.Box(Grey, (1, 2, 3));
+        var brick = new MeshBuilder();
+        brick.Box(new Paint(0x808080, Finish.Brick), (1, 2, 3));
+
+        var plainMesh = plain.ToModel("Plain").Mesh;
+        var brickMesh = brick.ToModel("Brick").Mesh;
+
+        Assert.InRange(SharedCorners.Of(plainMesh).Sources.Length, 8, 12);
+        Assert.InRange(SharedCorners.Of(brickMesh).Sources.Length, 13, 24);
+    }
+
     static Vector3 AreaVector(Mesh mesh, int[] corners) =>
         Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]]) / 2;
 }

@@ -21,6 +21,7 @@ layout(location = 1) in vec2 vertexUv;
 layout(location = 2) in vec4 vertexColour;
 layout(location = 3) in vec3 vertexNormal;
 layout(location = 4) in vec3 vertexBones;
+layout(location = 5) in float vertexFlat; // 1 on a corner of flat facets
 
 uniform vec4 tiling;
 

@@ -1,14 +1,23 @@
 // Lit meshes, by the formulas of Daylight and Lamp. Software rendering pays for every line on every pixel, so most meshes are lit at
-// their vertices, once in sun and once in shade, and a pixel only chooses between the two. That is exact on flat facets. Pixels do
-// their own lighting only under lamps (LAMPS is their number) and on polished surfaces (POLISHED).
+// their vertices, once in sun and once in shade, and a pixel only chooses between the two. Pixels do their own lighting only under
+// lamps (LAMPS is their number) and on polished surfaces (POLISHED).
+//
+// A flat facet shares its corners with its neighbours. They bring their paint, and the last corner of each triangle brings the light
+// on the whole facet, unblended, which each pixel applies to its paint. The other triangles blend their light between their corners.
+// A corner serves one kind of triangle or the other, and tells which as the w of the facet's light.
 
 #if LAMPS > 0 || defined(POLISHED)
 #define PER_PIXEL
-VARYING vec3 paint, ambient, fromEye, normal;
+// A facet's ambient light and normal come unblended; a blended triangle's are the sum of both, the facet's being zero.
+VARYING vec3 paint, ambientBlended, normalBlended, fromEye;
+flat VARYING vec3 facetAmbient, facetNormal;
 #else
+// A facet's paint, or a blended triangle's light already applied to it.
 VARYING vec3 inSun;
+flat VARYING vec4 facetInSun;
 #ifdef SHADOW_MAP_SIZE
 VARYING vec3 inShade;
+flat VARYING vec3 facetInShade;
 #endif
 #endif
 
@@ -17,7 +26,9 @@ VARYING float opacity, fogWay;
 VARYING vec2 uv;
 #endif
 #ifdef SHADOW_MAP_SIZE
+// Where the surface lies in the sun's shadow map, and how far it is moved off the surface so that it does not shadow itself.
 VARYING vec3 shadowPlace;
+flat VARYING vec3 shadowNudge;
 #endif
 
 uniform vec4 surface; // glow, shine, whether unlit, whether fogged
@@ -72,20 +83,30 @@ void main()
     uv = vertexUv * tiling.xy + tiling.zw;
 #endif
 #ifdef SHADOW_MAP_SIZE
-    shadowPlace = (worldToShadow * vec4(place + (outward * 1.3 + toSun * 0.5) * shadowTexelSize, 1.0)).xyz;
+    shadowPlace = (worldToShadow * vec4(place, 1.0)).xyz;
+    shadowNudge = (worldToShadow * vec4((outward * 1.3 + toSun * 0.5) * shadowTexelSize, 0.0)).xyz;
 #endif
 
 #ifdef PER_PIXEL
-    paint = colour.rgb;
-    ambient = ambientOn(outward);
     fromEye = place - eye;
-    normal = outward;
+    paint = colour.rgb;
+    facetAmbient = ambientOn(outward) * vertexFlat;
+    ambientBlended = ambientOn(outward) - facetAmbient;
+    facetNormal = outward * vertexFlat;
+    normalBlended = outward - facetNormal;
 #else
+    // The light on a facet is what a pixel multiplies the square of its paint by. Corners carry highlights only where they blend,
+    // since highlights move over a facet with the eye.
+    vec3 ambient = ambientOn(outward);
+    float sun = sunOn(outward);
+    facetInSun = vec4(ambient + sunlight * sun, 1.0) * vertexFlat;
+
     vec2 mirrored = highlights(normalize(place - eye), outward);
     vec3 albedo = colour.rgb * colour.rgb;
-    vec3 shade = albedo * ambientOn(outward) + fogColour * fogColour * mirrored.y;
-    inSun = mix(toScreen(shade + sunlight * (albedo * sunOn(outward) + mirrored.x)), colour.rgb, surface.z);
+    vec3 shade = albedo * ambient + fogColour * fogColour * mirrored.y;
+    inSun = mix(mix(toScreen(shade + sunlight * (albedo * sun + mirrored.x)), colour.rgb, surface.z), colour.rgb, vertexFlat);
 #ifdef SHADOW_MAP_SIZE
+    facetInShade = ambient * vertexFlat;
     inShade = mix(toScreen(shade), colour.rgb, surface.z);
 #endif
 #endif
@@ -126,14 +147,15 @@ uniform sampler2DShadow shadowMap;
 
 float sunShare()
 {
+    vec3 place = shadowPlace + shadowNudge;
 #ifdef SOFT_SHADOWS
     const vec3 along = vec3(0.7, 0.25, 0.0) / float(SHADOW_MAP_SIZE), across = vec3(-along.y, along.x, 0.0);
-    float lit = 0.25 * (texture(shadowMap, shadowPlace + along) + texture(shadowMap, shadowPlace - along)
-        + texture(shadowMap, shadowPlace + across) + texture(shadowMap, shadowPlace - across));
+    float lit = 0.25 * (texture(shadowMap, place + along) + texture(shadowMap, place - along)
+        + texture(shadowMap, place + across) + texture(shadowMap, place - across));
 #else
-    float lit = texture(shadowMap, shadowPlace);
+    float lit = texture(shadowMap, place);
 #endif
-    vec3 fromMiddle = abs(shadowPlace - 0.5);
+    vec3 fromMiddle = abs(place - 0.5);
     float inMap = saturate((0.5 - max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z)) * 16.0);
     return mix(1.0, lit, inMap * shadowStrength * manner.w);
 }
@@ -195,19 +217,26 @@ vec3 lamplight(vec3 outward)
 vec3 lamplight(vec3 outward) { return vec3(0.0); }
 #endif
 
+vec3 litFacet(vec3 colour, vec3 light) { return mix(toScreen(colour * colour * light), colour, surface.z); }
+
 vec4 lit()
 {
 #ifdef PER_PIXEL
     float sun = sunShare();
-    vec3 outward = normalize(normal);
+    vec3 outward = normalize(facetNormal + normalBlended);
     vec2 mirrored = highlights(normalize(fromEye), outward);
     vec3 shine = sunlight * (mirrored.x * sun) + fogColour * fogColour * mirrored.y;
-    vec3 light = ambient + sunlight * (sunOn(outward) * sun) + lamplight(outward);
+    vec3 light = facetAmbient + ambientBlended + sunlight * (sunOn(outward) * sun) + lamplight(outward);
     return vec4(mix(toScreen(paint * paint * light + shine), paint, surface.z), saturate(opacity + shine.g * manner.z));
-#elif defined(SHADOW_MAP_SIZE)
-    return vec4(mix(inShade, inSun, sunShare()), opacity);
 #else
-    return vec4(inSun, opacity);
+    float isFacet = facetInSun.w;
+    vec3 sunlit = mix(inSun, litFacet(inSun, facetInSun.rgb), isFacet);
+#ifdef SHADOW_MAP_SIZE
+    vec3 shaded = mix(inShade, litFacet(inSun, facetInShade), isFacet);
+    return vec4(mix(shaded, sunlit, sunShare()), opacity);
+#else
+    return vec4(sunlit, opacity);
+#endif
 #endif
 }
 
