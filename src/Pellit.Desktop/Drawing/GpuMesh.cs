@@ -8,10 +8,9 @@ sealed class GpuMesh : IDisposable
 {
     readonly VertexBuffers buffers;
 
-    /// <param name="sharesFacets">Whether each run may share its flat facets' corners, as in <see cref="SharedCorners.Of"/>.</param>
-    public GpuMesh(GL gl, Mesh mesh, Func<int, bool> sharesFacets)
+    public GpuMesh(GL gl, Mesh mesh)
     {
-        var shared = SharedCorners.Of(mesh, sharesFacets);
+        var shared = SharedCorners.Of(mesh);
         var vertices = new Vertex[shared.Sources.Length];
         for (int i = 0; i < vertices.Length; i++)
         {

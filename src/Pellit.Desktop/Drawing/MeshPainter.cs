@@ -7,7 +7,7 @@ sealed class MeshPainter(GL gl, TextureCache textures) : IDisposable
 {
     const int RowsPerMatrix = 3;
 
-    readonly ResourceCache<Mesh, GpuMesh> meshes = new();
+    readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly Vector4[] rows = new Vector4[SkinnedMeshRenderer.MostBones * RowsPerMatrix];
 
     /// <summary>The definitions that every mesh shader is built with.</summary>
@@ -27,14 +27,10 @@ sealed class MeshPainter(GL gl, TextureCache textures) : IDisposable
         program.Set("pose", draw.IsSkinned ? BoneRows((SkinnedMeshRenderer)draw.Body!) : WriteRows(0, toWorld));
         gl.Switch(EnableCap.CullFace, !(material.IsDoubleSided || showsBothSides));
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes.Get(draw.Mesh, (gl, draw), Upload).Draw(draw.Run);
+        meshes[draw.Mesh].Draw(draw.Run);
     }
 
     public void EndFrame() => meshes.EndFrame();
-
-    // The draw that first needs a mesh tells the materials of its runs: a chunk of scenery has one, and a body's are its own.
-    static GpuMesh Upload(Mesh mesh, (GL Gl, MeshDraw Draw) first) => new(first.Gl, mesh, run => SurfaceShaders.SharesFacetCorners(
-        first.Draw.Body is { } body && mesh.SubMeshes.Length > 1 ? body.MaterialAt(run) : first.Draw.Material));
 
     public void Dispose() => meshes.Dispose();
 

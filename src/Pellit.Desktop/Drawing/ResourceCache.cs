@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halvorne.Pellit.Desktop.Drawing;
 
 /// <summary>Keeps an asset's copy on the graphics card for as long as it is in use.</summary>
-/// <param name="upload">Makes the copy of an asset, unless the caller says how.</param>
-sealed class ResourceCache<TAsset, TCopy>(Func<TAsset, TCopy>? upload = null) : IDisposable
+sealed class ResourceCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
     where TAsset : class
     where TCopy : IDisposable
 {
@@ -14,19 +13,17 @@ sealed class ResourceCache<TAsset, TCopy>(Func<TAsset, TCopy>? upload = null) : 
     readonly Dictionary<TAsset, (TCopy Copy, long LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
     long frame;
 
-    public TCopy this[TAsset asset] => Get(asset, upload!);
-
-    /// <summary>The asset's copy, made by <paramref name="uploadThis"/> if there is none yet.</summary>
-    public TCopy Get<TContext>(TAsset asset, TContext context, Func<TAsset, TContext, TCopy> uploadThis)
+    public TCopy this[TAsset asset]
     {
-        if (!Contains(asset)) entries[asset] = (uploadThis(asset, context), frame);
+        get
+        {
+            if (!Contains(asset)) entries[asset] = (upload(asset), frame);
 
-        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
-        entry.LastUsed = frame;
-        return entry.Copy;
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
     }
-
-    TCopy Get(TAsset asset, Func<TAsset, TCopy> uploadThis) => Get(asset, uploadThis, static (asset, uploadThis) => uploadThis(asset));
 
     public bool Contains(TAsset asset) => entries.ContainsKey(asset);
 

@@ -7,9 +7,6 @@ sealed class SurfaceShaders : IDisposable
 {
     const int FewLamps = 2;
 
-    // A weaker shine has broad highlights, which vertices can carry.
-    const float PolishedFrom = 0.5f;
-
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly int mostLamps;
 
@@ -43,18 +40,14 @@ sealed class SurfaceShaders : IDisposable
 
     public IEnumerable<ShaderProgram> All => programs.Values;
 
-    /// <summary>
-    /// Whether every pixel of a flat facet of the material is lit alike, so that the facet can take it from one corner: so it is
-    /// unless the corners carry its highlights, which move over the facet with the eye.
-    /// </summary>
-    public static bool SharesFacetCorners(Material material) => material.Shine <= 0 || material.Shine >= PolishedFrom;
-
     /// <summary>The program for a draw, and the number of lamps that it reads.</summary>
     /// <param name="isCut">Whether the draw may lie in a hole that the view cuts, which only a program of its own makes.</param>
     public (ShaderProgram Program, int Lamps) For(in MeshDraw draw, int lamps, bool isCut)
     {
         var painting = draw.IsCutOut ? Painting.CutOut : draw.Material.Texture is null ? Painting.Plain : Painting.Textured;
-        var variant = Nearest(new Variant(draw.IsSkinned, painting, draw.Material.Shine >= PolishedFrom, lamps));
+        // Highlights move over a facet with the eye, and a facet takes its light from one corner, so a surface that shines is lit
+        // at its pixels.
+        var variant = Nearest(new Variant(draw.IsSkinned, painting, IsPolished: draw.Material.Shine > 0, lamps));
         if (isCut) variant = Cutting(painting, variant.IsPolished || variant.Lamps > 0);
         return (programs[variant], variant.Lamps);
     }

@@ -22,11 +22,7 @@ public sealed class SharedCorners
     /// </summary>
     public int[] Indices { get; }
 
-    /// <param name="sharesFacets">
-    /// Whether the run of each number may share its facets' corners. One whose highlights are carried by corners may not, since they
-    /// move over a facet with the eye.
-    /// </param>
-    public static SharedCorners Of(Mesh mesh, Func<int, bool>? sharesFacets = null) => new Sharing(mesh, sharesFacets).Run();
+    public static SharedCorners Of(Mesh mesh) => new Sharing(mesh).Run();
 
     // The values that every triangle blends between its corners.
     readonly record struct Place(Vector3 Position, Vector2 Uv, BoneWeights Bones, uint Colour);
@@ -34,7 +30,7 @@ public sealed class SharedCorners
     // A corner as a flat facet leaves it last, with the facet's normal, or as a blended triangle has it.
     readonly record struct Carrier(Place Place, Vector3 Normal);
 
-    sealed class Sharing(Mesh mesh, Func<int, bool>? sharesFacets)
+    sealed class Sharing(Mesh mesh)
     {
         readonly List<int> sources = [];
         readonly List<bool> isFlat = [];
@@ -45,36 +41,17 @@ public sealed class SharedCorners
         {
             var triangles = mesh.Indices;
             var indices = new int[triangles.Length];
-            var isBlended = BlendedTriangles();
             Span<int> shared = stackalloc int[3];
             for (int first = 0; first + 2 < triangles.Length; first += 3)
             {
                 var corners = triangles.AsSpan(first, 3);
-                bool isFacet = !isBlended[first / 3] && IsFacet(corners);
-                int last = isFacet ? ShareFacet(corners, shared) : ShareBlended(corners, shared);
+                int last = IsFacet(corners) ? ShareFacet(corners, shared) : ShareBlended(corners, shared);
 
                 // Turning the corners round keeps the winding.
                 (indices[first], indices[first + 1], indices[first + 2]) = (shared[(last + 1) % 3], shared[(last + 2) % 3], shared[last]);
             }
 
             return new SharedCorners([.. sources], [.. isFlat], indices);
-        }
-
-        // The triangles of the runs that may not share their facets' corners.
-        bool[] BlendedTriangles()
-        {
-            var isBlended = new bool[mesh.TriangleCount];
-            if (sharesFacets is null) return isBlended;
-
-            for (int run = 0; run < mesh.SubMeshes.Length; run++)
-            {
-                if (sharesFacets(run)) continue;
-
-                var (first, count) = mesh.SubMeshes[run];
-                isBlended.AsSpan(first / 3, count / 3).Fill(true);
-            }
-
-            return isBlended;
         }
 
         bool IsFacet(ReadOnlySpan<int> corners)

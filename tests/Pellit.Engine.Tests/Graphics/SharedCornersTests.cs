@@ -36,10 +36,9 @@ public sealed class SharedCornersTests
     }
 
     [Fact]
-    public void Texture_coordinates_bones_and_a_run_that_keeps_its_facets_apart_each_stop_corners_being_shared()
+    public void Texture_coordinates_and_bones_each_stop_corners_being_shared()
     {
-        // Two flat facets that meet along an edge, three times over: once painted apart, once carried by different bones, and once in
-        // a run that may not share its facets.
+        // Two flat facets that meet along an edge, twice over: once painted apart, and once carried by different bones.
         Vector3[] square = [new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0)];
         Vector3[] positions = [.. square, .. square.Select(corner => corner + Vector3.Right)];
         var facets = new Mesh(positions, [.. Enumerable.Repeat(Vector3.Back, 8)], [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]);
@@ -48,16 +47,12 @@ public sealed class SharedCornersTests
 
         var painted = new Mesh(positions, facets.Normals, facets.Indices) { Uvs = [.. positions.Select((_, i) => new Vector2(i, 0))] };
         var carried = new Mesh(positions, facets.Normals, facets.Indices) { Skin = [.. positions.Select((_, i) => new BoneWeights(i))] };
-        var apart = new Mesh(positions, facets.Normals, facets.Indices) { SubMeshes = [new(0, 6), new(6, 6)] };
-
-        foreach (var (mesh, sharesFacets) in new (Mesh, Func<int, bool>?)[] { (painted, null), (carried, null), (apart, run => run == 0) })
+        foreach (var mesh in new[] { painted, carried })
         {
-            var shared = SharedCorners.Of(mesh, sharesFacets);
+            var shared = SharedCorners.Of(mesh);
             AssertDrawnAlike(mesh, shared);
-            Assert.True(shared.Sources.Length > 6);
+            Assert.Equal(8, shared.Sources.Length);
         }
-
-        Assert.Equal(4, SharedCorners.Of(apart, run => run == 0).IsFlat.Count(flat => !flat));
     }
 
     // Every triangle keeps its corners' places, colours and winding. A flat one ends on a corner that carries its normal; a blended one

@@ -1,6 +1,6 @@
 // Lit meshes, by the formulas of Daylight and Lamp. Software rendering pays for every line on every pixel, so most meshes are lit at
 // their vertices, once in sun and once in shade, and a pixel only chooses between the two. Pixels do their own lighting only under
-// lamps (LAMPS is their number) and on polished surfaces (POLISHED).
+// lamps (LAMPS is their number) and on surfaces that shine (POLISHED), whose highlights move with the eye.
 //
 // A flat facet shares its corners with its neighbours. They bring their paint, and the last corner of each triangle brings the light
 // on the whole facet, unblended, which each pixel applies to its paint. The other triangles blend their light between their corners.
@@ -95,19 +95,15 @@ void main()
     facetNormal = outward * vertexFlat;
     normalBlended = outward - facetNormal;
 #else
-    // The light on a facet is what a pixel multiplies the square of its paint by. Corners carry highlights only where they blend,
-    // since highlights move over a facet with the eye.
-    vec3 ambient = ambientOn(outward);
-    float sun = sunOn(outward);
-    facetInSun = vec4(ambient + sunlight * sun, 1.0) * vertexFlat;
+    // The light on a facet is what a pixel multiplies the square of its paint by.
+    vec3 ambient = ambientOn(outward), inSunLight = ambient + sunlight * sunOn(outward);
+    facetInSun = vec4(inSunLight, 1.0) * vertexFlat;
 
-    vec2 mirrored = highlights(normalize(place - eye), outward);
     vec3 albedo = colour.rgb * colour.rgb;
-    vec3 shade = albedo * ambient + fogColour * fogColour * mirrored.y;
-    inSun = mix(mix(toScreen(shade + sunlight * (albedo * sun + mirrored.x)), colour.rgb, surface.z), colour.rgb, vertexFlat);
+    inSun = mix(mix(toScreen(albedo * inSunLight), colour.rgb, surface.z), colour.rgb, vertexFlat);
 #ifdef SHADOW_MAP_SIZE
     facetInShade = ambient * vertexFlat;
-    inShade = mix(toScreen(shade), colour.rgb, surface.z);
+    inShade = mix(toScreen(albedo * ambient), colour.rgb, surface.z);
 #endif
 #endif
 }
