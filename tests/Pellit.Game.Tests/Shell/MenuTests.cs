@@ -37,7 +37,9 @@ public class MenuTests
     public void A_damaged_profile_keeps_what_it_can_and_the_menu_says_so_once(string language, string notice, string level)
     {
         var folder = Directory.CreateTempSubdirectory("pellit-");
-        string file = Path.Combine(folder.FullName, "preferences.json");
+        // A long one, which the notice must wrap.
+        string profile = folder.CreateSubdirectory(string.Join('-', Enumerable.Repeat("a-profile-folder-of-a-long-name", 4))).FullName;
+        string file = Path.Combine(profile, "preferences.json");
         File.WriteAllText(file, $$"""
             { "Level": { "whole": 7 }, "Accept": { "whole": 1 }, "LanguageStart": { "whole": 1 },
               "Language": { "text": "{{language}}" }, "AllMoney": 50000 }
@@ -66,7 +68,7 @@ public class MenuTests
             folder.Delete(recursive: true);
         }
 
-        Playthrough Open() => new(options: new() { Preferences = new Preferences(new PreferenceFile(folder.FullName, _ => { })) });
+        Playthrough Open() => new(options: new() { Preferences = new Preferences(new PreferenceFile(profile, _ => { })) });
     }
 
     [Fact]
