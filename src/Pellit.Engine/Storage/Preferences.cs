@@ -34,7 +34,9 @@ public sealed class Preferences(PreferenceFile? file = null)
 
     public void SetText(string key, string value) => Set(key, new Preference { Text = value });
 
-    /// <summary>What the store could not read of its file when it opened. Only the first call has it, so that the player is told once.</summary>
+    /// <summary>
+    /// What the store could not read of its file when it opened. Only the first call has it, so that the player is told once.
+    /// </summary>
     public PreferenceDamage? TakeDamage()
     {
         var damage = untoldDamage;
