@@ -48,6 +48,17 @@ the_game_opens_and_closes_without_an_error() {
     kill -TERM $process && wait $process && ! grep -q '^Error' "$scratch/log"
 }
 
+an_entry_that_cannot_be_read_costs_only_itself() {
+  mkdir "$scratch/damaged"
+  local profile=$scratch/damaged/preferences.json
+  echo '{ "Level": { "whole": 6 }, "AllMoney": 50000 }' >"$profile"
+  "${game[@]}" --profile "$scratch/damaged" >"$scratch/log" 2>&1 &
+  local process=$!
+  await xdotool search --name '^Pellit$' && sleep 4 && kill -TERM $process && wait $process &&
+    grep -qF '"AllMoney"' "$scratch/log" && grep -A1 '"Level"' "$profile" | grep -q '"whole": 6' && ! grep -q AllMoney "$profile" &&
+    grep -q '"AllMoney": 50000' "$profile.damaged"
+}
+
 instant_taps_arrive_and_a_sound_on_the_left_is_recorded_on_the_left() {
   : >"$scratch/log"
   SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound" \
@@ -66,6 +77,7 @@ check no_display_is_said_plainly
 check an_unknown_option_is_named
 check malformed_settings_are_named_and_left_alone
 check the_game_opens_and_closes_without_an_error
+check an_entry_that_cannot_be_read_costs_only_itself
 check instant_taps_arrive_and_a_sound_on_the_left_is_recorded_on_the_left
 
 echo "$passed passed, $failed failed"

@@ -25,6 +25,7 @@ public sealed partial class World : IDisposable
         Interface = new UserInterface(this);
         Tweens = new TweenRunner(Time, Log);
 
+        Preferences.Log = Log;
         Scenes.Unloaded += Preferences.Save;
         MakeCurrent();
     }

@@ -5,48 +5,44 @@ namespace Halvorne.Pellit.Engine.Storage;
 
 /// <summary>
 /// Keeps the preferences in a profile folder so that a kill at any moment loses at most the latest save: a new file is written and
-/// renamed into place, and the one before it is kept.
+/// renamed into place, and the one before it is kept. An entry that cannot be read is left out, and the file as it was is set aside
+/// before anything is saved over it.
 /// </summary>
-public sealed class PreferenceFile(string folder, Action<string> warn)
+public sealed partial class PreferenceFile(string folder, Action<string> warn)
 {
     const string DraftSuffix = ".new";
 
     readonly string path = Path.Combine(folder, "preferences.json");
+    readonly List<string> kept = [], unreadKeys = [];
     Task writes = Task.CompletedTask;
     bool hasWarnedOfWriting;
+
+    // A file that could not be set aside holds the only copy of what could not be read, so nothing may replace it.
+    bool isHeldBack;
+
+    /// <summary>What the last read could not read, if anything.</summary>
+    internal PreferenceDamage? Damage { get; private set; }
 
     string BackupPath => path + ".previous";
 
     internal Dictionary<string, Preference> Read()
     {
         if (Directory.Exists(folder)) TryWriting(RemoveAbandonedDrafts);
-        return Read(path) ?? Read(BackupPath) ?? [];
+        var values = Read(path) ?? Read(BackupPath) ?? [];
+        if (kept.Count > 0) Damage = new PreferenceDamage([.. kept], [.. unreadKeys]);
+        return values;
     }
 
     /// <summary>Takes a copy and writes it on another thread, since flushing to disk can take longer than a frame.</summary>
     internal void Write(Dictionary<string, Preference> values)
     {
+        if (isHeldBack) return;
+
         var snapshot = new Dictionary<string, Preference>(values);
         writes = writes.ContinueWith(_ => Replace(snapshot), TaskScheduler.Default);
     }
 
     internal void WaitForWrites() => writes.Wait();
-
-    Dictionary<string, Preference>? Read(string file)
-    {
-        if (!File.Exists(file)) return null;
-
-        try
-        {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(file), PreferenceJson.Default.Values) ?? throw new JsonException();
-        }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
-        {
-            warn($"{file} cannot be read, and is set aside.");
-            TryWriting(() => File.Move(file, file + ".damaged", overwrite: true));
-            return null;
-        }
-    }
 
     // A young one may be another window's, in the middle of a save.
     void RemoveAbandonedDrafts()
@@ -72,24 +68,28 @@ public sealed class PreferenceFile(string folder, Action<string> warn)
         File.Move(draft, path, overwrite: true);
     });
 
-    void TryWriting(Action write)
+    bool TryWriting(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             if (!hasWarnedOfWriting) warn($"Progress cannot be saved in {folder}: {fault.Message}");
             hasWarnedOfWriting = true;
+            return false;
         }
     }
 }
 
 [JsonSerializable(typeof(Dictionary<string, Preference>), TypeInfoPropertyName = "Values")]
+[JsonSerializable(typeof(Preference))]
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 sealed partial class PreferenceJson : JsonSerializerContext;

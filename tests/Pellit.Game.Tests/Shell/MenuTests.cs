@@ -31,6 +31,46 @@ public class MenuTests
         Assert.Equal(0.5f, second.FindControl<Slider>("Music").Value, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData("English", "Your progress was damaged", "Level: 7")]
+    [InlineData("Russian", "Прогресс повреждён", "Уровень: 7")]
+    public void A_damaged_profile_keeps_what_it_can_and_the_menu_says_so_once(string language, string notice, string level)
+    {
+        var folder = Directory.CreateTempSubdirectory("pellit-");
+        // A long one, which the notice must wrap.
+        string profile = folder.CreateSubdirectory(string.Join('-', Enumerable.Repeat("a-profile-folder-of-a-long-name", 4))).FullName;
+        string file = Path.Combine(profile, "preferences.json");
+        File.WriteAllText(file, $$"""
+            { "Level": { "whole": 7 }, "Accept": { "whole": 1 }, "LanguageStart": { "whole": 1 },
+              "Language": { "text": "{{language}}" }, "AllMoney": 50000 }
+            """);
+        try
+        {
+            using (var play = Open())
+            {
+                Assert.True(play.Shows(notice));
+                Assert.True(play.Shows(file + ".damaged"));
+                Assert.Empty(play.LabelFaults());
+
+                play.Tap(Key.Escape);
+                Assert.Equal((false, true), (play.Shows(notice), play.Shows(level)));
+
+                play.World.Scenes.Load(SceneNames.IntroMenu);
+                play.Wait(1);
+                Assert.Equal((false, true), (play.Shows(notice), play.Shows(level)));
+            }
+
+            using var again = Open();
+            Assert.Equal((false, true), (again.Shows(notice), again.Shows(level)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        Playthrough Open() => new(options: new() { Preferences = new Preferences(new PreferenceFile(profile, _ => { })) });
+    }
+
     [Fact]
     public void Presses_while_the_curtain_closes_change_nothing()
     {

@@ -26,6 +26,14 @@ public sealed partial class MenuScene
             PlainButton(("Not now", "Не сейчас")).Growing().OnClick(manager.AcceptOff),
             PrimaryButton(("Accept", "Принять"), Icons.Check).Growing().OnClick(manager.AcceptAccept))).Hidden();
 
+    SceneObject DamageNotice() => Dialog(("Your progress was damaged", "Прогресс повреждён"), 960,
+        Message((
+            "Part of your saved progress could not be read, so the game goes on without it. The file as it was is kept here:",
+            "Часть сохранённого прогресса не удалось прочитать, и игра продолжается без неё. Файл в прежнем виде сохранён здесь:")),
+        Paragraph("").Verbatim().Into(out manager.damageKept),
+        Divider(),
+        Row(Spacer(), PrimaryButton(("OK", "Понятно"), Icons.Check).OrEscape().OnClick(manager.DamageNoticeOff))).Hidden();
+
     static SceneObject Message(Phrase text) => Paragraph(text).Set<Label>(label => (label.FontSize, label.Colour) = (BodyType, Bright));
 
     SceneObject PrivacyButton() => PlainButton(("Privacy policy", "Конфиденциальность"), Icons.Link)

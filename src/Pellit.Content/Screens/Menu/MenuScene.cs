@@ -35,7 +35,7 @@ public sealed partial class MenuScene
                         .Pinned(Anchor.BottomLeft)).Into(out manager.btn)),
             Overlay("Panels", CanvasOrders.Menus,
                 Options().Into(out manager.options), Records().Into(out manager.records), Consent().Into(out manager.accept),
-                extras, games),
+                extras, games, DamageNotice().Into(out manager.damageNotice)),
         ];
     }
 

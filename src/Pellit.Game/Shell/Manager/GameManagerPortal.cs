@@ -63,6 +63,7 @@ public sealed partial class GameManagerPortal : Component
         Preferences.StartAt(PreferenceKeys.Weapon, StartingWeapons);
         if (IsBetweenLevels && Preferences.IsOn(PreferenceKeys.LevelStart)) EndBonuses();
         if (World.Scenes.Name == SceneNames.IntroMenu && Preferences.GetInt(PreferenceKeys.Accept) == 0) AcceptOn();
+        TellOfDamage();
         if (surv) Preferences.SetInt(PreferenceKeys.CountEnemyKill, 0);
 
         ApplyLanguage();
