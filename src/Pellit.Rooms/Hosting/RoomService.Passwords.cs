@@ -2,9 +2,12 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 
 sealed partial class RoomService
 {
-    // A challenge or a judgement takes some 15 ms of arithmetic. It runs beside the pump, one at a time, so that the pump, which
-    // relays every match, never waits for one. A server stepped by hand does one in each pump instead, in step with its clock.
-    Task<Action>? passwordWork;
+    // A challenge or a judgement takes some 15 ms of arithmetic. It runs beside the pump, so that the pump, which relays every
+    // match, never waits for one; two at a time, so that a burst of guessers is heard out twice as fast while most cores stay free.
+    // A server stepped by hand does one in each pump instead, in step with its clock.
+    const int PasswordWorkers = 2;
+
+    readonly List<Task<Action>> passwordWork = [];
     long attemptsBegun;
 
     bool IsStepped => clock is not null;
@@ -14,17 +17,20 @@ sealed partial class RoomService
 
     void WorkOnPasswords()
     {
-        if (passwordWork is { IsCompleted: false }) return;
-        if (passwordWork is { } finished)
+        foreach (var finished in passwordWork.Where(work => work.IsCompleted).ToList())
         {
-            passwordWork = null;
+            passwordWork.Remove(finished);
             finished.Result();
         }
 
-        if (NextAttempt(time.Seconds) is not { } attempt) return;
-        var work = Begin(attempt, time.Seconds);
-        if (IsStepped) work()();
-        else passwordWork = Task.Run(work);
+        if (IsStepped)
+        {
+            if (NextAttempt(time.Seconds) is { } attempt) Begin(attempt, time.Seconds)()();
+            return;
+        }
+
+        while (passwordWork.Count < PasswordWorkers && NextAttempt(time.Seconds) is { } attempt)
+            passwordWork.Add(Task.Run(Begin(attempt, time.Seconds)));
     }
 
     // First come, first judged, save that an address with fewer wrong tries goes first: a guesser's tenth try waits behind a
