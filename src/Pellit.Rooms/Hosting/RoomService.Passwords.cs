@@ -40,13 +40,17 @@ sealed partial class RoomService
         while (true)
         {
             var next = guests.Values.Select(guest => guest.Attempt).OfType<JoinAttempt>().Where(attempt => IsDue(attempt, now))
-                .MinBy(attempt => attempt.Check is null ? (attempt.Lock.WrongTries(attempt.Host), 1, attempt.Order) : (attempt.Rank, 0, attempt.Order));
+                .MinBy(TurnOf);
             if (next is not { Check: null, Room.Obstacle: { } obstacle }) return next;
 
             next.Guest.Attempt = null;
             Refuse(next.Guest, obstacle);
         }
     }
+
+    // A judgement goes before a challenge of the same rank, since it ends a try.
+    static (int Rank, int Step, long Order) TurnOf(JoinAttempt attempt) =>
+        attempt.Check is null ? (attempt.Lock.WrongTries(attempt.Host), 1, attempt.Order) : (attempt.Rank, 0, attempt.Order);
 
     static bool IsDue(JoinAttempt attempt, double now) =>
         !attempt.IsBusy && (attempt.Check is null ? attempt.Lock.IsReadyFor(attempt.Host, now) : attempt.Proof is not null);

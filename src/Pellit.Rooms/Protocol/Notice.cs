@@ -21,7 +21,7 @@ abstract record Notice
 
     public sealed record CreationRefused(Refusal Reason) : Notice;
 
-    /// <summary>What a joiner of a locked room needs to answer: the room's salt, and a value in the group made for this try alone.</summary>
+    /// <summary>What a joiner of a locked room needs for its answer: the room's salt, and a value made for this try alone.</summary>
     public sealed record Challenge(byte[] Salt, byte[] ServerValue) : Notice;
 
     public sealed record JoinRefused(Refusal Reason) : Notice;

@@ -20,7 +20,7 @@ abstract record Request
 
     public sealed record Join(string Room, bool HasPassword) : Request;
 
-    /// <summary>The answer to a <see cref="Notice.Challenge"/>: the joiner's value in the group, and its evidence of the password.</summary>
+    /// <summary>The answer to a <see cref="Notice.Challenge"/>: the joiner's value, and its evidence of the password.</summary>
     public sealed record Prove(byte[] ClientValue, byte[] Evidence) : Request;
 
     public sealed record Leave : Request;

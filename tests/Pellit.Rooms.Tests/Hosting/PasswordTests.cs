@@ -42,7 +42,8 @@ public sealed class PasswordTests
             fresh => SecretOfZero(fresh, BigInteger.Zero),
             fresh => SecretOfZero(fresh, N),
         ];
-        foreach (var forgery in forgeries) Assert.Equal(new Notice.JoinRefused(Refusal.WrongPassword), Try("recorded", forgery).Notices[^1]);
+        foreach (var forgery in forgeries)
+            Assert.Equal(new Notice.JoinRefused(Refusal.WrongPassword), Try("recorded", forgery).Notices[^1]);
         Assert.IsType<Notice.Entered>(Try("recorded", fresh => PasswordScheme.Answer("secret", fresh)).Notices[^1]);
     }
 
