@@ -7,6 +7,8 @@ public sealed class HostileClientTests
 {
     const int VictimsView = 100_001;
 
+    static readonly PasswordVerifier Verifier = PasswordVerifier.For("den");
+
     readonly ManualClock clock = new();
     readonly RoomService service;
     readonly FakePeer victim;
@@ -95,8 +97,6 @@ public sealed class HostileClientTests
     static Request.Instantiate Instantiate(int view) => new(new(view, "Body", Vector3.One, Quaternion.Identity));
 
     static Request.Stream Stream(int view) => new(new(view, Sequence: 1, IsAtRest: true, [1f, Vector3.One]));
-
-    static readonly PasswordVerifier Verifier = PasswordVerifier.For("den");
 
     static Request[] Samples(int ownView) =>
     [
