@@ -74,7 +74,7 @@ public sealed partial class RoomClient
                 Report(listed, static (listener, listed) => listener.OnRoomsListed(listed.Rooms));
                 break;
             case Notice.Challenge challenge:
-                Post(new Request.Prove(PasswordVerifier.Prove(password, challenge.Salt, challenge.Nonce)));
+                Post(PasswordScheme.Answer(password, challenge));
                 password = "";
                 break;
             case Notice.Created:

@@ -22,13 +22,42 @@ public sealed class RealTimeTests
 
         Assert.Equal(["connected", "created", "entered", "event 22", "left", "disconnected"], ann.Reports);
 
-        void PlayUntil(string report) => Assert.True(SpinWait.SpinUntil(() => PlayFrame().Contains(report), TimeSpan.FromSeconds(30)));
+        void PlayUntil(string report) => Assert.True(SpinWait.SpinUntil(() => PlayFrame(ann).Contains(report), TimeSpan.FromSeconds(30)));
+    }
 
-        List<string> PlayFrame()
+    [Fact]
+    public void Passwords_are_judged_beside_the_pump()
+    {
+        using var server = RoomServer.Start(new(IPAddress.Loopback, 0));
+        var (ann, bob) = (new TestPlayer(clock: null), new TestPlayer(clock: null));
+        using var annClient = ann.Client;
+        using var bobClient = bob.Client;
+
+        annClient.Connect(server.Address, "eu");
+        bobClient.Connect(server.Address, "eu");
+        PlayUntil(ann, "connected");
+        annClient.CreateRoom("room", TestTable.Setup, password: "secret");
+        PlayUntil(ann, "entered");
+        PlayUntil(bob, "connected");
+        bobClient.JoinRoom("room", "Secret");
+        PlayUntil(bob, "refused: WrongPassword");
+        bobClient.JoinRoom("room", "secret");
+        PlayUntil(bob, "entered");
+
+        Assert.Equal(2, ann.Room.Players.Count);
+
+        void PlayUntil(TestPlayer player, string report) => Assert.True(SpinWait.SpinUntil(() =>
         {
-            client.Receive();
-            client.Send();
-            return ann.Reports;
-        }
+            PlayFrame(ann);
+            PlayFrame(bob);
+            return player.Reports.Contains(report);
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    static List<string> PlayFrame(TestPlayer player)
+    {
+        player.Client.Receive();
+        player.Client.Send();
+        return player.Reports;
     }
 }

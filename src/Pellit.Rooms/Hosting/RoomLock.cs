@@ -1,29 +1,42 @@
 namespace Halvorne.Pellit.Rooms.Hosting;
 
-/// <summary>A room's password check. Wrong tries are counted by machine, since connecting anew costs a guesser nothing.</summary>
+/// <summary>
+/// A room's verifier, and its record of tries by address, since connecting anew costs a guesser nothing. A try counts as wrong from
+/// the moment it is challenged until it proves right, so that a challenge left unanswered costs its address like a wrong guess.
+/// </summary>
 sealed class RoomLock(PasswordVerifier verifier)
 {
-    const int FreeTries = 2, RememberedHosts = 256;
+    const int FreeTries = 2;
     const double LongestWait = 30;
 
-    // Once the table is full, all further machines share one entry.
-    const string OtherHosts = "";
+    // Enough for every connection that a server takes, several times over; the longest unheard of makes way for a newcomer.
+    const int RememberedHosts = 4 * Limits.Clients;
 
-    readonly Dictionary<string, (int Count, double NextTryAt)> failures = [];
+    readonly Dictionary<string, Tries> tries = [];
 
-    public byte[] Salt => verifier.Salt;
+    public PasswordVerifier Verifier => verifier;
 
-    public bool IsReadyFor(string host, double now) => now >= failures.GetValueOrDefault(EntryFor(host)).NextTryAt;
+    public int WrongTries(string host) => tries.GetValueOrDefault(host).Count;
 
-    public bool TryOpen(string host, byte[] proof, byte[] challenge, double now)
+    /// <summary>Whether an address has waited out its last wrong try.</summary>
+    public bool IsReadyFor(string host, double now) => !tries.TryGetValue(host, out var last) || now >= last.At + Wait(last.Count);
+
+    public void CountTry(string host, double now)
     {
-        if (verifier.Accepts(proof, challenge)) return true;
-
-        var entry = EntryFor(host);
-        var count = failures.GetValueOrDefault(entry).Count + 1;
-        failures[entry] = (count, count <= FreeTries ? now : now + Math.Min(LongestWait, Math.Pow(2, count - FreeTries)));
-        return false;
+        if (!tries.ContainsKey(host) && tries.Count >= RememberedHosts) tries.Remove(tries.MinBy(entry => entry.Value.At).Key);
+        tries[host] = new(WrongTries(host) + 1, now);
     }
 
-    string EntryFor(string host) => failures.Count < RememberedHosts || failures.ContainsKey(host) ? host : OtherHosts;
+    /// <summary>Takes back the try that proved right.</summary>
+    public void Forgive(string host)
+    {
+        if (!tries.TryGetValue(host, out var last)) return;
+
+        if (last.Count > 1) tries[host] = last with { Count = last.Count - 1 };
+        else tries.Remove(host);
+    }
+
+    static double Wait(int wrongTries) => wrongTries <= FreeTries ? 0 : Math.Min(LongestWait, Math.Pow(2, wrongTries - FreeTries));
+
+    readonly record struct Tries(int Count, double At);
 }

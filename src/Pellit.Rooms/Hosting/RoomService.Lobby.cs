@@ -18,8 +18,8 @@ sealed partial class RoomService
             case Request.Join join when guest.Attempt is null:
                 Join(guest, rooms.GetValueOrDefault((region, join.Room)), join.HasPassword);
                 break;
-            case Request.Prove prove when guest.Attempt is { Proof: null }:
-                guest.Attempt = guest.Attempt with { Proof = prove.Proof };
+            case Request.Prove prove when guest.Attempt is { Check: not null, Proof: null } attempt:
+                attempt.Proof = prove;
                 break;
         }
     }
@@ -51,23 +51,6 @@ sealed partial class RoomService
         else if (room.Lock is null) Admit(guest, room);
         else if (!hasPassword) Refuse(guest, Refusal.WrongPassword);
         else Challenge(guest, room, room.Lock);
-    }
-
-    static void Challenge(Guest guest, HostedRoom room, RoomLock roomLock)
-    {
-        guest.Attempt = new(room, roomLock, PasswordVerifier.NewChallenge());
-        guest.Send(new Notice.Challenge(roomLock.Salt, guest.Attempt.Challenge));
-    }
-
-    // A proof waits here for its turn, so that a guesser learns nothing, right or wrong, any sooner.
-    void JudgeAttempt(Guest guest)
-    {
-        if (guest.Attempt is not { Proof: { } proof } attempt || !attempt.Lock.IsReadyFor(guest.Peer.Host, time.Seconds)) return;
-
-        guest.Attempt = null;
-        if (!attempt.Lock.TryOpen(guest.Peer.Host, proof, attempt.Challenge, time.Seconds)) Refuse(guest, Refusal.WrongPassword);
-        else if (attempt.Room.Obstacle is { } obstacle) Refuse(guest, obstacle);
-        else Admit(guest, attempt.Room);
     }
 
     static void Refuse(Guest guest, Refusal reason) => guest.Send(new Notice.JoinRefused(reason));

@@ -24,7 +24,7 @@ sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPee
 
     public void Flush()
     {
-        foreach (var guest in guests.Values) JudgeAttempt(guest);
+        WorkOnPasswords();
         UpdateLobbies();
 
         foreach (var guest in guests.Values)

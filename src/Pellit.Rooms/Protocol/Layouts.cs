@@ -11,7 +11,11 @@ static class Layouts
 
     public static string[] Keys(this PacketReader r, int maxCount = Limits.Keys) => r.List(maxCount, r => r.Key());
 
-    public static byte[] Digest(this PacketReader r) => r.Bytes(PasswordVerifier.Size).ToArray();
+    public static byte[] Salt(this PacketReader r) => r.Bytes(PasswordScheme.SaltSize).ToArray();
+
+    public static byte[] Number(this PacketReader r) => r.Bytes(PasswordScheme.NumberSize).ToArray();
+
+    public static byte[] Evidence(this PacketReader r) => r.Bytes(PasswordScheme.EvidenceSize).ToArray();
 
     public static PacketWriter Table(this PacketWriter w, IReadOnlyDictionary<string, RoomValue> table) =>
         w.List([.. table], (w, entry) => w.Text(entry.Key).Value(entry.Value));
@@ -48,9 +52,13 @@ static class Layouts
 
     public static RoomListing Listing(this PacketReader r) => new(r.Name(), r.Int(), r.Int(), r.Bool(), r.Table());
 
-    public static PacketWriter Verifier(this PacketWriter w, PasswordVerifier verifier) => w.Bytes(verifier.Salt).Bytes(verifier.KeyHash);
+    public static PacketWriter Verifier(this PacketWriter w, PasswordVerifier verifier) => w.Bytes(verifier.Salt).Bytes(verifier.Value);
 
-    public static PasswordVerifier Verifier(this PacketReader r) => new(r.Digest(), r.Digest());
+    // A verifier of zero would let anyone in, and one beyond the group is no verifier at all.
+    public static PasswordVerifier Verifier(this PacketReader r) =>
+        new PasswordVerifier(r.Salt(), r.Number()) is var verifier && PasswordScheme.IsInGroup(verifier.Value)
+            ? verifier
+            : throw new InvalidDataException("A verifier is out of range.");
 
     public static PacketWriter Setup(this PacketWriter w, RoomSetup setup) =>
         w.Byte(setup.Capacity).Bool(setup.IsVisible).Bool(setup.IsOpen).Table(setup.Properties).Keys(setup.ListedKeys).Policy(setup.Policy);

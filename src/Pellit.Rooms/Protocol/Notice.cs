@@ -21,7 +21,8 @@ abstract record Notice
 
     public sealed record CreationRefused(Refusal Reason) : Notice;
 
-    public sealed record Challenge(byte[] Salt, byte[] Nonce) : Notice;
+    /// <summary>What a joiner of a locked room needs for its answer: the room's salt, and a value made for this try alone.</summary>
+    public sealed record Challenge(byte[] Salt, byte[] ServerValue) : Notice;
 
     public sealed record JoinRefused(Refusal Reason) : Notice;
 
@@ -56,7 +57,7 @@ abstract record Notice
         Kind.Listed => new Listed(r.List(int.MaxValue, Layouts.Listing)),
         Kind.Created => new Created(),
         Kind.CreationRefused => new CreationRefused(r.Choice<Refusal>()),
-        Kind.Challenge => new Challenge(r.Digest(), r.Digest()),
+        Kind.Challenge => new Challenge(r.Salt(), r.Number()),
         Kind.JoinRefused => new JoinRefused(r.Choice<Refusal>()),
         Kind.Entered => new Entered(r.Name(), r.Int(), r.Table(), r.List(byte.MaxValue, Layouts.Player)),
         Kind.Left => new Left(),
@@ -82,7 +83,7 @@ abstract record Notice
             Listed m => Begin(Kind.Listed).List(m.Rooms, Layouts.Listing),
             Created => Begin(Kind.Created),
             CreationRefused m => Begin(Kind.CreationRefused).Byte((byte)m.Reason),
-            Challenge m => Begin(Kind.Challenge).Bytes(m.Salt).Bytes(m.Nonce),
+            Challenge m => Begin(Kind.Challenge).Bytes(m.Salt).Bytes(m.ServerValue),
             JoinRefused m => Begin(Kind.JoinRefused).Byte((byte)m.Reason),
             Entered m => Begin(Kind.Entered).Text(m.Room).Int(m.OwnNumber).Table(m.Properties).List(m.Others, Layouts.Player),
             Left => Begin(Kind.Left),

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Rooms.Protocol;
 abstract record Request
 {
     /// <summary>Goes up with every change to a layout. That of <see cref="Greet"/> must never change, or none could tell.</summary>
-    public const int ProtocolVersion = 1;
+    public const int ProtocolVersion = 2;
 
     enum Kind : byte { Greet, AskTime, Rename, JoinLobby, Create, Join, Prove, Leave, Write, Raise, Instantiate, Destroy, Stream }
 
@@ -20,7 +20,8 @@ abstract record Request
 
     public sealed record Join(string Room, bool HasPassword) : Request;
 
-    public sealed record Prove(byte[] Proof) : Request;
+    /// <summary>The answer to a <see cref="Notice.Challenge"/>: the joiner's value, and its evidence of the password.</summary>
+    public sealed record Prove(byte[] ClientValue, byte[] Evidence) : Request;
 
     public sealed record Leave : Request;
 
@@ -42,7 +43,7 @@ abstract record Request
         Kind.JoinLobby => new JoinLobby(),
         Kind.Create => new Create(r.Name(), r.Setup(), r.Optional(Layouts.Verifier)),
         Kind.Join => new Join(r.Name(), r.Bool()),
-        Kind.Prove => new Prove(r.Digest()),
+        Kind.Prove => new Prove(r.Number(), r.Evidence()),
         Kind.Leave => new Leave(),
         Kind.Write => new Write(r.Int(), r.Changes()),
         Kind.Raise => new Raise(r.Byte(), r.Optional(Layouts.Values), r.Choice<Receivers>(), r.Choice<Caching>()),
@@ -62,7 +63,7 @@ abstract record Request
             JoinLobby => Begin(Kind.JoinLobby),
             Create m => Begin(Kind.Create).Text(m.Room).Setup(m.Setup).Optional(m.Verifier, Layouts.Verifier),
             Join m => Begin(Kind.Join).Text(m.Room).Bool(m.HasPassword),
-            Prove m => Begin(Kind.Prove).Bytes(m.Proof),
+            Prove m => Begin(Kind.Prove).Bytes(m.ClientValue).Bytes(m.Evidence),
             Leave => Begin(Kind.Leave),
             Write m => Begin(Kind.Write).Int(m.Target).Changes(m.Changes),
             Raise m => Begin(Kind.Raise).Byte(m.Code).Optional(m.Content, Layouts.Values).Byte((byte)m.Receivers).Byte((byte)m.Caching),

@@ -9,13 +9,18 @@ sealed class FakePeer : IPeer
     readonly RoomService service;
 
     public FakePeer(RoomService service, params Request[] opening)
+        : this(service, "test", opening)
     {
-        this.service = service;
+    }
+
+    public FakePeer(RoomService service, string host, params Request[] opening)
+    {
+        (this.service, Host) = (service, host);
         service.OnOpened(this);
         Tell([new Request.Greet(Request.ProtocolVersion, "eu"), .. opening]);
     }
 
-    public string Host => "test";
+    public string Host { get; }
 
     public int Backlog { get; set; }
 
@@ -27,6 +32,9 @@ sealed class FakePeer : IPeer
         requests.Aggregate(new PacketWriter(), (writer, request) => request.WriteTo(writer)).Written.ToArray();
 
     public void Tell(params Request[] requests) => Tell(Encode(requests));
+
+    /// <summary>Lets the requests arrive without a pump, as many do between two.</summary>
+    public void Post(params Request[] requests) => service.OnPacket(this, Encode(requests));
 
     public void Tell(byte[] packet)
     {

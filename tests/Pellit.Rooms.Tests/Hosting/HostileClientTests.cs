@@ -7,6 +7,8 @@ public sealed class HostileClientTests
 {
     const int VictimsView = 100_001;
 
+    static readonly PasswordVerifier Verifier = PasswordVerifier.For("den");
+
     readonly ManualClock clock = new();
     readonly RoomService service;
     readonly FakePeer victim;
@@ -73,24 +75,8 @@ public sealed class HostileClientTests
 
         Assert.Equal("Too many messages.", flooder.CloseReason);
         Assert.Equal("The connection is too slow.", deaf.CloseReason);
-        Assert.Contains("protocol version 1, the game version 99", outdated.CloseReason);
+        Assert.Contains($"protocol version {Request.ProtocolVersion}, the game version 99", outdated.CloseReason);
         Assert.Null(victim.CloseReason);
-    }
-
-    [Fact]
-    public void An_overheard_proof_is_of_no_use_at_the_next_challenge()
-    {
-        _ = new FakePeer(service, new Request.Create("locked", new(), PasswordVerifier.For("secret")));
-        var join = new Request.Join("locked", HasPassword: true);
-        var (friend, spy) = (new FakePeer(service, join), new FakePeer(service, join));
-        var challenge = friend.Notices.OfType<Notice.Challenge>().Single();
-        var proof = new Request.Prove(PasswordVerifier.Prove("secret", challenge.Salt, challenge.Nonce));
-
-        friend.Tell(proof);
-        spy.Tell(proof);
-
-        Assert.IsType<Notice.Entered>(friend.Notices[^1]);
-        Assert.Equal(new Notice.JoinRefused(Refusal.WrongPassword), spy.Notices[^1]);
     }
 
     [Fact]
@@ -114,8 +100,8 @@ public sealed class HostileClientTests
 
     static Request[] Samples(int ownView) =>
     [
-        new Request.Rename("Mal"), new Request.JoinLobby(), new Request.AskTime(1), new Request.Leave(), new Request.Prove(new byte[32]),
-        new Request.Create("den", TestTable.Setup, new(new byte[32], new byte[32])), new Request.Join("den", true),
+        new Request.Rename("Mal"), new Request.JoinLobby(), new Request.AskTime(1), new Request.Leave(),
+        new Request.Create("den", TestTable.Setup, Verifier), new Request.Join("den", true), new Request.Prove(new byte[256], new byte[32]),
         new Request.Write(0, [new("score", 1, IsAddition: true), new("holder", "text")]), new Request.Write(0, [new("map", 4)]),
         new Request.Raise(TestTable.Shared, [ownView, 0.5, Quaternion.Identity, true], Receivers.All, Caching.Global),
         Instantiate(ownView), Stream(ownView), new Request.Destroy(ownView), new Request.Destroy(VictimsView),
