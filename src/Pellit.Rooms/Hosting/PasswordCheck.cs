@@ -1,14 +1,15 @@
 using Org.BouncyCastle.Crypto;
 using Org.BouncyCastle.Crypto.Agreement.Srp;
 using Org.BouncyCastle.Crypto.Digests;
+using BigInteger = Org.BouncyCastle.Math.BigInteger;
 
 namespace Halvorne.Pellit.Rooms.Hosting;
 
 /// <summary>The server's side of one try at a locked room: a fresh challenge, then the judgement of its answer. Each costs a
-/// modular exponentiation, some 15 ms.</summary>
+/// modular exponentiation or two of a 256-bit exponent, a few milliseconds.</summary>
 sealed class PasswordCheck
 {
-    readonly Srp6Server server = new();
+    readonly Server server = new();
 
     public PasswordCheck(PasswordVerifier verifier)
     {
@@ -30,5 +31,10 @@ sealed class PasswordCheck
         {
             return false; // A client value that is zero in the group, which would make the secret known to all.
         }
+    }
+
+    sealed class Server : Srp6Server
+    {
+        protected override BigInteger SelectPrivateValue() => PasswordScheme.NewPrivateValue();
     }
 }

@@ -39,7 +39,7 @@ static class PasswordScheme
 
     public static Request.Prove Answer(string password, Notice.Challenge challenge)
     {
-        var client = new Srp6Client();
+        var client = new Client();
         client.Init(Group, new Sha256Digest(), Random);
         var clientValue = Encode(client.GenerateClientCredentials(challenge.Salt, Identity, Stretch(password, challenge.Salt)));
         try
@@ -61,6 +61,17 @@ static class PasswordScheme
     public static byte[] Encode(BigInteger number, int size = NumberSize) => BigIntegers.AsUnsignedByteArray(size, number);
 
     public static BigInteger Decode(byte[] bytes) => new(1, bytes);
+
+    /// <summary>A private value of the length that the standard asks at least, in place of the library's one as long as the group's
+    /// prime: a tenth of the work, which the server does for every try at a locked room.</summary>
+    public static BigInteger NewPrivateValue() => new BigInteger(PrivateValueBits, Random).SetBit(PrivateValueBits - 1);
+
+    const int PrivateValueBits = 256;
+
+    sealed class Client : Srp6Client
+    {
+        protected override BigInteger SelectPrivateValue() => NewPrivateValue();
+    }
 
     static byte[] Stretch(string password, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Iterations, HashAlgorithmName.SHA256, SHA256.HashSizeInBytes);
