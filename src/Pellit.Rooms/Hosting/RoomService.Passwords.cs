@@ -2,7 +2,7 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 
 sealed partial class RoomService
 {
-    // A challenge or a judgement takes some 15 ms of arithmetic. It runs beside the pump, so that the pump, which relays every
+    // A challenge or a judgement takes a few milliseconds of arithmetic. It runs beside the pump, so that the pump, which relays every
     // match, never waits for one; two at a time, so that a burst of guessers is heard out twice as fast while most cores stay free.
     // A server stepped by hand does one in each pump instead, in step with its clock.
     const int PasswordWorkers = 2;
