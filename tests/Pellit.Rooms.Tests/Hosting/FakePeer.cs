@@ -9,19 +9,33 @@ sealed class FakePeer : IPeer
     readonly RoomService service;
 
     public FakePeer(RoomService service, params Request[] opening)
+        : this(service, "test", opening)
     {
-        this.service = service;
-        service.OnOpened(this);
-        Tell([new Request.Greet(Request.ProtocolVersion, "eu"), .. opening]);
     }
 
-    public string Host => "test";
+    /// <param name="host">The address that it comes from.</param>
+    public FakePeer(RoomService service, string host, params Request[] opening)
+        : this(service, host, greets: true, opening)
+    {
+    }
+
+    FakePeer(RoomService service, string host, bool greets, Request[] opening)
+    {
+        (this.service, Host) = (service, host);
+        service.OnOpened(this);
+        if (greets) Tell([new Request.Greet(Request.ProtocolVersion, "eu"), .. opening]);
+    }
+
+    public string Host { get; }
 
     public int Backlog { get; set; }
 
     public string? CloseReason { get; private set; }
 
     public List<Notice> Notices { get; } = [];
+
+    /// <summary>A connection that says nothing at all.</summary>
+    public static FakePeer Silent(RoomService service, string host = "test") => new(service, host, greets: false, []);
 
     public static byte[] Encode(params Request[] requests) =>
         requests.Aggregate(new PacketWriter(), (writer, request) => request.WriteTo(writer)).Written.ToArray();
