@@ -34,7 +34,7 @@ sealed partial class RoomService
         while (newcomers.TryPeek(out var next) && next.Due <= time.Seconds)
         {
             newcomers.Dequeue();
-            if (next.Guest.Region is null && IsPresent(next.Guest)) Expel(next.Guest, "It did not greet in time.");
+            if (next.Guest.Region is null && IsPresent(next.Guest)) Expel(next.Guest, "The game did not greet in time.");
         }
     }
 
