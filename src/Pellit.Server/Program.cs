@@ -28,7 +28,7 @@ var bind = new Option<IPAddress>("--bind")
 var perAddress = new Option<int>("--clients-per-address")
 {
     Description = "How many games may connect from one address, as from the players of one household or network. It also sets how "
-        + "fast they may join rooms: all at once, then each once in 8 s.",
+        + "fast they may join rooms: each may come in at once, and then join once in 8 s.",
     HelpName = "N",
     DefaultValueFactory = _ => RoomServer.DefaultConnectionsPerAddress,
     Validators = { result => { if (result.GetValueOrDefault<int>() < 1) result.AddError("--clients-per-address must be 1 or more."); } },

@@ -5,13 +5,15 @@ sealed partial class RoomService
     // A game greets in its first packet. This leaves time for a slow link that loses a few datagrams.
     const double GreetingSeconds = 5;
 
-    // Each player behind an address may join at once, and then once every few seconds.
+    // Each player behind an address may come in at once, by a join that is refused and a creation, and then join once in 8 s.
+    const int JoinsPerEntry = 2;
     const double SecondsPerJoinAndPlayer = 8;
 
     const string TooManyJoins = "Too many joins from your address.";
 
     readonly Queue<(Guest Guest, double Due)> newcomers = [];
-    readonly JoinPacer pacer = new(burst: connectionsPerAddress, perSecond: connectionsPerAddress / SecondsPerJoinAndPlayer);
+    readonly JoinPacer pacer = new(
+        burst: JoinsPerEntry * connectionsPerAddress, perSecond: connectionsPerAddress / SecondsPerJoinAndPlayer);
 
     void Welcome(Guest guest) => newcomers.Enqueue((guest, time.Seconds + GreetingSeconds));
 

@@ -5,8 +5,8 @@ namespace Halvorne.Pellit.Rooms.Tests.Hosting;
 
 public sealed class AddressLimitTests
 {
-    // The default pace of one address: 32 joins at once, then one every quarter of a second.
-    const int Burst = RoomServer.DefaultConnectionsPerAddress;
+    // The default pace of one address: 64 joins at once, then one every quarter of a second, of which 32 may wait.
+    const int Burst = 2 * RoomServer.DefaultConnectionsPerAddress, Waiting = 32;
     const double JoinSpacing = 0.25;
 
     static readonly Request.Join Join = new("room", HasPassword: false);
@@ -76,16 +76,15 @@ public sealed class AddressLimitTests
     [Fact]
     public void Joins_that_would_wait_too_long_cost_their_connections_and_nobody_else_waits()
     {
-        // The turns of one address may run eight seconds ahead of the clock: 32 more joins.
-        var flood = Enumerable.Range(0, 3 * Burst).Select(_ => new FakePeer(service, "den", Join)).ToList();
+        var flood = Enumerable.Range(0, Burst + 2 * Waiting).Select(_ => new FakePeer(service, "den", Join)).ToList();
         var player = new FakePeer(service, "home", Join);
 
-        Assert.Equal((Burst, Burst), (flood.Count(IsIn), flood.Count(peer => peer.CloseReason == "Too many joins from your address.")));
+        Assert.Equal((Burst, Waiting), (flood.Count(IsIn), flood.Count(peer => peer.CloseReason == "Too many joins from your address.")));
         Assert.True(IsIn(player));
 
-        clock.Advance(JoinSpacing * Burst);
+        clock.Advance(JoinSpacing * Waiting);
         service.Flush();
-        Assert.Equal(2 * Burst, flood.Count(IsIn));
+        Assert.Equal(Burst + Waiting, flood.Count(IsIn));
     }
 
     static bool IsIn(FakePeer peer) => peer.Notices.OfType<Notice.Entered>().Any();
