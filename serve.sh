@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs a room server: ./serve.sh [--port N] [--bind ADDRESS]
+# Runs a room server: ./serve.sh [--port N] [--bind ADDRESS] [--clients-per-address N]
 set -euo pipefail
 cd "$(dirname "$0")"
 

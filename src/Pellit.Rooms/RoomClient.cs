@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Halvorne.Pellit.Rooms.Transport;
 
@@ -54,6 +55,9 @@ public sealed partial class RoomClient : IPeerHandler, IDisposable
 
     internal double LocalTime => uptime.Seconds;
 
+    /// <summary>The address to connect from, where the machine has several; by default the system chooses.</summary>
+    internal IPAddress? LocalAddress { get; init; }
+
     /// <summary>Starts to connect, unless already started. Either a connection or a disconnection will be reported.</summary>
     public void Connect(ServerAddress server, string region)
     {
@@ -63,7 +67,7 @@ public sealed partial class RoomClient : IPeerHandler, IDisposable
         endpoint = new(this, steppedBy);
         try
         {
-            endpoint.Connect(server);
+            endpoint.Connect(server, LocalAddress);
         }
         catch (SocketException fault)
         {

@@ -11,17 +11,23 @@ public sealed class RoomServer : IDisposable
     // Long enough to gather a busy room's messages into few datagrams, and short beside a frame.
     static readonly TimeSpan PumpInterval = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>Enough for a household, or a party on one network, behind one address.</summary>
+    public const int DefaultConnectionsPerAddress = 32;
+
+    readonly LogFolder log;
     readonly RoomService service;
     readonly UdpEndpoint endpoint;
     readonly ProbeResponder probe;
     readonly Thread? thread;
     volatile bool isStopped;
 
-    RoomServer(IPEndPoint local, TimeProvider? clock, Action<string>? log)
+    RoomServer(IPEndPoint local, TimeProvider? clock, Action<string>? write, int connectionsPerAddress)
     {
-        service = new(clock, log ?? (_ => { }));
+        ArgumentOutOfRangeException.ThrowIfLessThan(connectionsPerAddress, 1);
+        log = new(write ?? (_ => { }), new(clock));
+        service = new(clock, log.Write, connectionsPerAddress);
         endpoint = new(service, clock);
-        probe = ProbeResponder.OpenBeside(local, endpoint.Listen);
+        probe = ProbeResponder.OpenBeside(local, udp => endpoint.Listen(udp, connectionsPerAddress));
         Address = local.Address.Equals(IPAddress.Any) ? ServerAddress.OnThisMachine(endpoint.Port) : new($"{local.Address}", endpoint.Port);
         if (clock is not null) return;
 
@@ -33,11 +39,16 @@ public sealed class RoomServer : IDisposable
     public ServerAddress Address { get; }
 
     /// <summary>Starts a server that runs by itself, in real time, until it is disposed. Port 0 lets the system choose.</summary>
+    /// <param name="connectionsPerAddress">How many clients one address may connect; it also sets how fast they may join rooms.</param>
     /// <exception cref="SocketException">The port is taken, or the address is not this machine's.</exception>
-    public static RoomServer Start(IPEndPoint local, Action<string>? log = null) => new(local, clock: null, log);
+    public static RoomServer Start(
+        IPEndPoint local, Action<string>? log = null, int connectionsPerAddress = DefaultConnectionsPerAddress) =>
+        new(local, clock: null, log, connectionsPerAddress);
 
     /// <summary>Opens a server on a free loopback port that does nothing except in <see cref="Pump"/>.</summary>
-    public static RoomServer SteppedBy(TimeProvider clock, Action<string>? log = null) => new(new(IPAddress.Loopback, 0), clock, log);
+    public static RoomServer SteppedBy(
+        TimeProvider clock, Action<string>? log = null, int connectionsPerAddress = DefaultConnectionsPerAddress) =>
+        new(new(IPAddress.Loopback, 0), clock, log, connectionsPerAddress);
 
     /// <summary>Handles everything that has arrived and sends the results.</summary>
     public void Pump()
@@ -46,6 +57,7 @@ public sealed class RoomServer : IDisposable
 
         endpoint.Receive();
         service.Flush();
+        log.Flush();
         endpoint.Send();
     }
 

@@ -25,15 +25,24 @@ var bind = new Option<IPAddress>("--bind")
     },
 };
 
-var command = new RootCommand("Runs a Pellit room server until Ctrl+C.") { port, bind };
-command.SetAction(arguments => Serve(new(arguments.GetRequiredValue(bind), arguments.GetValue(port))));
+var perAddress = new Option<int>("--clients-per-address")
+{
+    Description = "How many games may connect from one address, as from the players of one household or network. It also sets how "
+        + "fast they may join rooms: each may come in at once, and then join once in 8 s.",
+    HelpName = "N",
+    DefaultValueFactory = _ => RoomServer.DefaultConnectionsPerAddress,
+    Validators = { result => { if (result.GetValueOrDefault<int>() < 1) result.AddError("--clients-per-address must be 1 or more."); } },
+};
+
+var command = new RootCommand("Runs a Pellit room server until Ctrl+C.") { port, bind, perAddress };
+command.SetAction(arguments => Serve(new(arguments.GetRequiredValue(bind), arguments.GetValue(port)), arguments.GetValue(perAddress)));
 return command.Parse(args).Invoke();
 
-static int Serve(IPEndPoint local)
+static int Serve(IPEndPoint local, int perAddress)
 {
     try
     {
-        using var server = RoomServer.Start(local, Log);
+        using var server = RoomServer.Start(local, Log, perAddress);
         Log($"Listening on {local.Address}:{server.Address.Port}. Press Ctrl+C to stop.");
         WaitForStopSignal();
     }

@@ -1,11 +1,13 @@
+using System.Net;
+
 namespace Halvorne.Pellit.Rooms.Tests;
 
 /// <summary>A client that notes what it is told.</summary>
 sealed class TestPlayer : IRoomListener
 {
-    public TestPlayer(TimeProvider? clock)
+    public TestPlayer(TimeProvider? clock, IPAddress? from = null)
     {
-        Client = new(clock) { IsHeld = () => IsHeld };
+        Client = new(clock) { IsHeld = () => IsHeld, LocalAddress = from };
         Client.Subscribe(this);
     }
 
@@ -28,11 +30,17 @@ sealed class TestPlayer : IRoomListener
 
     public Action<string>? OnReport { get; set; }
 
+    public string? DisconnectionReason { get; private set; }
+
     public int Spawn() => Room.Spawn("Body", Vector3.Zero, Quaternion.Identity);
 
     public void OnConnected() => Note("connected");
 
-    public void OnDisconnected(string reason) => Note("disconnected");
+    public void OnDisconnected(string reason)
+    {
+        DisconnectionReason = reason;
+        Note("disconnected");
+    }
 
     public void OnLobbyEntered() => Note("lobby");
 

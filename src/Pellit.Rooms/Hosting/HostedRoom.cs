@@ -7,6 +7,7 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
     readonly Dictionary<string, RoomValue> properties = new(setup.Properties) { [Change.OpenKey] = setup.IsOpen };
     readonly ReplayCache cache = new();
     readonly PacketWriter scratch = new();
+    readonly Queue<int> freedNumbers = [];
     int lastNumber;
 
     public string Region => region;
@@ -29,14 +30,14 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
         : members.Count >= setup.Capacity ? Refusal.RoomFull
         : null;
 
-    bool IsOpen => properties[Change.OpenKey].Bool && lastNumber < ViewIds.LastJoinNumber;
+    bool IsOpen => properties[Change.OpenKey].Bool;
 
     public RoomListing Describe() => new(name, members.Count, setup.Capacity, IsOpen,
         properties.Where(entry => setup.ListedKeys.Contains(entry.Key)).ToDictionary(entry => entry.Key, entry => Shorten(entry.Value)));
 
     public Member Admit(Guest guest)
     {
-        var joiner = new Member(guest, this, ++lastNumber);
+        var joiner = new Member(guest, this, NextNumber());
         Broadcast(new Notice.PlayerArrived(joiner.Number, guest.Nickname));
 
         PlayerState[] others = [.. members.Select(member => new PlayerState(member.Number, member.Guest.Nickname, member.Properties))];
@@ -53,6 +54,7 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
     public void Remove(Member leaver)
     {
         members.Remove(leaver);
+        freedNumbers.Enqueue(leaver.Number);
         foreach (var viewId in leaver.Views.Keys) Destroy(leaver, viewId);
         cache.ForgetSender(leaver);
         Broadcast(new Notice.PlayerLeft(leaver.Number));
@@ -72,6 +74,9 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
             case Request.Stream stream: Relay(sender, stream.State); break;
         }
     }
+
+    // Fresh numbers while they last, then those freed longest ago: a number comes back only after thousands of others.
+    int NextNumber() => lastNumber < ViewIds.LastJoinNumber ? ++lastNumber : freedNumbers.Dequeue();
 
     /// <returns>The encoded notice, valid until the next one.</returns>
     ReadOnlySpan<byte> Broadcast(Notice notice, Member? except = null, bool reliably = true)

@@ -1,7 +1,8 @@
 namespace Halvorne.Pellit.Rooms.Hosting;
 
 /// <summary>The server's logic, apart from its sockets: packets come in, and <see cref="Flush"/> sends what they caused.</summary>
-sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPeerHandler
+sealed partial class RoomService(
+    TimeProvider? clock, Action<string> log, int connectionsPerAddress = RoomServer.DefaultConnectionsPerAddress) : IPeerHandler
 {
     // What a request costs a guest beyond its bytes. Those that are answered with a whole list or room cost more.
     const int RequestCost = 16, LongAnswerCost = 4096;
@@ -9,7 +10,7 @@ sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPee
     readonly Uptime time = new(clock);
     readonly Dictionary<IPeer, Guest> guests = [];
 
-    public void OnOpened(IPeer peer) => guests[peer] = new(peer);
+    public void OnOpened(IPeer peer) => Welcome(guests[peer] = new(peer));
 
     public void OnClosed(IPeer peer, string reason)
     {
@@ -24,6 +25,7 @@ sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPee
 
     public void Flush()
     {
+        KeepLimits();
         WorkOnPasswords();
         UpdateLobbies();
 
@@ -45,7 +47,9 @@ sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPee
             if (request is Request.Greet { Version: not Request.ProtocolVersion and var version })
                 return $"This server speaks protocol version {Request.ProtocolVersion}, the game version {version}. Update the older one.";
 
-            Handle(guest, request);
+            var turn = pacer.Admit(guest, request, time.Seconds);
+            if (turn == JoinPacer.Verdict.TooMany) return TooManyJoins;
+            if (turn == JoinPacer.Verdict.Now) Handle(guest, request);
         }
 
         return null;
@@ -88,5 +92,8 @@ sealed partial class RoomService(TimeProvider? clock, Action<string> log) : IPee
     }
 
     // Names come from outside, and must not forge log lines or steer the terminal.
-    static string Quote(string name) => $"\"{string.Concat(name.Select(letter => char.IsControl(letter) ? '?' : letter))}\"";
+    static string Quote(string name) => $"\"{string.Concat(name.Select(letter => IsUnsafe(letter) ? '?' : letter))}\"";
+
+    // A quotation mark would let a name end its quotation early.
+    static bool IsUnsafe(char letter) => char.IsControl(letter) || letter == '"';
 }

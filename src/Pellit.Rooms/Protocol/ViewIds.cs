@@ -1,6 +1,9 @@
 namespace Halvorne.Pellit.Rooms.Protocol;
 
-/// <summary>Each join number has its own block of view identifiers, so a client names a new view at once and none is ever reused.</summary>
+/// <summary>
+/// Each join number has its own block of view identifiers, so a client names a new view at once. A room hands a number out again only
+/// after all the others, so a block is reused only when its views are long gone.
+/// </summary>
 static class ViewIds
 {
     const int BlockSize = 100_000;

@@ -6,17 +6,20 @@ namespace Halvorne.Pellit.Rooms.Transport;
 /// <summary>Answers any HTTP request with one short page, which tells a game that the server can be reached.</summary>
 public sealed class ProbeResponder : IDisposable
 {
-    const int FreePortTries = 10, CallersAtOnce = 256, RequestBytes = 4096;
+    const int FreePortTries = 10, RequestBytes = 4096;
+
+    // Bound what callers that never finish their request can hold: all of them together, and those at one address.
+    const int CallersAtOnce = 256, CallersPerAddress = 8;
     const string Page = "Pellit room server\n";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    // A game sends its whole request at once; this is for a slow link.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
     static readonly byte[] Response = Encoding.ASCII.GetBytes(
         $"HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: {Page.Length}\r\nConnection: close\r\n\r\n{Page}");
 
     readonly TcpListener listener;
-
-    // Bounds what callers that never finish their request can hold.
-    readonly SemaphoreSlim places = new(CallersAtOnce);
+    readonly Dictionary<IPAddress, int> callersFrom = [];
+    int callers;
     volatile bool isStopped;
 
     ProbeResponder(IPEndPoint local)
@@ -56,20 +59,20 @@ public sealed class ProbeResponder : IDisposable
     {
         while (!isStopped)
         {
-            await places.WaitAsync().ConfigureAwait(false);
             try
             {
-                _ = ServeAsync(await listener.AcceptSocketAsync().ConfigureAwait(false));
+                var caller = await listener.AcceptSocketAsync().ConfigureAwait(false);
+                if (TryCount(caller) is { } address) _ = ServeAsync(caller, address);
+                else caller.Dispose();
             }
-            catch (Exception fault) when (fault is SocketException or InvalidOperationException)
+            catch (Exception fault) when (fault is SocketException or ObjectDisposedException or InvalidOperationException)
             {
                 // The caller hung up at once, or the server is stopping.
-                places.Release();
             }
         }
     }
 
-    async Task ServeAsync(Socket caller)
+    async Task ServeAsync(Socket caller, IPAddress address)
     {
         using var deadline = new CancellationTokenSource(Patience);
         try
@@ -84,7 +87,31 @@ public sealed class ProbeResponder : IDisposable
         finally
         {
             caller.Dispose();
-            places.Release();
+            Uncount(address);
+        }
+    }
+
+    /// <returns>The caller's address, unless it or the server has as many callers as it may.</returns>
+    IPAddress? TryCount(Socket caller)
+    {
+        if (caller.RemoteEndPoint is not IPEndPoint { Address: var address }) return null;
+
+        lock (callersFrom)
+        {
+            var fromThere = callersFrom.GetValueOrDefault(address);
+            if (callers >= CallersAtOnce || fromThere >= CallersPerAddress) return null;
+
+            (callersFrom[address], callers) = (fromThere + 1, callers + 1);
+            return address;
+        }
+    }
+
+    void Uncount(IPAddress address)
+    {
+        lock (callersFrom)
+        {
+            callers--;
+            if (--callersFrom[address] == 0) callersFrom.Remove(address);
         }
     }
 

@@ -12,13 +12,18 @@ namespace Halvorne.Pellit.Rooms.Transport;
 sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
 {
     const string ConnectionKey = "pellit";
-    const int TimeoutMilliseconds = 10_000;
+
+    // A vanished peer is noticed within 4 s. Four pings a second keep a link that loses a tenth of its datagrams well clear of it.
+    const int TimeoutMilliseconds = 3_000, PingIntervalMilliseconds = 250;
     const int DatagramsPerReceive = 4096;
 
     readonly LiteNetManager manager;
     readonly IPeerHandler handler;
     readonly Uptime? steppedTime;
     readonly bool isClockManual;
+    readonly Dictionary<IPAddress, int> connectionsFrom = [];
+    readonly HashSet<LiteNetPeer> counted = [];
+    int connectionsPerAddress;
     bool isServer;
     double lastSend;
 
@@ -35,6 +40,7 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
             IPv6Enabled = false,
             UseNativeSockets = true,
             DisconnectTimeout = TimeoutMilliseconds,
+            PingInterval = PingIntervalMilliseconds,
             MaxPacketPerManualReceive = DatagramsPerReceive,
             MaxFragmentsCount = 0,
         };
@@ -42,19 +48,21 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
 
     public int Port => manager.LocalPort;
 
+    /// <param name="connectionsPerAddress">How many connections one machine, or the machines behind one address, may hold.</param>
     /// <exception cref="SocketException">The port is taken.</exception>
-    public void Listen(IPEndPoint local)
+    public void Listen(IPEndPoint local, int connectionsPerAddress)
     {
-        isServer = true;
+        (isServer, this.connectionsPerAddress) = (true, connectionsPerAddress);
         Start(local);
     }
 
+    /// <param name="from">The local address to send from; by default loopback for a server on this machine, else any.</param>
     /// <exception cref="SocketException">The host is unknown, or there is no socket to be had.</exception>
-    public void Connect(ServerAddress server)
+    public void Connect(ServerAddress server, IPAddress? from = null)
     {
         var address = Dns.GetHostAddresses(server.Host, AddressFamily.InterNetwork).FirstOrDefault()
             ?? throw new SocketException((int)SocketError.HostNotFound);
-        Start(new(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, 0));
+        Start(new(from ?? (IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any), 0));
         manager.Connect(new IPEndPoint(address, server.Port), ConnectionKey);
     }
 
@@ -83,8 +91,11 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
 
     void ILiteNetEventListener.OnConnectionRequest(LiteConnectionRequest request)
     {
-        if (isServer && manager.ConnectedPeersCount < Limits.Clients) request.AcceptIfKey(ConnectionKey);
-        else request.RejectForce("The server is full."u8);
+        var address = request.RemoteEndPoint.Address;
+        var fromThere = connectionsFrom.GetValueOrDefault(address);
+        if (!isServer || manager.ConnectedPeersCount >= Limits.Clients) request.RejectForce("The server is full."u8);
+        else if (fromThere >= connectionsPerAddress) request.RejectForce("Too many connections from your address."u8);
+        else if (request.AcceptIfKey(ConnectionKey) is { } peer && counted.Add(peer)) connectionsFrom[address] = fromThere + 1;
     }
 
     void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer)
@@ -94,7 +105,11 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
         handler.OnOpened(Wrap(peer));
     }
 
-    void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info) => handler.OnClosed(Wrap(peer), Describe(info));
+    void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
+    {
+        if (counted.Remove(peer)) Uncount(peer.Address);
+        handler.OnClosed(Wrap(peer), Describe(info));
+    }
 
     void ILiteNetEventListener.OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
@@ -102,6 +117,12 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
         ReadOnlyMemory<byte> packet = reader.RawData.AsMemory(reader.Position, reader.AvailableBytes);
         if (method == DeliveryMethod.ReliableOrdered) packet = sender.Assemble(packet);
         if (!packet.IsEmpty) handler.OnPacket(sender, packet);
+    }
+
+    void Uncount(IPAddress address)
+    {
+        if (connectionsFrom[address] == 1) connectionsFrom.Remove(address);
+        else connectionsFrom[address]--;
     }
 
     UdpPeer Wrap(LiteNetPeer peer) =>

@@ -13,11 +13,17 @@ sealed class FakePeer : IPeer
     {
     }
 
+    /// <param name="host">The address that it comes from.</param>
     public FakePeer(RoomService service, string host, params Request[] opening)
+        : this(service, host, greets: true, opening)
+    {
+    }
+
+    FakePeer(RoomService service, string host, bool greets, Request[] opening)
     {
         (this.service, Host) = (service, host);
         service.OnOpened(this);
-        Tell([new Request.Greet(Request.ProtocolVersion, "eu"), .. opening]);
+        if (greets) Tell([new Request.Greet(Request.ProtocolVersion, "eu"), .. opening]);
     }
 
     public string Host { get; }
@@ -27,6 +33,9 @@ sealed class FakePeer : IPeer
     public string? CloseReason { get; private set; }
 
     public List<Notice> Notices { get; } = [];
+
+    /// <summary>A connection that says nothing at all.</summary>
+    public static FakePeer Silent(RoomService service, string host = "test") => new(service, host, greets: false, []);
 
     public static byte[] Encode(params Request[] requests) =>
         requests.Aggregate(new PacketWriter(), (writer, request) => request.WriteTo(writer)).Written.ToArray();

@@ -37,7 +37,8 @@ public sealed class HostileClientTests
 
         Assert.InRange(expulsions, 2_000, 18_000);
         Assert.Equal((null, null), (victim.CloseReason, watcher.CloseReason));
-        var joiner = Intruder();
+        // Joins from the attacker's address wait their turn, so a player comes from another.
+        var joiner = new FakePeer(service, "player", new Request.Join("room", HasPassword: false));
         Assert.Equal(3, joiner.Notices.OfType<Notice.Entered>().Single().Properties["map"].Int);
         Assert.Contains(joiner.Notices, notice => notice is Notice.Instantiated { Spawn.ViewId: VictimsView });
     }

@@ -11,7 +11,8 @@ static class LoadRun
     /// <returns>The exit code: 0 if every client got in, nothing was lost and both limits were kept.</returns>
     public static int Run(int clientCount)
     {
-        using var server = new ServerProcess();
+        // All the clients share one address here, as no real players would.
+        using var server = new ServerProcess("--clients-per-address", $"{Math.Max(clientCount, RoomServer.DefaultConnectionsPerAddress)}");
         var rooms = Enumerable.Range(0, clientCount).Chunk(LoadRoom.FullSize)
             .Select((members, number) => new LoadRoom(server.Address, number, members.Length)).ToList();
         var clients = rooms.SelectMany(room => room.Clients).ToList();

@@ -8,9 +8,10 @@ sealed partial class ServerProcess : IDisposable
 {
     readonly Process process;
 
-    public ServerProcess()
+    /// <param name="options">More of the server's command-line options.</param>
+    public ServerProcess(params string[] options)
     {
-        process = Sibling.Start("Pellit.Server", "--bind", "127.0.0.1", "--port", "0");
+        process = Sibling.Start("Pellit.Server", ["--bind", "127.0.0.1", "--port", "0", .. options]);
         if (!ServerAddress.TryParse(LoopbackAddress().Match(process.StandardOutput.ReadLine() ?? "").Value, out var address))
         {
             Dispose();
