@@ -14,7 +14,7 @@ sealed class UdpEndpoint : ILiteNetEventListener, IDisposable
     const string ConnectionKey = "pellit";
 
     // A vanished peer is noticed within 4 s. Four pings a second keep a link that loses a tenth of its datagrams well clear of it.
-    const int TimeoutMilliseconds = 3_000, PingIntervalMilliseconds = 250;
+    const int TimeoutMilliseconds = 3_500, PingIntervalMilliseconds = 250;
     const int DatagramsPerReceive = 4096;
 
     readonly LiteNetManager manager;
