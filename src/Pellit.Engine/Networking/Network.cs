@@ -64,7 +64,10 @@ public sealed partial class Network : IRoomListener, IDisposable
         return page;
     }
 
-    /// <summary>Asks for the start of a web page in the background. The answer is taken up at the start of a later frame.</summary>
+    /// <summary>
+    /// Asks for the start of a web page in the background. The answer is taken up at the start of a later frame, which a world stepped by
+    /// hand holds until it has come.
+    /// </summary>
     /// <exception cref="ArgumentException">The text is no web address.</exception>
     public PageRequest RequestPage(string url)
     {
@@ -95,9 +98,10 @@ public sealed partial class Network : IRoomListener, IDisposable
 
     void IRoomListener.OnDisconnected(string reason) => world.Log.Note($"Disconnected from the room server. {reason}");
 
+    // A world stepped by hand waits for the answer, as it does for the room server's: its frames know no other time.
     bool TakeAnswer(PageRequest request)
     {
-        if (!request.TakeAnswer()) return false;
+        if (!request.TakeAnswer(SteppedBy is null ? TimeSpan.Zero : SteppedPagePatience)) return false;
 
         if (request.Page is null) TakeOverIfHostGone();
         return true;

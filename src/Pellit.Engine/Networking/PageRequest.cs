@@ -13,10 +13,11 @@ public sealed class PageRequest
     /// <summary>The start of the page, which may be empty; null until it is answered, and if it could not be had.</summary>
     public string? Page { get; private set; }
 
+    /// <param name="patience">How long to wait for an answer that has not come yet.</param>
     /// <returns>Whether the answer has come, and has now been taken up.</returns>
-    internal bool TakeAnswer()
+    internal bool TakeAnswer(TimeSpan patience)
     {
-        if (!fetch.IsCompleted) return false;
+        if (!fetch.IsCompleted && !((IAsyncResult)fetch).AsyncWaitHandle.WaitOne(patience)) return false;
 
         Page = fetch.IsCompletedSuccessfully ? fetch.Result : null;
         IsAnswered = true;

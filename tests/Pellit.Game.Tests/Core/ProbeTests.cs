@@ -51,7 +51,7 @@ public class ProbeTests
     [Fact]
     public void A_page_asked_in_the_background_leaves_the_frames_going_and_is_read_in_a_later_one()
     {
-        using var world = SteppedWorld();
+        using var world = new World();
         using var held = new ManualResetEventSlim();
         using var server = new OneShotServer(200, Encoding.ASCII.GetBytes("OK"), held);
 
