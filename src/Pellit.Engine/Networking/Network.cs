@@ -98,7 +98,7 @@ public sealed partial class Network : IRoomListener, IDisposable
 
     void IRoomListener.OnDisconnected(string reason) => world.Log.Note($"Disconnected from the room server. {reason}");
 
-    // A world stepped by hand waits for the answer, as it does for the room server's: its frames know no other time.
+    // A world stepped by hand waits for the answer, since its frames may come far faster than a page can.
     bool TakeAnswer(PageRequest request)
     {
         if (!request.TakeAnswer(SteppedBy is null ? TimeSpan.Zero : SteppedPagePatience)) return false;
