@@ -10,10 +10,16 @@ public sealed partial class Network : IRoomListener, IDisposable
     static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(3), SteppedPagePatience = TimeSpan.FromSeconds(60);
 
     readonly World world;
+    readonly List<PageRequest> pagesAsked = [];
+    readonly Predicate<PageRequest> takeAnswer;
     RoomClient? client;
     ServerDirectory? servers;
 
-    internal Network(World world) => this.world = world;
+    internal Network(World world)
+    {
+        this.world = world;
+        takeAnswer = TakeAnswer;
+    }
 
     /// <summary>Those of the application's settings, unless replaced.</summary>
     public ServerDirectory Servers
@@ -48,14 +54,26 @@ public sealed partial class Network : IRoomListener, IDisposable
         Client.Connect(Servers.Reach(region), region);
     }
 
+    TimeSpan PagePatienceHere => SteppedBy is null ? PagePatience : SteppedPagePatience;
+
     /// <summary>The start of a web page, or null if it cannot be had. Blocks the frame for a few seconds at worst.</summary>
     public string? FetchPage(string url)
     {
-        string? page = WebPage.Fetch(url, SteppedBy is null ? PagePatience : SteppedPagePatience);
-
-        // If the window that hosted has closed, this one takes over. Only now, for it is the failed probe that makes a lobby try again.
-        if (page is null) servers?.Reach(Region);
+        string? page = WebPage.Fetch(url, PagePatienceHere);
+        if (page is null) TakeOverIfHostGone();
         return page;
+    }
+
+    /// <summary>
+    /// Asks for the start of a web page in the background. The answer is taken up at the start of a later frame, which a world stepped by
+    /// hand holds until it has come.
+    /// </summary>
+    /// <exception cref="ArgumentException">The text is no web address.</exception>
+    public PageRequest RequestPage(string url)
+    {
+        var request = new PageRequest(WebPage.FetchInBackground(url, PagePatienceHere));
+        pagesAsked.Add(request);
+        return request;
     }
 
     public void Dispose()
@@ -64,7 +82,11 @@ public sealed partial class Network : IRoomListener, IDisposable
         servers?.Dispose();
     }
 
-    internal void Receive() => client?.Receive();
+    internal void Receive()
+    {
+        if (pagesAsked.Count > 0) pagesAsked.RemoveAll(takeAnswer);
+        client?.Receive();
+    }
 
     internal void Send()
     {
@@ -75,6 +97,18 @@ public sealed partial class Network : IRoomListener, IDisposable
     }
 
     void IRoomListener.OnDisconnected(string reason) => world.Log.Note($"Disconnected from the room server. {reason}");
+
+    // A world stepped by hand waits for the answer, since its frames may come far faster than a page can.
+    bool TakeAnswer(PageRequest request)
+    {
+        if (!request.TakeAnswer(SteppedBy is null ? TimeSpan.Zero : SteppedPagePatience)) return false;
+
+        if (request.Page is null) TakeOverIfHostGone();
+        return true;
+    }
+
+    // If the window that hosted has closed, this one takes over. Only now, for it is the failed probe that makes a lobby try again.
+    void TakeOverIfHostGone() => servers?.Reach(Region);
 
     RoomClient CreateClient()
     {

@@ -10,14 +10,23 @@ static class WebPage
 
     /// <summary>The start of the body as text, which may be empty; null after any failure, a redirection among them.</summary>
     /// <exception cref="ArgumentException">The text is no web address.</exception>
-    public static string? Fetch(string url, TimeSpan patience)
+    public static string? Fetch(string url, TimeSpan patience) => FetchInBackground(url, patience).GetAwaiter().GetResult();
+
+    /// <inheritdoc cref="Fetch"/>
+    /// <remarks>The whole of it runs on the thread pool, the connection included, so that the caller is never held.</remarks>
+    public static Task<string?> FetchInBackground(string url, TimeSpan patience)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             throw new ArgumentException($"\"{url}\" is not a web address.", nameof(url));
 
+        return Task.Run(() => FetchOrNothing(address, patience));
+    }
+
+    static async Task<string?> FetchOrNothing(Uri address, TimeSpan patience)
+    {
         try
         {
-            return FetchAsync(address, patience).GetAwaiter().GetResult();
+            return await FetchAsync(address, patience).ConfigureAwait(false);
         }
         catch (Exception fault) when (fault is HttpRequestException or IOException or OperationCanceledException)
         {

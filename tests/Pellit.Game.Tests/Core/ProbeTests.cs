@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Halvorne.Pellit.Content.Online;
 using Halvorne.Pellit.Rooms;
 
 namespace Halvorne.Pellit.Scripts.Tests.Core;
@@ -9,6 +10,9 @@ namespace Halvorne.Pellit.Scripts.Tests.Core;
 public class ProbeTests
 {
     const int ProbeLength = 80;
+
+    // Only bounds a wait that fails the test: a slow machine makes the test slower, never wrong.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public static TheoryData<int, byte[], string> Pages => new()
     {
@@ -44,28 +48,82 @@ public class ProbeTests
         Assert.Equal("", Helper.GetHtmlFromUri(server.Address));
     }
 
+    [Fact]
+    public void A_page_asked_in_the_background_leaves_the_frames_going_and_is_read_in_a_later_one()
+    {
+        using var world = new World();
+        using var held = new ManualResetEventSlim();
+        using var server = new OneShotServer(200, Encoding.ASCII.GetBytes("OK"), held);
+
+        var request = Helper.RequestHtmlFromUri(server.Address);
+        server.WaitForRequest();
+        for (var frame = 0; frame < 10; frame++) world.Step();
+        Assert.Equal((false, ""), (request.IsAnswered, Helper.HtmlOf(request)));
+
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(() => StepsInto(world, request), Patience));
+        Assert.Equal("OK".PadRight(ProbeLength, '\0'), Helper.HtmlOf(request));
+    }
+
+    [Fact]
+    public void The_lobby_answers_its_buttons_while_its_probe_waits_on_a_silent_server_and_then_tells_that_it_is_offline()
+    {
+        using var held = new ManualResetEventSlim();
+        using var server = new OneShotServer(503, [], held);
+        using var play = new Playthrough(LobbyScene.Name, new PlayOptions { Settings = new() { Server = server.HostAndPort } });
+        server.WaitForRequest();
+
+        play.Wait(1);
+        Assert.Contains("Disconnected from Server", play.ShownTexts());
+        play.Click("Loadout");
+        play.Step();
+        Assert.True(play.Find<Lobby>().currentUIManager.MultiplayerGameLobby.LoadoutMenu.MainObject!.Active);
+
+        held.Set();
+        play.Click("Back");
+        play.WaitUntil(() => play.ShownTexts().Contains("No Internet Connection"), seconds: 10);
+    }
+
+    static bool StepsInto(World world, PageRequest request)
+    {
+        world.Step();
+        return request.IsAnswered;
+    }
+
     // A world stepped by hand waits long for a page, as a machine busy with other tests may be slow to serve it.
     static World SteppedWorld() => new() { Network = { SteppedBy = new ManualClock() } };
 
-    /// <summary>Answers one request on loopback with a fixed status and body, on a thread of its own.</summary>
+    /// <summary>Answers one request on loopback with a fixed status and body, on a thread of its own; if held, only once let go.</summary>
     sealed class OneShotServer : IDisposable
     {
         readonly TcpListener listener = new(IPAddress.Loopback, 0);
         readonly Thread answering;
+        readonly ManualResetEventSlim? held;
+        readonly ManualResetEventSlim asked = new();
 
-        public OneShotServer(int status, byte[] body)
+        public OneShotServer(int status, byte[] body, ManualResetEventSlim? held = null)
         {
+            this.held = held;
             listener.Start();
             answering = new Thread(() => AnswerUnlessGone(status, body)) { IsBackground = true };
             answering.Start();
         }
 
-        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+        int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        public string Address => $"http://127.0.0.1:{Port}/";
+
+        /// <summary>As a room server's address, whose probe page this stands for.</summary>
+        public string HostAndPort => $"127.0.0.1:{Port}";
+
+        public void WaitForRequest() => Assert.True(asked.Wait(Patience), "Nobody asked for the page.");
 
         public void Dispose()
         {
+            held?.Set();
             listener.Stop();
             answering.Join();
+            asked.Dispose();
         }
 
         // A probe that gave up, or a listener stopped before anyone came, fails the test by what the probe read, not by ending the run.
@@ -85,6 +143,8 @@ public class ProbeTests
             using var client = listener.AcceptTcpClient();
             var stream = client.GetStream();
             ReadRequest(stream);
+            asked.Set();
+            held?.Wait(Patience);
 
             var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             stream.Write(Encoding.ASCII.GetBytes(head));

@@ -75,4 +75,21 @@ public class KillMatchTests
         tournament.AssertAllCount(
             mate == ann ? "Ann 0/0 50 #0" : "Ann 0/2 0 #0", mate == bob ? "Bob 0/0 50 #0" : "Bob 0/2 0 #0", "Cat 2/0 200 #0");
     }
+
+    [Fact]
+    public void A_second_score_within_the_popups_four_seconds_keeps_it_up_for_four_more()
+    {
+        using var tournament = new Tournament();
+        var (ann, _) = tournament.Begin("Free for all");
+        var scoring = ann.Hero.CharacterSync!;
+
+        scoring.AddScore(100, KillKinds.Bullet);
+        ann.Play.Wait(3);
+        scoring.AddScore(150, KillKinds.Headshot);
+        ann.Play.Wait(3.5f);
+        Assert.True(ann.Sees("+ 150 (Headshot)"));
+
+        ann.Play.Wait(0.6f);
+        Assert.False(ann.Sees("+ 150 (Headshot)"));
+    }
 }

@@ -20,6 +20,8 @@ public class GoalTests
 
         var count = play.Find<EnemyCount>();
         Assert.Equal((progress, words, bar), (count.textCountEnemy.Text, count.textCountEnemy2.Text, count.enemyCountBar.Value));
+        var isLevel = progress.Contains('/', StringComparison.Ordinal);
+        Assert.Equal((isLevel ? progress : "0/0", isLevel ? bar : 0), ($"{count.countEnemyKill}/{count.needKill}", count.enemyCount));
         Assert.True(play.Shows("Score: 150"));
         Assert.Empty(play.LabelFaults());
     }

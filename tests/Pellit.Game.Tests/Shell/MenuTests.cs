@@ -112,6 +112,25 @@ public class MenuTests
         Assert.All(drawn, name => Assert.Contains(Playthrough.Game.Scenes, scene => scene.Name == name));
     }
 
+    [Theory]
+    [InlineData("Varkmoor 2", "Play", true)]
+    [InlineData("Grisdale", "Survival", true)]
+    [InlineData("Fennimay", "Play", false)]
+    public void A_press_keeps_which_of_its_packs_levels_it_drew_and_a_pack_of_one_draws_none(string title, string caption, bool draws)
+    {
+        const int Untouched = -1;
+        using var play = Visits.Open(SceneNames.IntroMenu);
+        var button = play.TileButton(title, caption);
+        var launcher = button.Object.Require<LoadSceneButton>();
+        launcher.Scene = Untouched;
+
+        play.Click(button);
+
+        var levels = GamePack.Titled(title)!.Levels;
+        Assert.Equal(draws, launcher.Scene != Untouched);
+        Assert.StartsWith(levels[draws ? launcher.Scene : 0], launcher.SceneName, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Without_focus_the_game_stands_still_and_silent()
     {

@@ -1,3 +1,4 @@
+using Halvorne.Pellit.Content.Characters;
 using Halvorne.Pellit.Content.Enemies;
 using Halvorne.Pellit.Content.Weapons;
 using Halvorne.Pellit.Playtest.Fixtures;
@@ -103,11 +104,13 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void A_rocket_goes_off_under_the_crosshair_and_one_fired_at_the_feet_spares_a_single_player()
+    public void A_rocket_goes_off_under_the_crosshair_and_one_fired_at_the_feet_hurts_the_player_and_the_crew_beside_him()
     {
+        const float RocketDamage = 150;
         var mark = new Vector3(3, 2, ShootingRange.WallDistance);
-        using var play = ShootingRange.Open([Arsenal.RocketLauncher], CameraType.FirstPerson);
-        play.Hero.PlayerHealth = Health;
+        using var play = WithCrewMate(Arsenal.RocketLauncher, at: new Vector3(1.2f, 0, 0));
+        var mate = play.World.FindAll<Controller>().Single(character => character != play.Hero);
+        play.Hero.PlayerHealth = mate.PlayerHealth = Health;
 
         Assert.InRange(BlastFromShotAt(mark).DistanceTo(mark), 0, 1.1f);
         Assert.Equal(Health, play.Hero.PlayerHealth);
@@ -115,7 +118,8 @@ public sealed class CombatTests
         play.Wait(5);
         var feet = BlastFromShotAt(Vector3.Forward);
         Assert.InRange(feet.DistanceTo(play.Hero.Object.Position), 0, 2);
-        Assert.Equal(Health, play.Hero.PlayerHealth);
+        Assert.Equal(Health - RocketDamage, play.Hero.PlayerHealth);
+        Assert.Equal(Health - RocketDamage, mate.PlayerHealth);
 
         Vector3 BlastFromShotAt(Vector3 point)
         {
@@ -125,6 +129,21 @@ public sealed class CombatTests
             play.Step(2);
             return play.Find<Explosion>().Object.Position;
         }
+    }
+
+    // A second character to switch to, as the moon base has, standing beside the hero.
+    static Playthrough WithCrewMate(Weapon weapon, Vector3 at)
+    {
+        var play = Playthrough.Of(() =>
+        {
+            var scene = ShootingRange.Scene([weapon], CameraType.FirstPerson).ToList();
+            var start = new SceneObject("Mate's start") { Position = at, LocalScale = new Vector3(0.001f) }.Add<SpawnZone>();
+            var level = scene.Select(item => item.Get<GameManager>()).OfType<GameManager>().Single();
+            level.Characters.Add(new() { characterPrefab = Heroes.Scout.Build(), spawnZone = start });
+            return [.. scene, start.Object];
+        });
+        play.WaitForWeapon();
+        return play;
     }
 
     static Playthrough Facing(Weapon weapon, CameraType view, float distance, float aside = 0) => ShootingRange.Open([weapon], view, () =>

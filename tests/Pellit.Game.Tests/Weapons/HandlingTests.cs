@@ -141,6 +141,28 @@ public sealed class HandlingTests
             [(CameraType.ThirdPerson, true, false), (CameraType.FirstPerson, true, true), (CameraType.ThirdPerson, false, false)], seen);
     }
 
+    [Fact]
+    public void The_hud_shows_how_full_the_magazine_is_and_fists_show_it_empty()
+    {
+        using var play = ShootingRange.Open([Arsenal.Pistol], CameraType.FirstPerson);
+        var bar = play.Hero.UIManager.CharacterUI.WeaponAmmoBar!;
+        Assert.Equal((true, 1), (bar.Object.IsActiveInScene, bar.Value));
+
+        play.LookAt(new Vector3(0, 2, ShootingRange.WallDistance));
+        for (var shot = 0; shot < 3; shot++)
+        {
+            play.Tap(Key.MouseLeft);
+            play.Wait(0.5f);
+        }
+
+        Assert.Equal((9, 12), (play.Attack.curAmmo, play.Attack.maxAmmo));
+        Assert.Equal(0.75f, bar.Value);
+
+        play.Tap(Key.Q);
+        play.Wait(1.5f);
+        Assert.Equal(0, bar.Value);
+    }
+
     static void AssertHeld(Playthrough play, Firearm gun, string when)
     {
         var palm = play.Hero.BodyObjects.LeftHand.PointToWorld(HumanRig.Grip(BodySide.Left));

@@ -8,11 +8,10 @@ namespace Halvorne.Pellit.Playtest.Checks;
 /// <summary>Finds what content has forgotten in a scene, or in the templates that it leads to.</summary>
 public sealed partial class ContentCheck(World world)
 {
-    /// <summary>Widgets that the scripts make or choose as they run, and the one that the level's own HUD replaces.</summary>
+    /// <summary>Widgets that the scripts make or choose as they run.</summary>
     static readonly string[] LeftEmpty =
     [
         "mapPlaceholder", "currentSelectedButton", "currentSelectedGraphicButton", "A_ScreenTarget", "B_ScreenTarget", "C_ScreenTarget",
-        "WeaponAmmoBar",
     ];
 
     /// <summary>Names, what is printed on keys, and the texts that scripts replace with their own.</summary>

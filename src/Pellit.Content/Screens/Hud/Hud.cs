@@ -8,7 +8,7 @@ static class Hud
 {
     public const float PlateHeight = 96, MapDiameter = 280;
 
-    const float ScopeSide = 1080, ScopeSurround = 4000;
+    const float ScopeSide = 1080, ScopeSurround = 4000, MagazineWidth = 150;
 
     public static SceneObject Build(UIHelper.CharacterUI hud) => Group("Character",
         Scope().Into(out hud.aimPlaceholder).Hidden(),
@@ -40,8 +40,12 @@ static class Hud
             Gauge(Success, 220, 20).Into(out hud.HealthBar))
         .Spaced(12).High(PlateHeight);
 
+    // The magazine's fill lies under the rounds, as health's bar lies beside its figure.
     static SceneObject Weapon(UIHelper.CharacterUI hud) => Plate(
-            Readout("", 48).Named("Ammunition").Into(out hud.WeaponAmmo),
+            Column(
+                    Readout("", 48).Named("Ammunition").Into(out hud.WeaponAmmo),
+                    Gauge(Bright, MagazineWidth, 8).Named("Magazine").Into(out hud.WeaponAmmoBar))
+                .Spaced(4).Aligned(Anchor.Left),
             Picture(Icons.Fist.Texture, 160, 80).Named("Weapon").Into(out hud.WeaponAmmoImagePlaceholder))
         .Spaced(12).High(PlateHeight);
 

@@ -8,7 +8,7 @@ public sealed partial class Lobby
     const string Disconnected = "Disconnected from Server";
     const float RetrySeconds = 5, RelaunchSeconds = 3;
 
-    /// <summary>A page that answers while the server can be reached. Fetching it blocks the frame.</summary>
+    /// <summary>A page that answers while the server can be reached. It is asked for in the background, and answers in a later frame.</summary>
     public string checkConnectionServer = "";
     public bool checkInternetConnection = true;
 
@@ -54,7 +54,7 @@ public sealed partial class Lobby
 
         // While the probe answers nothing is done: a change of region connects again by itself.
         if (!checkInternetConnection) RetryLater();
-        else if (IsOffline()) WaitForInternet();
+        else Check(whenOnline: null);
     }
 
     void TakeRelaunchRequest()
@@ -70,8 +70,8 @@ public sealed partial class Lobby
         SetConnected(false);
         ShowStatus(Disconnected);
 
-        if (IsOffline()) WaitForInternet();
-        else Connect();
+        if (!checkInternetConnection) Connect();
+        else Check(whenOnline: Connect);
     }
 
     // A client that is connected already gets no report unless it asks for the lobby again.
@@ -81,7 +81,24 @@ public sealed partial class Lobby
         else Network.Connect();
     }
 
-    bool IsOffline() => checkInternetConnection && Helper.GetHtmlFromUri(checkConnectionServer).Length == 0;
+    /// <summary>Probes, and waits for the internet if the probe fails.</summary>
+    void Check(Action? whenOnline)
+    {
+        StopRoutine(nameof(Retry));
+        StopRoutine(nameof(Checking));
+        StartRoutine(Checking(whenOnline), nameof(Checking));
+    }
+
+    Routine Checking(Action? whenOnline)
+    {
+        var probe = Helper.RequestHtmlFromUri(checkConnectionServer);
+        while (!probe.IsAnswered) yield return Wait.Frame;
+
+        if (IsEmpty(probe)) WaitForInternet();
+        else whenOnline?.Invoke();
+    }
+
+    static bool IsEmpty(PageRequest probe) => Helper.HtmlOf(probe).Length == 0;
 
     void WaitForInternet()
     {
@@ -92,14 +109,23 @@ public sealed partial class Lobby
 
     void RetryLater()
     {
+        StopRoutine(nameof(Checking));
         StopRoutine(nameof(Retry));
         StartRoutine(Retry(), nameof(Retry));
     }
 
     Routine Retry()
     {
-        do yield return Wait.Seconds(RetrySeconds);
-        while (IsOffline());
+        while (true)
+        {
+            yield return Wait.Seconds(RetrySeconds);
+            if (!checkInternetConnection) break;
+
+            var probe = Helper.RequestHtmlFromUri(checkConnectionServer);
+            while (!probe.IsAnswered) yield return Wait.Frame;
+
+            if (!IsEmpty(probe)) break;
+        }
 
         ShowStatus(Disconnected);
         UIHelper.SetActive(RegionList, true);

@@ -78,12 +78,15 @@ public sealed partial class RoomManager
         else if (type == FromSpectate) ShowSpectateMenu();
     }
 
-    /// <summary>Tells the player of a gain. Without a reason the popup keeps its text.</summary>
+    /// <summary>Tells the player of a gain, for the popup's full time from now. Without a reason the popup keeps its text.</summary>
     public void ShowScorePopup(int score, string? reason)
     {
         UIHelper.Show(Hud.AddScorePopup);
         if (reason is not null) Hud.AddScorePopup?.Text = $"+ {score} ({reason})";
-        StartRoutine(AddScorePopupDisableTimeout());
+
+        // An earlier gain's timer would hide this one early.
+        StopRoutine(nameof(AddScorePopupDisableTimeout));
+        StartRoutine(AddScorePopupDisableTimeout(), nameof(AddScorePopupDisableTimeout));
     }
 
     /// <summary>Shows a death in the kill feed and in the lists, as every client does for every character.</summary>

@@ -28,6 +28,9 @@ public sealed class EnemyCount : Component
 
     public Slider weaponAmmoBar = null!, enemyCountBar = null!;
 
+    /// <summary>The progress that a level last showed: the one over the other, the count and the goal.</summary>
+    public float enemyCount, countEnemyKill, needKill;
+
     int Kills => Preferences.GetInt(PreferenceKeys.CountEnemyKill);
 
     public static bool IsEven(int number) => number % 2 == 0;
@@ -75,6 +78,9 @@ public sealed class EnemyCount : Component
         (enemyCountKillText.Active, levelText.Active) = (false, true);
         textCountEnemy.Write($"{count}/{goal}");
         textCountEnemy2.Say(words);
-        enemyCountBar.Value = goal == 0 ? 1 : (float)count / goal;
+
+        // A goal of nothing is met, and a bar of 0/0 would show nothing.
+        (countEnemyKill, needKill, enemyCount) = (count, goal, goal == 0 ? 1 : (float)count / goal);
+        enemyCountBar.Value = enemyCount;
     }
 }

@@ -21,8 +21,17 @@ public sealed record GamePack(string Title, IReadOnlyList<string> Levels, bool H
 
     public static GamePack? Titled(string title) => All.FirstOrDefault(pack => pack.Title == title);
 
+    /// <summary>A press draws among several scenes, rather than taking the only one.</summary>
+    public bool IsDrawn => Levels.Count > 1;
+
     /// <summary>One of its scenes at random; null if it has none.</summary>
-    public string? Draw(RandomSource random, bool isSurvival, bool isPhone) => Levels.Count == 0
-        ? null
-        : random.Pick(Levels) + (isSurvival ? SurvivalSuffix : "") + (isPhone && HasPhoneVariants ? PhoneSuffix : "");
+    public string? Draw(RandomSource random, bool isSurvival, bool isPhone) =>
+        Levels.Count == 0 ? null : Variant(DrawIndex(random), isSurvival, isPhone);
+
+    /// <summary>The index of a level, drawn uniformly.</summary>
+    public int DrawIndex(RandomSource random) => random.Between(0, Levels.Count);
+
+    /// <summary>The scene of one of its levels, for the kind of play and the device.</summary>
+    public string Variant(int index, bool isSurvival, bool isPhone) =>
+        Levels[index] + (isSurvival ? SurvivalSuffix : "") + (isPhone && HasPhoneVariants ? PhoneSuffix : "");
 }

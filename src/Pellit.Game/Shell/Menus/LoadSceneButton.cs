@@ -6,6 +6,9 @@ public sealed class LoadSceneButton : Component
     /// <summary>The scene to load, unless the pack of <see cref="gameName"/> has its own.</summary>
     public string SceneName = "";
 
+    /// <summary>The index of the level that a press last drew, among a pack's several; a pack of one leaves it.</summary>
+    public int Scene;
+
     /// <summary>The title of the tile's <see cref="GamePack"/>.</summary>
     public string gameName = "";
 
@@ -29,9 +32,15 @@ public sealed class LoadSceneButton : Component
     {
         if (SceneTransition.IsSwitchPending) return;
 
-        SceneName = GamePack.Titled(gameName)?.Draw(Random, isSurvival, World.Application.IsPhone) ?? SceneName;
+        if (GamePack.Titled(gameName) is { Levels.Count: > 0 } pack) SceneName = Choose(pack, isSurvival);
         Preferences.Switch(PreferenceKeys.LevelStart, true);
         SwitchToTargetScene();
+    }
+
+    string Choose(GamePack pack, bool isSurvival)
+    {
+        var level = pack.IsDrawn ? Scene = pack.DrawIndex(Random) : 0;
+        return pack.Variant(level, isSurvival, World.Application.IsPhone);
     }
 
     void Leave(Action<string> load)

@@ -98,6 +98,7 @@ public sealed partial class InventoryManager
         }
 
         if ((HoldsFists ? FistIcon : weapon?.weaponImage) is { } picture) hud.WeaponAmmoImagePlaceholder?.Texture = picture;
+        hud.WeaponAmmoBar?.Value = weapon?.MagazineFill ?? 0;
     }
 
     static string AmmoText(WeaponController weapon) => weapon.ActiveAttack switch

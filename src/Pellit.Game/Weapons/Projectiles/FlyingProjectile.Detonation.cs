@@ -33,9 +33,6 @@ public sealed partial class FlyingProjectile
         Object.Destroy();
     }
 
-    /// <summary>A blast answers to a named player, as in a match; a single player's own rockets and grenades spare the characters.</summary>
-    Controller? BlastOwner => Owner is { CharacterName.Length: > 0 } ? Owner : null;
-
     void Blast(SceneObject effect)
     {
         if (isMultiplayerWeapon) return;
@@ -43,7 +40,7 @@ public sealed partial class FlyingProjectile
         effect.Add(new Explosion
         {
             source = Object,
-            owner = BlastOwner,
+            owner = Owner,
             ownerName = ownerName,
             startPosition = startPosition,
             damage = damage,

@@ -136,9 +136,11 @@ public sealed partial class WeaponController : Component
     {
         if (!Controller.ActiveCharacter || Controller.isMultiplayerCharacter) return;
 
-        var attack = ActiveAttack;
-        Preferences.SetFloat(PreferenceKeys.WeaponAmmoBar, attack.maxAmmo > 0 ? attack.curAmmo / attack.maxAmmo : 0);
+        Preferences.SetFloat(PreferenceKeys.WeaponAmmoBar, MagazineFill);
     }
+
+    /// <summary>The share of the current attack's magazine that is loaded; 0 for an attack without one.</summary>
+    public float MagazineFill => ActiveAttack is { maxAmmo: > 0 } attack ? attack.curAmmo / attack.maxAmmo : 0;
 
     void AdvanceTimers()
     {
