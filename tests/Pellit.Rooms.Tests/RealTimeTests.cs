@@ -44,14 +44,15 @@ public sealed class RealTimeTests
         bobClient.JoinRoom("room", "secret");
         PlayUntil(bob, "entered");
 
-        Assert.Equal(2, ann.Room.Players.Count);
+        // The creator hears of the joiner a little after the joiner is in.
+        PlayUntil(ann, " arrived");
 
         void PlayUntil(TestPlayer player, string report) => Assert.True(SpinWait.SpinUntil(() =>
         {
             PlayFrame(ann);
             PlayFrame(bob);
             return player.Reports.Contains(report);
-        }, TimeSpan.FromSeconds(30)));
+        }, TimeSpan.FromSeconds(30)), $"No \"{report}\" in {string.Join(", ", player.Reports)}");
     }
 
     static List<string> PlayFrame(TestPlayer player)
