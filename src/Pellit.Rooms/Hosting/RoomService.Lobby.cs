@@ -2,8 +2,14 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 
 sealed partial class RoomService
 {
+    // How often the stale ended rooms of all regions are let go, whatever their watchers do.
+    const double ListingsPrunedEvery = 1;
+
     readonly Dictionary<(string Region, string Name), HostedRoom> rooms = [];
     readonly List<HostedRoom> endedRooms = [];
+    readonly Dictionary<string, RegionListing> listings = [];
+    long lastListingStamp;
+    double nextListingsPruning;
 
     void HandleOutsideRooms(Guest guest, string region, Request request)
     {
@@ -28,7 +34,8 @@ sealed partial class RoomService
     {
         guest.IsInLobby = true;
         guest.Send(new Notice.LobbyEntered());
-        guest.Send(List(rooms.Values.Where(room => room.IsVisible && room.Region == guest.Region)));
+        guest.Send(listings.GetValueOrDefault(guest.Region!)?.Whole() ?? new Notice.Listed([]));
+        guest.ListedUpTo = lastListingStamp;
     }
 
     void Create(Guest guest, string region, Request.Create create)
@@ -75,7 +82,7 @@ sealed partial class RoomService
     void Admit(Guest guest, HostedRoom room)
     {
         guest.IsInLobby = false;
-        guest.Member = room.Admit(guest);
+        guest.Member = room.Admit(guest, time.Seconds);
         log($"{Label(room)}: {Quote(guest.Nickname)} joined as player {guest.Member.Number}.");
     }
 
@@ -96,18 +103,52 @@ sealed partial class RoomService
     // Ended rooms go first: a new one may bear the same name already.
     void UpdateLobbies()
     {
-        var changed = endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale).ToList();
-        endedRooms.Clear();
-        changed.ForEach(room => room.IsListingStale = false);
-
-        foreach (var region in changed.GroupBy(room => room.Region))
+        foreach (var room in endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale))
         {
-            var notice = List(region).WriteTo(new());
-            foreach (var guest in guests.Values.Where(guest => guest.IsInLobby && guest.Region == region.Key)) guest.Send(notice.Written);
+            room.IsListingStale = false;
+            ListingOf(room.Region).Note(room.Describe(), ++lastListingStamp);
+        }
+
+        endedRooms.Clear();
+        SendListingChanges();
+        if (time.Seconds >= nextListingsPruning) PruneListings();
+    }
+
+    RegionListing ListingOf(string region)
+    {
+        if (!listings.TryGetValue(region, out var listing)) listings[region] = listing = new();
+        return listing;
+    }
+
+    // Each region's watchers are sent what changed at most a few times a second, and each when its link has room for it.
+    void SendListingChanges()
+    {
+        var behind = guests.Values.Where(guest => guest.IsInLobby && listings.TryGetValue(guest.Region!, out var listing) &&
+            guest.ListedUpTo < listing.Latest);
+        foreach (var region in behind.GroupBy(guest => guest.Region!).ToList())
+        {
+            var listing = listings[region.Key];
+            if (!listing.TryTakeTurn(time.Seconds)) continue;
+
+            foreach (var watcher in region.Where(watcher => watcher.IsReadyForListing))
+            {
+                watcher.Send(listing.Since(watcher.ListedUpTo));
+                watcher.ListedUpTo = listing.Latest;
+            }
         }
     }
 
-    static Notice.Listed List(IEnumerable<HostedRoom> rooms) => new([.. rooms.Select(room => room.Describe())]);
+    void PruneListings()
+    {
+        nextListingsPruning = time.Seconds + ListingsPrunedEvery;
+        var oldestCopies = guests.Values.Where(guest => guest.IsInLobby).GroupBy(guest => guest.Region!)
+            .ToDictionary(region => region.Key, region => region.Min(guest => guest.ListedUpTo));
+        foreach (var (region, listing) in listings.ToList())
+        {
+            listing.ForgetEnded(upTo: oldestCopies.GetValueOrDefault(region, lastListingStamp));
+            if (listing.IsEmpty) listings.Remove(region);
+        }
+    }
 
     static string Label(HostedRoom room) => $"Room {Quote(room.Name)} in {Quote(room.Region)}";
 }

@@ -4,7 +4,7 @@ namespace Halvorne.Pellit.Rooms.Protocol;
 abstract record Request
 {
     /// <summary>Goes up with every change to a layout. That of <see cref="Greet"/> must never change, or none could tell.</summary>
-    public const int ProtocolVersion = 1;
+    public const int ProtocolVersion = 2;
 
     enum Kind : byte { Greet, AskTime, Rename, JoinLobby, Create, Join, Prove, Leave, Write, Raise, Instantiate, Destroy, Stream }
 

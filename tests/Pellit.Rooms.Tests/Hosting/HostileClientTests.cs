@@ -73,7 +73,7 @@ public sealed class HostileClientTests
 
         Assert.Equal("Too many messages.", flooder.CloseReason);
         Assert.Equal("The connection is too slow.", deaf.CloseReason);
-        Assert.Contains("protocol version 1, the game version 99", outdated.CloseReason);
+        Assert.Contains($"protocol version {Request.ProtocolVersion}, the game version 99", outdated.CloseReason);
         Assert.Null(victim.CloseReason);
     }
 
