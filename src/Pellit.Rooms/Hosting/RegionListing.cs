@@ -7,7 +7,7 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 sealed class RegionListing
 {
     // However busy the rooms, copies go out at most this often, with a short burst after a quiet spell.
-    const double CopiesPerSecond = 4, Burst = 2;
+    const double CopiesPerSecond = 4, Burst = 3;
 
     // Ended rooms kept for watchers that lag. One that lags further is sent the whole list instead.
     const int EndedRoomsKept = 1024;

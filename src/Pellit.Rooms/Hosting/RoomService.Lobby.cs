@@ -100,42 +100,42 @@ sealed partial class RoomService
         log($"{Label(room)} has ended.");
     }
 
-    // Ended rooms go first: a new one may bear the same name already.
+    // Each region's listing is brought up to date, and its watchers sent what changed, at most a few times a second; each watcher
+    // when its link has room for it. Ended rooms go first: a new one may bear the same name already.
     void UpdateLobbies()
     {
-        foreach (var room in endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale))
+        var stale = endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale).ToLookup(room => room.Region);
+        var watchers = guests.Values.Where(guest => guest.IsInLobby).ToLookup(guest => guest.Region!);
+        var due = stale.Select(region => region.Key).Union(watchers.Where(IsBehind).Select(region => region.Key));
+        foreach (var region in due.ToList())
         {
-            room.IsListingStale = false;
-            ListingOf(room.Region).Note(room.Describe(), ++lastListingStamp);
-        }
-
-        endedRooms.Clear();
-        SendListingChanges();
-        if (time.Seconds >= nextListingsPruning) PruneListings();
-    }
-
-    RegionListing ListingOf(string region)
-    {
-        if (!listings.TryGetValue(region, out var listing)) listings[region] = listing = new();
-        return listing;
-    }
-
-    // Each region's watchers are sent what changed at most a few times a second, and each when its link has room for it.
-    void SendListingChanges()
-    {
-        var behind = guests.Values.Where(guest => guest.IsInLobby && listings.TryGetValue(guest.Region!, out var listing) &&
-            guest.ListedUpTo < listing.Latest);
-        foreach (var region in behind.GroupBy(guest => guest.Region!).ToList())
-        {
-            var listing = listings[region.Key];
+            var listing = ListingOf(region);
             if (!listing.TryTakeTurn(time.Seconds)) continue;
 
-            foreach (var watcher in region.Where(watcher => watcher.IsReadyForListing))
+            foreach (var room in stale[region])
+            {
+                room.IsListingStale = false;
+                listing.Note(room.Describe(), ++lastListingStamp);
+            }
+
+            foreach (var watcher in watchers[region].Where(watcher => watcher.ListedUpTo < listing.Latest && watcher.IsReadyForListing))
             {
                 watcher.Send(listing.Since(watcher.ListedUpTo));
                 watcher.ListedUpTo = listing.Latest;
             }
         }
+
+        endedRooms.RemoveAll(room => !room.IsVisible || !room.IsListingStale);
+        if (time.Seconds >= nextListingsPruning) PruneListings();
+    }
+
+    bool IsBehind(IGrouping<string, Guest> watchers) =>
+        listings.TryGetValue(watchers.Key, out var listing) && watchers.Any(watcher => watcher.ListedUpTo < listing.Latest);
+
+    RegionListing ListingOf(string region)
+    {
+        if (!listings.TryGetValue(region, out var listing)) listings[region] = listing = new();
+        return listing;
     }
 
     void PruneListings()

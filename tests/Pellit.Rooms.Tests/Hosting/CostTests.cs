@@ -24,6 +24,8 @@ public sealed class CostTests
     public void A_guest_that_keeps_asking_for_the_whole_list_waits_and_then_is_dropped_while_others_are_served()
     {
         for (int i = 0; i < 60; i++) _ = new FakePeer(service, new Request.Create($"room {i}", Listed, null));
+        clock.Advance(1);
+        service.Flush();
         var greedy = new FakePeer(service);
         int Answers() => greedy.Notices.OfType<Notice.Listed>().Count();
 
