@@ -20,6 +20,9 @@ sealed class Guest(IPeer peer)
     // A watcher is sent the lobby's changes only once it has taken most of what it was sent before.
     const int ListingBacklogBytes = 64 * 1024;
 
+    // What may wait for it, on top of one notice however long. A link that stalls long enough to fill it has timed out already.
+    const int MostQueuedBytes = 1024 * 1024;
+
     readonly Outbox outbox = new(peer);
     readonly Queue<byte[]> held = [];
     double credit = Reserve, creditedAt;
@@ -108,7 +111,8 @@ sealed class Guest(IPeer peer)
     public void Send(ReadOnlySpan<byte> notice, bool reliably = true)
     {
         SentBytes += notice.Length;
-        IsSwamped |= QueuedBytes + notice.Length > Limits.NoticePacketBytes;
+        var queued = QueuedBytes + notice.Length;
+        IsSwamped |= queued > Limits.NoticePacketBytes || (QueuedBytes > 0 && queued > MostQueuedBytes);
         if (IsSwamped) return;
 
         // An unreliable notice may be lost anyway, and one held back behind a replay would only be stale.
@@ -121,7 +125,7 @@ sealed class Guest(IPeer peer)
     public void Flush()
     {
         PaceReplay();
-        IsSwamped |= QueuedBytes > 0 && peer.Backlog + QueuedBytes > Limits.NoticePacketBytes;
+        IsSwamped |= QueuedBytes > 0 && peer.Backlog + QueuedBytes > MostQueuedBytes;
         if (!IsSwamped) outbox.Flush();
     }
 

@@ -5,7 +5,8 @@ namespace Halvorne.Pellit.Rooms.Tests.Hosting;
 
 public sealed class CostTests
 {
-    const int OwnersView = 100_001;
+    // A backlog that holds back a replay or the lobby's changes, but is short of one that costs the connection.
+    const int OwnersView = 100_001, StalledBacklog = 512 * 1024;
 
     // As long a listing as a room can have: each one costs a watcher close to 2 KB.
     static readonly RoomSetup Listed = new()
@@ -53,7 +54,7 @@ public sealed class CostTests
         var random = new Random(3);
         for (int pump = 0; pump < 400; pump++)
         {
-            laggard.Peer.Backlog = pump is > 100 and < 300 ? Limits.NoticePacketBytes / 2 : 0;
+            laggard.Peer.Backlog = pump is > 100 and < 300 ? StalledBacklog : 0;
             if (pump == 200) EndManyRoomsAtOnce();
             ChangeSomeRoom(owners, random, pump);
             clock.Advance(0.05);
@@ -76,7 +77,7 @@ public sealed class CostTests
         var owner = new FakePeer(service, new Request.Create("room", TestTable.Setup, null), Instantiate(OwnersView));
         for (int i = 0; i < 300; i++) owner.Tell(Raise(i, Caching.Room));
         var (joiner, stalled) = (new FakePeer(service), new FakePeer(service));
-        stalled.Backlog = Limits.NoticePacketBytes / 2;
+        stalled.Backlog = StalledBacklog;
 
         stalled.Tell(new Request.Join("room", HasPassword: false));
         joiner.Tell(new Request.Join("room", HasPassword: false));
@@ -91,6 +92,7 @@ public sealed class CostTests
         Assert.IsType<Notice.Written>(joiner.Notices[^1]);
         Assert.Equal([typeof(Notice.Ready), typeof(Notice.Entered)], stalled.Notices.Select(notice => notice.GetType()));
         Assert.IsType<Notice.Written>(owner.Notices[^1]);
+        Assert.Null(stalled.CloseReason);
     }
 
     // More than the lobby keeps for a watcher that lags. Each churner can afford a hundred.
