@@ -10,6 +10,9 @@ public sealed partial class RoomClient
     // Held only until the server's challenge has been answered.
     string password = "";
 
+    // The rooms of the lobby as last reported, so that the ends of rooms can be told from a whole list.
+    readonly Dictionary<string, RoomListing> listedRooms = [];
+
     public bool IsInLobby { get; private set; }
 
     /// <summary>True from the report of entering a room until the moment of asking to leave, or of losing the connection.</summary>
@@ -68,10 +71,14 @@ public sealed partial class RoomClient
                 break;
             case Notice.LobbyEntered:
                 (isLobbyRequested, IsInLobby) = (false, true);
+                listedRooms.Clear();
                 Report(listener => listener.OnLobbyEntered());
                 break;
             case Notice.Listed listed:
-                Report(listed, static (listener, listed) => listener.OnRoomsListed(listed.Rooms));
+                ReportWholeList(listed.Rooms);
+                break;
+            case Notice.ListChanged changed:
+                ReportListChanges(changed.Rooms);
                 break;
             case Notice.Challenge challenge:
                 Post(PasswordScheme.Answer(password, challenge));
@@ -98,6 +105,25 @@ public sealed partial class RoomClient
                 if (IsInRoom) Room.Apply(notice);
                 break;
         }
+    }
+
+    // Rooms that a whole list leaves out have ended, and are reported so, first.
+    void ReportWholeList(RoomListing[] rooms)
+    {
+        var names = rooms.Select(room => room.Name).ToHashSet();
+        RoomListing[] ended = [.. listedRooms.Values.Where(known => !names.Contains(known.Name)).Select(known => known with { PlayerCount = 0 })];
+        ReportListChanges([.. ended, .. rooms]);
+    }
+
+    void ReportListChanges(RoomListing[] rooms)
+    {
+        foreach (var room in rooms)
+        {
+            if (room.PlayerCount > 0) listedRooms[room.Name] = room;
+            else listedRooms.Remove(room.Name);
+        }
+
+        Report(rooms, static (listener, rooms) => listener.OnRoomsListed(rooms));
     }
 
     void EndEntryRequest() => (isEntryRequested, password) = (false, "");

@@ -12,7 +12,7 @@ sealed partial class HostedRoom
 
         var except = raise.Receivers == Receivers.Others ? sender : null;
         var notice = Broadcast(new Notice.Raised(new(raise.Code, sender.Number, raise.Content)), except);
-        if (!cache.HasRoomForEvent(sender, notice.Length)) return;
+        if (!cache.HasRoomForEvent(sender, notice.Length, isLasting: raise.Caching == Caching.Global)) return;
 
         if (raise.Caching == Caching.Global) cache.KeepForGood(notice, sender);
         else if (raise.Caching == Caching.Room) cache.KeepWithSender(notice, sender, viewId);

@@ -35,16 +35,18 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
     public RoomListing Describe() => new(name, members.Count, setup.Capacity, IsOpen,
         properties.Where(entry => setup.ListedKeys.Contains(entry.Key)).ToDictionary(entry => entry.Key, entry => Shorten(entry.Value)));
 
-    public Member Admit(Guest guest)
+    /// <summary>Lets a guest in. What the room keeps for joiners follows over the next pumps, at the joiner's cost.</summary>
+    public Member Admit(Guest guest, double now)
     {
         var joiner = new Member(guest, this, NextNumber());
         Broadcast(new Notice.PlayerArrived(joiner.Number, guest.Nickname));
 
         PlayerState[] others = [.. members.Select(member => new PlayerState(member.Number, member.Guest.Nickname, member.Properties))];
         guest.Send(new Notice.Entered(name, joiner.Number, properties, others));
-        cache.ReplayTo(guest);
+        var past = cache.Snapshot();
         foreach (var state in members.SelectMany(member => member.Views.Values).OfType<StreamState>())
-            guest.Send(new Notice.Streamed(state));
+            past.Add(new Notice.Streamed(state).WriteTo(scratch.Clear()).Written.ToArray());
+        guest.Replay(past, now);
 
         members.Add(joiner);
         IsListingStale = true;
@@ -55,6 +57,7 @@ sealed partial class HostedRoom(string region, string name, RoomSetup setup, Pas
     {
         members.Remove(leaver);
         freedNumbers.Enqueue(leaver.Number);
+        leaver.Guest.EndReplay();
         foreach (var viewId in leaver.Views.Keys) Destroy(leaver, viewId);
         cache.ForgetSender(leaver);
         Broadcast(new Notice.PlayerLeft(leaver.Number));

@@ -3,10 +3,11 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 /// <summary>The instantiations and events that a room replays to a joiner, encoded, in their original order.</summary>
 sealed class ReplayCache
 {
-    const int BytesPerMember = 256 * 1024, BytesPerRoom = 1024 * 1024, BytesPerEntry = 32;
+    // Every joiner is sent it all, and pays for it. Events kept for good stay after their senders, so they get a share of their own.
+    const int BytesPerMember = 256 * 1024, BytesPerRoom = 512 * 1024, LastingBytes = 128 * 1024, BytesPerEntry = 32;
 
     readonly List<Entry> entries = [];
-    int bytes;
+    int bytes, lastingBytes;
 
     /// <summary>Keeps a notice until its sender leaves or its view is destroyed.</summary>
     public void KeepWithSender(ReadOnlySpan<byte> notice, Member sender, int viewId) => Add(new(notice.ToArray(), sender, viewId, false));
@@ -14,7 +15,8 @@ sealed class ReplayCache
     public void KeepForGood(ReadOnlySpan<byte> notice, Member sender) => Add(new(notice.ToArray(), sender, ViewId: 0, IsLasting: true));
 
     /// <summary>Events may take only half of each bound, so that a cache full of them never keeps a player from spawning.</summary>
-    public bool HasRoomForEvent(Member sender, int length) => Fits(sender, length, share: 0.5);
+    public bool HasRoomForEvent(Member sender, int length, bool isLasting) =>
+        Fits(sender, length, share: 0.5) && (!isLasting || lastingBytes + length + BytesPerEntry <= LastingBytes);
 
     public bool HasRoomForView(Member sender, int length) => Fits(sender, length, share: 1);
 
@@ -22,10 +24,8 @@ sealed class ReplayCache
 
     public void ForgetSender(Member sender) => Forget(entry => entry.Sender == sender);
 
-    public void ReplayTo(Guest joiner)
-    {
-        foreach (var entry in entries) joiner.Send(entry.Notice);
-    }
+    /// <summary>What a joiner is sent, as it stands now. The notices are shared, never changed.</summary>
+    public List<byte[]> Snapshot() => entries.ConvertAll(entry => entry.Notice);
 
     bool Fits(Member sender, int length, double share) =>
         sender.CachedBytes + length <= BytesPerMember * share && bytes + length <= BytesPerRoom * share;
@@ -33,6 +33,7 @@ sealed class ReplayCache
     void Add(Entry entry)
     {
         bytes += entry.Size;
+        if (entry.IsLasting) lastingBytes += entry.Size;
         entry.Sender!.CachedBytes += entry.Size;
 
         // A lasting entry must not keep a leaver's buffers alive.

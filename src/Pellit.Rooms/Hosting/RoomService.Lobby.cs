@@ -2,8 +2,14 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 
 sealed partial class RoomService
 {
+    // How often the stale ended rooms of all regions are let go, whatever their watchers do.
+    const double ListingsPrunedEvery = 1;
+
     readonly Dictionary<(string Region, string Name), HostedRoom> rooms = [];
     readonly List<HostedRoom> endedRooms = [];
+    readonly Dictionary<string, RegionListing> listings = [];
+    long lastListingStamp;
+    double nextListingsPruning;
 
     void HandleOutsideRooms(Guest guest, string region, Request request)
     {
@@ -28,7 +34,8 @@ sealed partial class RoomService
     {
         guest.IsInLobby = true;
         guest.Send(new Notice.LobbyEntered());
-        guest.Send(List(rooms.Values.Where(room => room.IsVisible && room.Region == guest.Region)));
+        guest.Send(listings.GetValueOrDefault(guest.Region!)?.Whole() ?? new Notice.Listed([]));
+        guest.ListedUpTo = lastListingStamp;
     }
 
     void Create(Guest guest, string region, Request.Create create)
@@ -58,7 +65,7 @@ sealed partial class RoomService
     void Admit(Guest guest, HostedRoom room)
     {
         guest.IsInLobby = false;
-        guest.Member = room.Admit(guest);
+        guest.Member = room.Admit(guest, time.Seconds);
         log($"{Label(room)}: {Quote(guest.Nickname)} joined as player {guest.Member.Number}.");
     }
 
@@ -76,21 +83,55 @@ sealed partial class RoomService
         log($"{Label(room)} has ended.");
     }
 
-    // Ended rooms go first: a new one may bear the same name already.
+    // Each region's listing is brought up to date, and its watchers sent what changed, at most a few times a second; each watcher
+    // when its link has room for it. Ended rooms go first: a new one may bear the same name already.
     void UpdateLobbies()
     {
-        var changed = endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale).ToList();
-        endedRooms.Clear();
-        changed.ForEach(room => room.IsListingStale = false);
-
-        foreach (var region in changed.GroupBy(room => room.Region))
+        var stale = endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale).ToLookup(room => room.Region);
+        var watchers = guests.Values.Where(guest => guest.IsInLobby).ToLookup(guest => guest.Region!);
+        var due = stale.Select(region => region.Key).Union(watchers.Where(IsBehind).Select(region => region.Key));
+        foreach (var region in due.ToList())
         {
-            var notice = List(region).WriteTo(new());
-            foreach (var guest in guests.Values.Where(guest => guest.IsInLobby && guest.Region == region.Key)) guest.Send(notice.Written);
+            var listing = ListingOf(region);
+            if (!listing.TryTakeTurn(time.Seconds)) continue;
+
+            foreach (var room in stale[region])
+            {
+                room.IsListingStale = false;
+                listing.Note(room.Describe(), ++lastListingStamp);
+            }
+
+            foreach (var watcher in watchers[region].Where(watcher => watcher.ListedUpTo < listing.Latest && watcher.IsReadyForListing))
+            {
+                watcher.Send(listing.Since(watcher.ListedUpTo));
+                watcher.ListedUpTo = listing.Latest;
+            }
         }
+
+        endedRooms.RemoveAll(room => !room.IsVisible || !room.IsListingStale);
+        if (time.Seconds >= nextListingsPruning) PruneListings();
     }
 
-    static Notice.Listed List(IEnumerable<HostedRoom> rooms) => new([.. rooms.Select(room => room.Describe())]);
+    bool IsBehind(IGrouping<string, Guest> watchers) =>
+        listings.TryGetValue(watchers.Key, out var listing) && watchers.Any(watcher => watcher.ListedUpTo < listing.Latest);
+
+    RegionListing ListingOf(string region)
+    {
+        if (!listings.TryGetValue(region, out var listing)) listings[region] = listing = new();
+        return listing;
+    }
+
+    void PruneListings()
+    {
+        nextListingsPruning = time.Seconds + ListingsPrunedEvery;
+        var oldestCopies = guests.Values.Where(guest => guest.IsInLobby).GroupBy(guest => guest.Region!)
+            .ToDictionary(region => region.Key, region => region.Min(guest => guest.ListedUpTo));
+        foreach (var (region, listing) in listings.ToList())
+        {
+            listing.ForgetEnded(upTo: oldestCopies.GetValueOrDefault(region, lastListingStamp));
+            if (listing.IsEmpty) listings.Remove(region);
+        }
+    }
 
     static string Label(HostedRoom room) => $"Room {Quote(room.Name)} in {Quote(room.Region)}";
 }

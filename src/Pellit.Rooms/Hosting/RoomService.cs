@@ -4,8 +4,8 @@ namespace Halvorne.Pellit.Rooms.Hosting;
 sealed partial class RoomService(
     TimeProvider? clock, Action<string> log, int connectionsPerAddress = RoomServer.DefaultConnectionsPerAddress) : IPeerHandler
 {
-    // What a request costs a guest beyond its bytes. Those that are answered with a whole list or room cost more.
-    const int RequestCost = 16, LongAnswerCost = 4096;
+    // What a request costs a guest beyond its bytes and those of its answer.
+    const int RequestCost = 16;
 
     readonly Uptime time = new(clock);
     readonly Dictionary<IPeer, Guest> guests = [];
@@ -20,12 +20,16 @@ sealed partial class RoomService(
     public void OnPacket(IPeer peer, ReadOnlyMemory<byte> packet)
     {
         if (!guests.TryGetValue(peer, out var guest)) return;
-        if (Process(guest, packet) is { } offence) Expel(guest, offence);
+
+        var mustWait = guest.HasHeldPackets || guest.IsInDebt(time.Seconds);
+        if (mustWait && !guest.TryHold(packet)) Expel(guest, "Too many messages.");
+        else if (!mustWait && Process(guest, packet) is { } offence) Expel(guest, offence);
     }
 
     public void Flush()
     {
         KeepLimits();
+        TakeHeldPackets();
         WorkOnPasswords();
         UpdateLobbies();
 
@@ -40,8 +44,8 @@ sealed partial class RoomService(
     string? Process(Guest guest, ReadOnlyMemory<byte> packet)
     {
         if (PacketReader.ReadAll(packet, Request.Read) is not { } requests) return "A message was malformed.";
-        if (!guest.TrySpend(packet.Length + requests.Sum(CostOf), time.Seconds)) return "Too many messages.";
 
+        var sentBefore = guest.SentBytes;
         foreach (var request in requests)
         {
             if (request is Request.Greet { Version: not Request.ProtocolVersion and var version })
@@ -52,10 +56,21 @@ sealed partial class RoomService(
             if (turn == JoinPacer.Verdict.Now) Handle(guest, request);
         }
 
+        guest.Charge(packet.Length + requests.Count * RequestCost + guest.SentBytes - sentBefore, time.Seconds);
         return null;
     }
 
-    static int CostOf(Request request) => request is Request.JoinLobby or Request.Create or Request.Join ? LongAnswerCost : RequestCost;
+    // Packets that waited for their sender's allowance, in their order. A guest may be expelled on the way.
+    void TakeHeldPackets()
+    {
+        foreach (var guest in guests.Values.Where(guest => guest.HasHeldPackets).ToList())
+        {
+            while (guests.ContainsKey(guest.Peer) && guest.TakeHeld(time.Seconds) is { } packet)
+            {
+                if (Process(guest, packet) is { } offence) Expel(guest, offence);
+            }
+        }
+    }
 
     void Handle(Guest guest, Request request)
     {

@@ -6,7 +6,7 @@ abstract record Notice
     enum Kind : byte
     {
         Ready, Time, LobbyEntered, Listed, Created, CreationRefused, Challenge, JoinRefused, Entered, Left,
-        PlayerArrived, PlayerLeft, Renamed, Written, WriteRefused, Raised, Instantiated, Destroyed, Streamed,
+        PlayerArrived, PlayerLeft, Renamed, Written, WriteRefused, Raised, Instantiated, Destroyed, Streamed, ListChanged,
     }
 
     public sealed record Ready(double ServerTime) : Notice;
@@ -15,7 +15,11 @@ abstract record Notice
 
     public sealed record LobbyEntered : Notice;
 
+    /// <summary>Every listed room of the region: the first copy that a watcher gets, and one that lagged too far behind.</summary>
     public sealed record Listed(RoomListing[] Rooms) : Notice;
+
+    /// <summary>The rooms whose listing changed since the watcher's last copy. One with no players has ended.</summary>
+    public sealed record ListChanged(RoomListing[] Rooms) : Notice;
 
     public sealed record Created : Notice;
 
@@ -70,6 +74,7 @@ abstract record Notice
         Kind.Instantiated => new Instantiated(r.Spawn()),
         Kind.Destroyed => new Destroyed(r.Int()),
         Kind.Streamed => new Streamed(r.Stream()),
+        Kind.ListChanged => new ListChanged(r.List(int.MaxValue, Layouts.Listing)),
         _ => throw new InvalidDataException("Unknown notice."),
     };
 
@@ -96,6 +101,7 @@ abstract record Notice
             Instantiated m => Begin(Kind.Instantiated).Spawn(m.Spawn),
             Destroyed m => Begin(Kind.Destroyed).Int(m.ViewId),
             Streamed m => Begin(Kind.Streamed).Stream(m.State),
+            ListChanged m => Begin(Kind.ListChanged).List(m.Rooms, Layouts.Listing),
             _ => throw new UnreachableException(),
         };
 
