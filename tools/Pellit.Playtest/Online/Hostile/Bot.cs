@@ -69,7 +69,17 @@ abstract class Bot(IPAddress local, ServerAddress server) : IPumped
     {
         if (now < reconnectAt || (Connections > 0 && !Reconnects)) return false;
 
-        client = new(local, server);
+        try
+        {
+            client = new(local, server);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or System.Net.Sockets.SocketException)
+        {
+            // The machine is out of sockets for now.
+            reconnectAt = now + ReconnectDelay;
+            return false;
+        }
+
         client.OnNotice = Read;
         Connections++;
         isGreetingSent = false;

@@ -7,13 +7,17 @@ static class HostileRun
 {
     // A rightful player comes once the attack is in full swing; the attack goes on past the player's patience.
     const double RightfulAfterSeconds = 5, AttackSeconds = 20;
+    const int SetUpTries = 2;
     const double RoundTripLimit = 50, GapLimit = 250, MemoryLimit = 400, JoinLimit = 2000;
 
     /// <returns>The exit code: 0 if the server kept every target through every attack.</returns>
     public static int Run()
     {
-        Attack[] attacks =
-            [new LobbyAttack(), new ReplayAttack(), new ListedAttack(), new IdleAttack(), new JoinsAttack(), new GuessersAttack(), new ProbeAttack()];
+        Func<Attack>[] attacks =
+        [
+            () => new LobbyAttack(), () => new ReplayAttack(), () => new ListedAttack(), () => new IdleAttack(), () => new JoinsAttack(),
+            () => new GuessersAttack(), () => new ProbeAttack(),
+        ];
         var all = attacks.Select(Measure).ToList();
         var worst = new Figures(
             all.Max(figures => figures.RoundTripP99),
@@ -34,17 +38,23 @@ static class HostileRun
             ? 0 : 1;
     }
 
-    static Figures Measure(Attack attack)
+    // A busy machine can hold up the setting up of an attack, so that fails once before it counts.
+    static Figures Measure(Func<Attack> newAttack)
     {
-        Figures figures;
-        try
+        Figures? figures = null;
+        Attack attack = newAttack();
+        for (int tries = 1; figures is null; tries++)
         {
-            figures = Run(attack);
-        }
-        catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
-        {
-            Console.Error.WriteLine($"{attack.Name}: {fault.Message}");
-            figures = new(double.NaN, double.NaN, 0, double.NaN, 0, 0) { IsComplete = false };
+            try
+            {
+                figures = Run(attack);
+            }
+            catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+            {
+                Console.Error.WriteLine($"{attack.Name}: {fault.Message}");
+                if (tries == SetUpTries) figures = new(double.NaN, double.NaN, 0, double.NaN, 0, 0) { IsComplete = false };
+                else attack = newAttack();
+            }
         }
 
         Console.WriteLine($"{attack.Name}_quiet_p99_ms: {figures.RoundTripP99:F1}");

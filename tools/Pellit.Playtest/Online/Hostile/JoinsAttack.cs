@@ -11,7 +11,7 @@ sealed class JoinsAttack : Attack
 
     public override string Name => "joins";
 
-    public override IEnumerable<(string Name, double Value)> Extras => [("joins_sent", churners.Sum(churner => churner.Joins))];
+    public override IEnumerable<(string Name, double Value)> Extras => [("join_requests", churners.Sum(churner => churner.Joins))];
 
     public override void Prepare(ServerAddress server)
     {

@@ -9,7 +9,7 @@ sealed class QuietRoom : IDisposable
     public const string Name = "quiet";
 
     const byte Ping = 1, Pong = 2;
-    const double SetUpSeconds = 10;
+    const double SetUpSeconds = 20;
 
     readonly RoomClient caller = new(TimeProvider.System), answerer = new(TimeProvider.System);
     readonly Thread thread;

@@ -13,7 +13,7 @@ sealed class ReplayAttack : Attack
 
     public override string Name => "replay";
 
-    public override IEnumerable<(string Name, double Value)> Extras => [("joins_sent", churners.Sum(churner => churner.Joins))];
+    public override IEnumerable<(string Name, double Value)> Extras => [("join_requests", churners.Sum(churner => churner.Joins))];
 
     public override void Prepare(ServerAddress server)
     {
