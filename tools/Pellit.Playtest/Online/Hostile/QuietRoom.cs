@@ -47,8 +47,9 @@ sealed class QuietRoom : IDisposable
         while (LastPong == 0 && Now < deadline) Thread.Sleep(10);
         if (LastPong > 0) return;
 
+        var stage = !caller.IsConnected ? "connect" : !caller.IsInRoom ? "create its room" : !answerer.IsInRoom ? "join" : "echo";
         Dispose();
-        throw new InvalidOperationException("The quiet room did not come together.");
+        throw new InvalidOperationException($"The quiet room did not come together: its players could not {stage}.");
     }
 
     static double Now => Stopwatch.GetElapsedTime(0).TotalSeconds;
