@@ -24,8 +24,7 @@ abstract class Attack : IDisposable
 
     public abstract void Begin(ServerAddress server);
 
-    /// <returns>Milliseconds for a player to get in, as <see cref="RightfulPlayer.Join"/> gives them.</returns>
-    public virtual double JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, QuietRoom.Name);
+    public virtual RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, QuietRoom.Name);
 
     public void Dispose()
     {

@@ -53,5 +53,5 @@ sealed class GuessersAttack : Attack
         Start(guessers);
     }
 
-    public override double JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room, Password);
+    public override RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room, Password);
 }

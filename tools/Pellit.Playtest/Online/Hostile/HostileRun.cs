@@ -79,10 +79,12 @@ static class HostileRun
             attack.Begin(server.Address);
             SleepUntil(start, RightfulAfterSeconds);
             var join = attack.JoinRightfully(server.Address);
+            if (!join.IsIn) Console.Error.WriteLine($"{attack.Name}: the rightful player never got in; the last try ended in: {join.Setback ?? "silence"}");
+
             SleepUntil(start, AttackSeconds);
 
             var (roundTrip, gap) = quiet.EndMeasure();
-            return new(roundTrip, gap, server.PeakMegabytes, join, attack.WatchersDropped, attack.ForgedJoins) { Extras = [.. attack.Extras] };
+            return new(roundTrip, gap, server.PeakMegabytes, join.Milliseconds, attack.WatchersDropped, attack.ForgedJoins) { Extras = [.. attack.Extras] };
         }
         finally
         {

@@ -26,5 +26,5 @@ sealed class JoinsAttack : Attack
         Start(churners);
     }
 
-    public override double JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
+    public override RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
 }

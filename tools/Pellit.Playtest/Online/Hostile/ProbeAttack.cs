@@ -35,7 +35,7 @@ sealed class ProbeAttack : Attack
         }));
     }
 
-    public override double JoinRightfully(ServerAddress server)
+    public override RightfulJoin JoinRightfully(ServerAddress server)
     {
         var start = Stopwatch.GetTimestamp();
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(RightfulPlayer.PatienceSeconds) };
@@ -50,7 +50,10 @@ sealed class ProbeAttack : Attack
 
         answerMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var rest = RightfulPlayer.PatienceSeconds - answerMilliseconds / 1000;
-        return rest <= 0 ? RightfulPlayer.PatienceSeconds * 1000 : answerMilliseconds + RightfulPlayer.Join(server, QuietRoom.Name, patience: rest);
+        if (rest <= 0) return new(RightfulPlayer.PatienceSeconds * 1000, "no answer from the probe page");
+
+        var join = RightfulPlayer.Join(server, QuietRoom.Name, patience: rest);
+        return join with { Milliseconds = answerMilliseconds + join.Milliseconds };
     }
 
     static async Task HoldAsync(IPAddress local, IPEndPoint page, CancellationToken stop)

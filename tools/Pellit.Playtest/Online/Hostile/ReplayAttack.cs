@@ -46,7 +46,7 @@ sealed class ReplayAttack : Attack
         Start(churners);
     }
 
-    public override double JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
+    public override RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
 
     // Raises events that the room keeps for good, then leaves them behind.
     static RoomClient Filler(ServerAddress server)

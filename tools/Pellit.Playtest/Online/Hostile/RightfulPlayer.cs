@@ -9,20 +9,21 @@ static class RightfulPlayer
 
     const double RetryDelay = 0.25;
 
-    /// <returns>Milliseconds from the first try to being in the room; the patience itself if that never happens.</returns>
-    public static double Join(ServerAddress server, string room, string password = "", double patience = PatienceSeconds)
+    /// <returns>Milliseconds from the first try to being in the room, or the patience itself; and why the latest try failed, if one did.</returns>
+    public static RightfulJoin Join(ServerAddress server, string room, string password = "", double patience = PatienceSeconds)
     {
         var start = Stopwatch.GetTimestamp();
         double Seconds() => Stopwatch.GetElapsedTime(start).TotalSeconds;
 
+        string? setback = null;
         RoomClient? client = null;
         double retryAt = 0;
         bool isIn = false, isOut = true, isRefused = false;
         var reactions = new Reactions
         {
             Connected = () => client!.JoinRoom(room, password),
-            Disconnected = _ => (isOut, retryAt) = (true, Seconds() + RetryDelay),
-            Refused = _ => (isRefused, retryAt) = (true, Seconds() + RetryDelay),
+            Disconnected = reason => (isOut, retryAt, setback) = (true, Seconds() + RetryDelay, reason),
+            Refused = reason => (isRefused, retryAt, setback) = (true, Seconds() + RetryDelay, $"{reason}"),
             RoomEntered = () => isIn = true,
         };
 
@@ -50,7 +51,7 @@ static class RightfulPlayer
                 Thread.Sleep(1);
             }
 
-            return Math.Min(Seconds(), patience) * 1000;
+            return new(Math.Min(Seconds(), patience) * 1000, setback);
         }
         finally
         {
