@@ -15,7 +15,11 @@ sealed class QuietRoom : IDisposable
     readonly Thread thread;
     readonly List<double> roundTrips = [];
     readonly Lock guard = new();
+    readonly ServerAddress server;
     volatile bool isStopped;
+
+    // A connection that a busy machine let fail is tried again while the room comes together, and not once it has.
+    bool isCallerOut;
     int callerView, answererView;
     long frames;
     double lastPong, longestGap;
@@ -23,6 +27,7 @@ sealed class QuietRoom : IDisposable
 
     public QuietRoom(ServerAddress server)
     {
+        this.server = server;
         caller.Subscribe(new Reactions
         {
             Connected = () => caller.CreateRoom(Name, new()),
@@ -32,6 +37,7 @@ sealed class QuietRoom : IDisposable
                 answerer.Connect(server, Bot.Region);
             },
             Event = raised => Heard(raised),
+            Disconnected = _ => isCallerOut = true,
         });
         answerer.Subscribe(new Reactions
         {
@@ -97,6 +103,8 @@ sealed class QuietRoom : IDisposable
         var start = Now;
         while (!isStopped)
         {
+            if (isCallerOut && LastPong == 0) caller.Connect(server, Bot.Region);
+            isCallerOut = false;
             caller.Receive();
             answerer.Receive();
             if (caller.IsInRoom && answerer.IsInRoom)
