@@ -57,7 +57,7 @@ abstract class Bot(IPAddress local, ServerAddress server) : IPumped
 
     public void Dispose() => client?.Dispose();
 
-    /// <summary>The greeting has been sent; by default it is all that this client ever says.</summary>
+    /// <summary>The connection has opened. By default the client greets, and an idle one says nothing at all.</summary>
     protected virtual void OnOpened() => Client.Post(new Request.Greet(Request.ProtocolVersion, Region));
 
     protected virtual void OnNotice(Notice notice) { }

@@ -21,9 +21,9 @@ sealed class GuessersAttack : Attack
 
     public override void Prepare(ServerAddress server)
     {
-        var tap = new Wiretap(server);
-        var creator = new RoomClient(TimeProvider.System);
-        var witness = new RoomClient(TimeProvider.System);
+        var tap = Keep(new Wiretap(server));
+        var creator = Keep(new RoomClient(TimeProvider.System));
+        var witness = Keep(new RoomClient(TimeProvider.System));
         creator.Subscribe(new Reactions { Connected = () => creator.CreateRoom(Room, new(), Password) });
         witness.Subscribe(new Reactions { Connected = () => witness.JoinRoom(Room, Password) });
         creator.Connect(tap.Address, Bot.Region);

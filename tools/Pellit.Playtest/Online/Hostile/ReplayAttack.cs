@@ -18,7 +18,7 @@ sealed class ReplayAttack : Attack
     public override void Prepare(ServerAddress server)
     {
         int heard = 0;
-        var holder = new RoomClient(TimeProvider.System);
+        var holder = Keep(new RoomClient(TimeProvider.System));
         holder.Subscribe(new Reactions
         {
             Connected = () => holder.CreateRoom(Room, new()),
@@ -49,9 +49,9 @@ sealed class ReplayAttack : Attack
     public override RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
 
     // Raises events that the room keeps for good, then leaves them behind.
-    static RoomClient Filler(ServerAddress server)
+    RoomClient Filler(ServerAddress server)
     {
-        var filler = new RoomClient(TimeProvider.System);
+        var filler = Keep(new RoomClient(TimeProvider.System));
         filler.Subscribe(new Reactions
         {
             Connected = () => filler.JoinRoom(Room),

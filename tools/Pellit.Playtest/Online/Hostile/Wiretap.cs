@@ -50,6 +50,7 @@ sealed class Wiretap : ILiteNetEventListener, IPumped
     public void Dispose()
     {
         foreach (var line in lines.Values) line.Back.Dispose();
+        lines.Clear();
         front.Stop(sendDisconnectMessages: true);
     }
 
