@@ -17,27 +17,14 @@ sealed class ReplayAttack : Attack
 
     public override void Prepare(ServerAddress server)
     {
-        int heard = 0;
-        var holder = Keep(new RoomClient(TimeProvider.System));
-        holder.Subscribe(new Reactions
-        {
-            Connected = () => holder.CreateRoom(Room, new()),
-            Event = raised => heard += raised.Code == FillerEvent ? 1 : 0,
-        });
-        holder.Connect(server, Bot.Region);
-        var pumped = new List<RoomClient> { holder };
-        WaitUntil(() => holder.IsInRoom, "The replayed room", Pump);
+        var holder = new RoomHolder(Loopback.Player(0), server, Room, new());
+        Start([holder], threads: 1);
+        WaitUntil(() => holder.IsHolding, "The replayed room");
 
-        pumped.AddRange(Enumerable.Range(0, Fillers).Select(_ => Filler(server)));
-        WaitUntil(() => heard == Fillers * EventsPerFiller, "Filling the replay cache", Pump);
-        pumped.Skip(1).ToList().ForEach(filler => filler.Dispose());
-        Start([new Bystander(holder)], threads: 1);
-
-        void Pump() => pumped.ForEach(client =>
-        {
-            client.Receive();
-            client.Send();
-        });
+        RoomValue[] texts = [.. Enumerable.Repeat((RoomValue)new string('x', TextLength), TextsPerEvent)];
+        using var fillers = new Crowd(Enumerable.Range(1, Fillers)
+            .Select(i => new Filler(Loopback.Player(i), server, Room, FillerEvent, EventsPerFiller, texts)), threadCount: 1).Start();
+        WaitUntil(() => holder.EventsHeard == Fillers * EventsPerFiller, "Filling the replay cache");
     }
 
     public override void Begin(ServerAddress server)
@@ -47,22 +34,4 @@ sealed class ReplayAttack : Attack
     }
 
     public override RightfulJoin JoinRightfully(ServerAddress server) => RightfulPlayer.Join(server, Room);
-
-    // Raises events that the room keeps for good, then leaves them behind.
-    RoomClient Filler(ServerAddress server)
-    {
-        var filler = Keep(new RoomClient(TimeProvider.System));
-        filler.Subscribe(new Reactions
-        {
-            Connected = () => filler.JoinRoom(Room),
-            RoomEntered = () =>
-            {
-                var view = filler.Room.Spawn("Filler", Vector3.Zero, Quaternion.Identity);
-                RoomValue[] content = [view, .. Enumerable.Repeat((RoomValue)new string('x', TextLength), TextsPerEvent)];
-                for (int i = 0; i < EventsPerFiller; i++) filler.Room.Raise(FillerEvent, content, Caching.Global);
-            },
-        });
-        filler.Connect(server, Bot.Region);
-        return filler;
-    }
 }

@@ -13,9 +13,16 @@ sealed class RoomHolder(IPAddress local, ServerAddress server, string room, Room
 
     public bool IsHolding { get; private set; }
 
+    /// <summary>Events that others raised in its room.</summary>
+    public int EventsHeard { get; private set; }
+
     protected override bool Reconnects => false;
 
-    protected override void OnNotice(Notice notice) => IsHolding |= notice is Notice.Created;
+    protected override void OnNotice(Notice notice)
+    {
+        IsHolding |= notice is Notice.Created;
+        EventsHeard += notice is Notice.Raised ? 1 : 0;
+    }
 
     protected override void Act(double now)
     {

@@ -10,6 +10,9 @@ namespace Halvorne.Pellit.Playtest.Online.Hostile;
 /// <remarks>The transport adds no secrecy, so what it records is what crosses the wire.</remarks>
 sealed class Wiretap : ILiteNetEventListener, IPumped
 {
+    // Past the addresses that the attacks' other players take.
+    const int OverheardPlayers = 1000;
+
     readonly ServerAddress server;
     readonly LiteNetManager front;
     readonly Dictionary<LiteNetPeer, Line> lines = [];
@@ -91,7 +94,8 @@ sealed class Wiretap : ILiteNetEventListener, IPumped
         {
             (this.tap, this.number) = (tap, number);
             client = new(peer, Limits.RequestPacketBytes);
-            Back = new(IPAddress.Loopback, tap.server);
+            // Each from a machine of its own, as the players overheard would be.
+            Back = new(Loopback.Player(OverheardPlayers + number), tap.server);
             Back.OnPacket = (packet, isReliable) =>
             {
                 if (isReliable) tap.Record(number, isFromClient: false, packet);
