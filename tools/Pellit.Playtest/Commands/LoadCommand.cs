@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Halvorne.Pellit.Playtest.Online;
+using Halvorne.Pellit.Playtest.Online.Hostile;
 
 namespace Halvorne.Pellit.Playtest.Commands;
 
@@ -14,8 +15,10 @@ static class LoadCommand
             if (result.GetValueOrDefault<int>() < 1) result.AddError("--clients wants at least 1.");
         });
 
-        var command = new Command("load", "Measures the room server under match traffic, on loopback.") { clients };
-        command.SetAction(parsed => LoadRun.Run(parsed.GetValue(clients)));
+        var hostile = new Option<bool>("--hostile") { Description = "Attacks a fresh server in each of several ways instead, beside a quiet room." };
+
+        var command = new Command("load", "Measures the room server under match traffic, or under attack, on loopback.") { clients, hostile };
+        command.SetAction(parsed => parsed.GetValue(hostile) ? HostileRun.Run() : LoadRun.Run(parsed.GetValue(clients)));
         return command;
     }
 }

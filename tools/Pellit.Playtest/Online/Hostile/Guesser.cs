@@ -1,0 +1,46 @@
+using System.Net;
+using System.Security.Cryptography;
+using Halvorne.Pellit.Rooms.Protocol;
+
+namespace Halvorne.Pellit.Playtest.Online.Hostile;
+
+/// <summary>Tries to join a password room with random proofs, one try after the other, as fast as the server answers.</summary>
+sealed class Guesser(IPAddress local, ServerAddress server, string room) : Bot(local, server)
+{
+    bool isTrying;
+
+    public int Tries { get; private set; }
+
+    public int Entries { get; private set; }
+
+    protected override void OnOpened()
+    {
+        isTrying = false;
+        base.OnOpened();
+    }
+
+    protected override void OnNotice(Notice notice)
+    {
+        switch (notice)
+        {
+            case Notice.Challenge challenge:
+                Client.Post(new Request.Prove(RandomNumberGenerator.GetBytes(challenge.Nonce.Length)));
+                Tries++;
+                break;
+            case Notice.JoinRefused:
+                isTrying = false;
+                break;
+            case Notice.Entered:
+                Entries++;
+                Client.Post(new Request.Leave());
+                isTrying = false;
+                break;
+        }
+    }
+
+    protected override void Act(double now)
+    {
+        if (!isTrying) Client.Post(new Request.Join(room, HasPassword: true));
+        isTrying = true;
+    }
+}
