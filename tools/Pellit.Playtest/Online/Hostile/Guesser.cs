@@ -24,7 +24,7 @@ sealed class Guesser(IPAddress local, ServerAddress server, string room) : Bot(l
         switch (notice)
         {
             case Notice.Challenge challenge:
-                Client.Post(new Request.Prove(RandomNumberGenerator.GetBytes(challenge.Nonce.Length)));
+                Client.Post(new Request.Prove(RandomClientValue(), RandomNumberGenerator.GetBytes(PasswordScheme.EvidenceSize)));
                 Tries++;
                 break;
             case Notice.JoinRefused:
@@ -36,6 +36,14 @@ sealed class Guesser(IPAddress local, ServerAddress server, string room) : Bot(l
                 isTrying = false;
                 break;
         }
+    }
+
+    // Below the group's prime, whose first byte is larger, so that each guess is judged rather than refused as malformed.
+    static byte[] RandomClientValue()
+    {
+        var value = RandomNumberGenerator.GetBytes(PasswordScheme.NumberSize);
+        value[0] &= 0x7f;
+        return value;
     }
 
     protected override void Act(double now)
