@@ -13,6 +13,9 @@ public sealed partial class RoomClient
     // The rooms of the lobby as last reported, so that the ends of rooms can be told from a whole list.
     readonly Dictionary<string, RoomListing> listedRooms = [];
 
+    // The pages of a whole list, until its last.
+    readonly List<RoomListing> wholeList = [];
+
     public bool IsInLobby { get; private set; }
 
     /// <summary>True from the report of entering a room until the moment of asking to leave, or of losing the connection.</summary>
@@ -72,10 +75,15 @@ public sealed partial class RoomClient
             case Notice.LobbyEntered:
                 (isLobbyRequested, IsInLobby) = (false, true);
                 listedRooms.Clear();
+                wholeList.Clear();
                 Report(listener => listener.OnLobbyEntered());
                 break;
+            case Notice.Listed { MoreFollow: true } page:
+                wholeList.AddRange(page.Rooms);
+                break;
             case Notice.Listed listed:
-                ReportWholeList(listed.Rooms);
+                ReportWholeList([.. wholeList, .. listed.Rooms]);
+                wholeList.Clear();
                 break;
             case Notice.ListChanged changed:
                 ReportListChanges(changed.Rooms);

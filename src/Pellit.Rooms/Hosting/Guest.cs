@@ -41,8 +41,11 @@ sealed class Guest(IPeer peer)
 
     public bool IsInLobby { get; set; }
 
-    /// <summary>The stamp of the lobby's last change in the copy that it was sent last.</summary>
+    /// <summary>The stamp of the lobby's last change in the copy that it was sent last, or is being sent.</summary>
     public long ListedUpTo { get; set; }
+
+    /// <summary>The whole list of rooms, while its pages go out.</summary>
+    public WholeListing? WholeListing { get; set; }
 
     public JoinAttempt? Attempt { get; set; }
 

@@ -36,11 +36,28 @@ sealed class RegionListing
         if (endedCount > EndedRoomsKept) ForgetEnded(upTo: Ended().Min(entry => entry.Stamp));
     }
 
-    public Notice.Listed Whole() => new([.. InOrder(rooms.Values.Where(entry => !HasEnded(entry.Listing)))]);
+    /// <summary>The rooms that are open to be seen, in the order of their last change.</summary>
+    public RoomListing[] Whole() => [.. InOrder(rooms.Values.Where(entry => !HasEnded(entry.Listing)))];
 
-    /// <summary>What changed since a copy of the given stamp, or the whole list if some of that is no longer known.</summary>
-    public Notice Since(long stamp) =>
-        stamp < forgottenUpTo ? Whole() : new Notice.ListChanged([.. InOrder(rooms.Values.Where(entry => entry.Stamp > stamp))]);
+    /// <summary>Whether everything that changed since a copy of the given stamp is still known, the ends of rooms included.</summary>
+    public bool Knows(long stamp) => stamp >= forgottenUpTo;
+
+    /// <summary>The earliest of the changes since a copy of the given stamp, up to a size, and the stamp of the last of them.</summary>
+    public (RoomListing[] Rooms, long UpTo) ChangesSince(long stamp, int bytes, Func<RoomListing, int> sizeOf)
+    {
+        List<RoomListing> page = [];
+        long upTo = stamp;
+        foreach (var (listing, changed) in rooms.Values.Where(entry => entry.Stamp > stamp).OrderBy(entry => entry.Stamp))
+        {
+            bytes -= sizeOf(listing);
+            if (bytes < 0 && page.Count > 0) break;
+
+            page.Add(listing);
+            upTo = changed;
+        }
+
+        return ([.. page], upTo);
+    }
 
     /// <summary>Whether a round of copies may go out now; if so, it counts.</summary>
     public bool TryTakeTurn(double now)

@@ -5,9 +5,13 @@ sealed partial class RoomService
     // How often the stale ended rooms of all regions are let go, whatever their watchers do.
     const double ListingsPrunedEvery = 1;
 
+    // What a watcher is sent of the lobby in one pump, at most, beyond one room.
+    const int ListingPageBytes = 32 * 1024;
+
     readonly Dictionary<(string Region, string Name), HostedRoom> rooms = [];
     readonly List<HostedRoom> endedRooms = [];
     readonly Dictionary<string, RegionListing> listings = [];
+    readonly PacketWriter scratch = new();
     long lastListingStamp;
     double nextListingsPruning;
 
@@ -34,8 +38,7 @@ sealed partial class RoomService
     {
         guest.IsInLobby = true;
         guest.Send(new Notice.LobbyEntered());
-        guest.Send(listings.GetValueOrDefault(guest.Region!)?.Whole() ?? new Notice.Listed([]));
-        guest.ListedUpTo = lastListingStamp;
+        SendWholeListing(guest, listings.GetValueOrDefault(guest.Region!)?.Whole() ?? []);
     }
 
     void Create(Guest guest, string region, Request.Create create)
@@ -87,33 +90,68 @@ sealed partial class RoomService
     // when its link has room for it. Ended rooms go first: a new one may bear the same name already.
     void UpdateLobbies()
     {
+        NoteListingChanges();
+        foreach (var watcher in guests.Values.Where(guest => guest.IsInLobby)) SendListing(watcher);
+        if (time.Seconds >= nextListingsPruning) PruneListings();
+    }
+
+    // However busy the rooms, a region's changes are taken a few times a second, so that its watchers get them in a few copies.
+    void NoteListingChanges()
+    {
         var stale = endedRooms.Concat(rooms.Values).Where(room => room.IsVisible && room.IsListingStale).ToLookup(room => room.Region);
-        var watchers = guests.Values.Where(guest => guest.IsInLobby).ToLookup(guest => guest.Region!);
-        var due = stale.Select(region => region.Key).Union(watchers.Where(IsBehind).Select(region => region.Key));
-        foreach (var region in due.ToList())
+        foreach (var region in stale)
         {
-            var listing = ListingOf(region);
+            var listing = ListingOf(region.Key);
             if (!listing.TryTakeTurn(time.Seconds)) continue;
 
-            foreach (var room in stale[region])
+            foreach (var room in region)
             {
                 room.IsListingStale = false;
                 listing.Note(room.Describe(), ++lastListingStamp);
             }
-
-            foreach (var watcher in watchers[region].Where(watcher => watcher.ListedUpTo < listing.Latest && watcher.IsReadyForListing))
-            {
-                watcher.Send(listing.Since(watcher.ListedUpTo));
-                watcher.ListedUpTo = listing.Latest;
-            }
         }
 
         endedRooms.RemoveAll(room => !room.IsVisible || !room.IsListingStale);
-        if (time.Seconds >= nextListingsPruning) PruneListings();
     }
 
-    bool IsBehind(IGrouping<string, Guest> watchers) =>
-        listings.TryGetValue(watchers.Key, out var listing) && watchers.Any(watcher => watcher.ListedUpTo < listing.Latest);
+    // A page at a time, once the watcher has taken most of the last and can pay for it.
+    void SendListing(Guest watcher)
+    {
+        if (!watcher.IsReadyForListing || watcher.IsInDebt(time.Seconds)) return;
+
+        var sentBefore = watcher.SentBytes;
+        if (watcher.WholeListing is { } whole) SendPage(watcher, whole);
+        else if (listings.GetValueOrDefault(watcher.Region!) is { } listing && watcher.ListedUpTo < listing.Latest)
+        {
+            if (listing.Knows(watcher.ListedUpTo)) SendChanges(watcher, listing);
+            else SendWholeListing(watcher, listing.Whole());
+        }
+
+        watcher.Charge(watcher.SentBytes - sentBefore, time.Seconds);
+    }
+
+    void SendChanges(Guest watcher, RegionListing listing)
+    {
+        var (changes, upTo) = listing.ChangesSince(watcher.ListedUpTo, ListingPageBytes, SizeOf);
+        watcher.Send(new Notice.ListChanged(changes));
+        watcher.ListedUpTo = upTo;
+    }
+
+    // A copy that has fallen too far behind is sent anew, which also tells the watcher of the rooms that have gone from it.
+    void SendWholeListing(Guest watcher, RoomListing[] rooms)
+    {
+        watcher.WholeListing = new(rooms);
+        watcher.ListedUpTo = lastListingStamp;
+        SendPage(watcher, watcher.WholeListing);
+    }
+
+    void SendPage(Guest watcher, WholeListing whole)
+    {
+        watcher.Send(whole.NextPage(ListingPageBytes, SizeOf));
+        if (whole.IsSent) watcher.WholeListing = null;
+    }
+
+    int SizeOf(RoomListing room) => scratch.Clear().Listing(room).Length;
 
     RegionListing ListingOf(string region)
     {

@@ -16,7 +16,8 @@ abstract record Notice
     public sealed record LobbyEntered : Notice;
 
     /// <summary>Every listed room of the region: the first copy that a watcher gets, and one that lagged too far behind.</summary>
-    public sealed record Listed(RoomListing[] Rooms) : Notice;
+    /// <summary>A whole list of rooms, or a page of one that more pages follow, all to be taken together.</summary>
+    public sealed record Listed(RoomListing[] Rooms, bool MoreFollow = false) : Notice;
 
     /// <summary>The rooms whose listing changed since the watcher's last copy. One with no players has ended.</summary>
     public sealed record ListChanged(RoomListing[] Rooms) : Notice;
@@ -58,7 +59,7 @@ abstract record Notice
         Kind.Ready => new Ready(r.Double()),
         Kind.Time => new Time(r.Double(), r.Double()),
         Kind.LobbyEntered => new LobbyEntered(),
-        Kind.Listed => new Listed(r.List(int.MaxValue, Layouts.Listing)),
+        Kind.Listed => new Listed(r.List(int.MaxValue, Layouts.Listing), r.Bool()),
         Kind.Created => new Created(),
         Kind.CreationRefused => new CreationRefused(r.Choice<Refusal>()),
         Kind.Challenge => new Challenge(r.Salt(), r.Number()),
@@ -85,7 +86,7 @@ abstract record Notice
             Ready m => Begin(Kind.Ready).Double(m.ServerTime),
             Time m => Begin(Kind.Time).Double(m.AskedAt).Double(m.ServerTime),
             LobbyEntered => Begin(Kind.LobbyEntered),
-            Listed m => Begin(Kind.Listed).List(m.Rooms, Layouts.Listing),
+            Listed m => Begin(Kind.Listed).List(m.Rooms, Layouts.Listing).Bool(m.MoreFollow),
             Created => Begin(Kind.Created),
             CreationRefused m => Begin(Kind.CreationRefused).Byte((byte)m.Reason),
             Challenge m => Begin(Kind.Challenge).Bytes(m.Salt).Bytes(m.ServerValue),

@@ -24,26 +24,44 @@ public sealed class CostTests
     [Fact]
     public void A_guest_that_keeps_asking_for_the_whole_list_waits_and_then_is_dropped_while_others_are_served()
     {
-        for (int i = 0; i < 60; i++) _ = new FakePeer(service, new Request.Create($"room {i}", Listed, null));
+        for (int i = 0; i < 60; i++) _ = new FakePeer(service, $"10.0.0.{i}", new Request.Create($"room {i}", Listed, null));
         clock.Advance(1);
         service.Flush();
         var greedy = new FakePeer(service);
-        int Answers() => greedy.Notices.OfType<Notice.Listed>().Count();
+        int Pages() => greedy.Notices.OfType<Notice.Listed>().Count();
 
-        for (int i = 0; i < 10; i++) greedy.Tell(new Request.JoinLobby());
-        var answeredAtOnce = Answers();
+        for (int i = 0; i < 30; i++) greedy.Tell(new Request.JoinLobby());
+        var answeredAtOnce = Pages();
         var polite = new FakePeer(service, new Request.JoinLobby(), new Request.AskTime(1));
         clock.Advance(5);
-        service.Flush();
-        var answeredLater = Answers();
+        for (int i = 0; i < 10; i++) service.Flush();
+        var answeredLater = Pages();
         for (int i = 0; i < 5000 && greedy.CloseReason is null; i++) greedy.Tell(new Request.JoinLobby());
 
-        Assert.InRange(answeredAtOnce, 2, 9);
-        Assert.InRange(answeredLater, answeredAtOnce + 1, 10);
+        Assert.InRange(answeredAtOnce, 2, 29);
+        Assert.InRange(answeredLater, answeredAtOnce + 1, 40);
         Assert.Equal("Too many messages.", greedy.CloseReason);
-        Assert.Equal(60, polite.Notices.OfType<Notice.Listed>().Single().Rooms.Length);
+        var pages = polite.Notices.OfType<Notice.Listed>().ToList();
+        Assert.Equal(60, pages.Sum(page => page.Rooms.Length));
+        Assert.Equal([.. Enumerable.Repeat(true, pages.Count - 1), false], pages.Select(page => page.MoreFollow));
         Assert.Single(polite.Notices.OfType<Notice.Time>());
         Assert.Null(polite.CloseReason);
+    }
+
+    [Fact]
+    public void A_long_list_goes_out_a_page_at_a_time_while_the_link_takes_it()
+    {
+        for (int i = 0; i < 200; i++) _ = new FakePeer(service, $"10.0.0.{i}", new Request.Create($"room {i}", Listed, null));
+        clock.Advance(1);
+        service.Flush();
+        var (reader, stalled) = (new Watcher(service, clock), new FakePeer(service) { Backlog = StalledBacklog });
+        stalled.Tell(new Request.JoinLobby());
+        for (int i = 0; i < 20; i++) service.Flush();
+
+        Assert.Equal(200, reader.Rooms().Count);
+        Assert.InRange(reader.Peer.Notices.OfType<Notice.Listed>().Count(), 10, 20);
+        Assert.Single(stalled.Notices.OfType<Notice.Listed>());
+        Assert.Null(stalled.CloseReason);
     }
 
     [Fact]
@@ -63,12 +81,14 @@ public sealed class CostTests
 
         clock.Advance(1);
         service.Flush();
-        var truth = new FakePeer(service, new Request.JoinLobby()).Notices.OfType<Notice.Listed>().Single().Rooms;
+        var asker = new FakePeer(service, new Request.JoinLobby());
+        for (int i = 0; i < 20; i++) service.Flush();
+        RoomListing[] truth = [.. asker.Notices.OfType<Notice.Listed>().SelectMany(page => page.Rooms)];
 
         Assert.All([watcher, laggard], each => Assert.Equal(Describe(truth), Describe(each.Rooms())));
         Assert.InRange(watcher.Peer.Notices.OfType<Notice.ListChanged>().Count(), 40, 2 + 4 * 21);
         Assert.Contains(watcher.Peer.Notices.OfType<Notice.ListChanged>(), changes => changes.Rooms.Length < truth.Length / 2);
-        Assert.Equal(2, laggard.Peer.Notices.OfType<Notice.Listed>().Count());
+        Assert.Equal(2, laggard.Peer.Notices.OfType<Notice.Listed>().Count(page => !page.MoreFollow));
     }
 
     [Fact]
