@@ -47,6 +47,9 @@ sealed class Guest(IPeer peer)
     /// <summary>The whole list of rooms, while its pages go out.</summary>
     public WholeListing? WholeListing { get; set; }
 
+    /// <summary>It has asked for the whole list, which is made when it can take the first page.</summary>
+    public bool IsOwedWholeListing { get; set; }
+
     public JoinAttempt? Attempt { get; set; }
 
     public Member? Member { get; set; }

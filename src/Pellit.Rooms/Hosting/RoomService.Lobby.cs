@@ -38,7 +38,9 @@ sealed partial class RoomService
     {
         guest.IsInLobby = true;
         guest.Send(new Notice.LobbyEntered());
-        SendWholeListing(guest, listings.GetValueOrDefault(guest.Region!)?.Whole() ?? []);
+        guest.WholeListing = null;
+        guest.IsOwedWholeListing = true;
+        SendListing(guest);
     }
 
     void Create(Guest guest, string region, Request.Create create)
@@ -120,8 +122,10 @@ sealed partial class RoomService
         if (!watcher.IsReadyForListing || watcher.IsInDebt(time.Seconds)) return;
 
         var sentBefore = watcher.SentBytes;
+        var listing = listings.GetValueOrDefault(watcher.Region!);
         if (watcher.WholeListing is { } whole) SendPage(watcher, whole);
-        else if (listings.GetValueOrDefault(watcher.Region!) is { } listing && watcher.ListedUpTo < listing.Latest)
+        else if (watcher.IsOwedWholeListing) SendWholeListing(watcher, listing?.Whole() ?? []);
+        else if (listing is not null && watcher.ListedUpTo < listing.Latest)
         {
             if (listing.Knows(watcher.ListedUpTo)) SendChanges(watcher, listing);
             else SendWholeListing(watcher, listing.Whole());
@@ -140,6 +144,7 @@ sealed partial class RoomService
     // A copy that has fallen too far behind is sent anew, which also tells the watcher of the rooms that have gone from it.
     void SendWholeListing(Guest watcher, RoomListing[] rooms)
     {
+        watcher.IsOwedWholeListing = false;
         watcher.WholeListing = new(rooms);
         watcher.ListedUpTo = lastListingStamp;
         SendPage(watcher, watcher.WholeListing);

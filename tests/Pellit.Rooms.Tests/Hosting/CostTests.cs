@@ -58,9 +58,14 @@ public sealed class CostTests
         stalled.Tell(new Request.JoinLobby());
         for (int i = 0; i < 20; i++) service.Flush();
 
+        var stalledPages = stalled.Notices.OfType<Notice.Listed>().Count();
+        stalled.Backlog = 0;
+        for (int i = 0; i < 20; i++) service.Flush();
+
         Assert.Equal(200, reader.Rooms().Count);
         Assert.InRange(reader.Peer.Notices.OfType<Notice.Listed>().Count(), 10, 20);
-        Assert.Single(stalled.Notices.OfType<Notice.Listed>());
+        Assert.Equal(0, stalledPages);
+        Assert.Equal(200, stalled.Notices.OfType<Notice.Listed>().Sum(page => page.Rooms.Length));
         Assert.Null(stalled.CloseReason);
     }
 

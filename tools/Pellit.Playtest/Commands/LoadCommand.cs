@@ -17,8 +17,16 @@ static class LoadCommand
 
         var hostile = new Option<bool>("--hostile") { Description = "Attacks a fresh server in each of several ways instead, beside a quiet room." };
 
-        var command = new Command("load", "Measures the room server under match traffic, or under attack, on loopback.") { clients, hostile };
-        command.SetAction(parsed => parsed.GetValue(hostile) ? HostileRun.Run() : LoadRun.Run(parsed.GetValue(clients)));
+        var attacks = new Option<string[]>("--attack")
+        {
+            Description = "With --hostile, only these attacks: lobby, replay, listed, idle, joins, guessers, probe.",
+            HelpName = "NAME",
+            AllowMultipleArgumentsPerToken = true,
+        };
+
+        var command = new Command("load", "Measures the room server under match traffic, or under attack, on loopback.") { clients, hostile, attacks };
+        command.SetAction(parsed =>
+            parsed.GetValue(hostile) ? HostileRun.Run(parsed.GetValue(attacks) ?? []) : LoadRun.Run(parsed.GetValue(clients)));
         return command;
     }
 }

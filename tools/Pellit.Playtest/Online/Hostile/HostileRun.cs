@@ -10,15 +10,16 @@ static class HostileRun
     const int SetUpTries = 2;
     const double RoundTripLimit = 50, GapLimit = 250, MemoryLimit = 400, JoinLimit = 2000;
 
+    /// <param name="only">The names of the attacks to run; all of them if none.</param>
     /// <returns>The exit code: 0 if the server kept every target through every attack.</returns>
-    public static int Run()
+    public static int Run(string[] only)
     {
         Func<Attack>[] attacks =
         [
             () => new LobbyAttack(), () => new ReplayAttack(), () => new ListedAttack(), () => new IdleAttack(), () => new JoinsAttack(),
             () => new GuessersAttack(), () => new ProbeAttack(),
         ];
-        var all = attacks.Select(Measure).ToList();
+        var all = attacks.Where(attack => only.Length == 0 || only.Contains(attack().Name)).Select(Measure).ToList();
         var worst = new Figures(
             all.Max(figures => figures.RoundTripP99),
             all.Max(figures => figures.LongestGap),
