@@ -23,10 +23,18 @@ sealed class Guest(IPeer peer)
     // What may wait for it, on top of one notice however long. A link that stalls long enough to fill it has timed out already.
     const int MostQueuedBytes = 1024 * 1024;
 
+    // A link that has taken nothing of what waits for it for this long has stopped reading, though it may still send; the server
+    // would go on resending to it for as long as it stays.
+    const double LongestStall = 5;
+
     readonly Outbox outbox = new(peer);
     readonly Queue<byte[]> held = [];
     double credit = Reserve, creditedAt;
     int heldBytes;
+
+    // The least that has waited on the link since it last took something, and since when.
+    int stalledBacklog;
+    double stalledSince;
 
     // While a joiner is sent its room's past, what else comes for it waits behind, so that the order holds.
     Queue<byte[]>? replay;
@@ -128,11 +136,18 @@ sealed class Guest(IPeer peer)
 
     public void Send(Notice notice, bool reliably = true) => Send(notice.WriteTo(new()).Written, reliably);
 
-    public void Flush()
+    public void Flush(double now)
     {
         PaceReplay();
-        IsSwamped |= QueuedBytes > 0 && peer.Backlog + QueuedBytes > MostQueuedBytes;
+        IsSwamped |= (QueuedBytes > 0 && peer.Backlog + QueuedBytes > MostQueuedBytes) || HasStalled(now);
         if (!IsSwamped) outbox.Flush();
+    }
+
+    bool HasStalled(double now)
+    {
+        var backlog = peer.Backlog;
+        if (backlog == 0 || stalledBacklog == 0 || backlog < stalledBacklog) (stalledBacklog, stalledSince) = (backlog, now);
+        return now - stalledSince > LongestStall;
     }
 
     void PaceReplay()

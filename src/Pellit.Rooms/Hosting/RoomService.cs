@@ -35,7 +35,7 @@ sealed partial class RoomService(
 
         foreach (var guest in guests.Values)
         {
-            guest.Flush();
+            guest.Flush(time.Seconds);
             if (guest.IsSwamped) Expel(guest, "The connection is too slow.");
         }
     }

@@ -77,7 +77,7 @@ public sealed class CostTests
         var random = new Random(3);
         for (int pump = 0; pump < 400; pump++)
         {
-            laggard.Peer.Backlog = pump is > 100 and < 300 ? StalledBacklog : 0;
+            laggard.Peer.Backlog = pump is > 150 and < 230 ? StalledBacklog : 0;
             if (pump == 200) EndManyRoomsAtOnce();
             ChangeSomeRoom(owners, random, pump);
             clock.Advance(0.05);
@@ -118,6 +118,21 @@ public sealed class CostTests
         Assert.Equal([typeof(Notice.Ready), typeof(Notice.Entered)], stalled.Notices.Select(notice => notice.GetType()));
         Assert.IsType<Notice.Written>(owner.Notices[^1]);
         Assert.Null(stalled.CloseReason);
+    }
+
+    [Fact]
+    public void A_link_that_takes_nothing_for_five_seconds_is_dropped_and_one_that_takes_little_is_kept()
+    {
+        var (deaf, slow) = (new FakePeer(service) { Backlog = 100_000 }, new FakePeer(service) { Backlog = 100_000 });
+        for (int pump = 0; pump < 120; pump++)
+        {
+            slow.Backlog -= 500;
+            clock.Advance(0.05);
+            service.Flush();
+        }
+
+        Assert.Equal("The connection is too slow.", deaf.CloseReason);
+        Assert.Null(slow.CloseReason);
     }
 
     // More than the lobby keeps for a watcher that lags. Each churner can afford a hundred, and comes from an address of its own, as
