@@ -5,14 +5,15 @@ sealed partial class RoomService
     // How often the stale ended rooms of all regions are let go, whatever their watchers do.
     const double ListingsPrunedEvery = 1;
 
-    // What a watcher is sent of the lobby in one pump, at most, beyond one room.
-    const int ListingPageBytes = 32 * 1024;
+    // What a watcher is sent of the lobby in one pump, at most, beyond one room; and what all of them are, so that a crowd asking for
+    // a long list at once cannot fill the network in front of the matches.
+    const int ListingPageBytes = 32 * 1024, ListingBytesPerPump = 64 * 1024;
 
     readonly Dictionary<(string Region, string Name), HostedRoom> rooms = [];
     readonly List<HostedRoom> endedRooms = [];
     readonly Dictionary<string, RegionListing> listings = [];
     readonly PacketWriter scratch = new();
-    long lastListingStamp;
+    long lastListingStamp, listingTurn;
     double nextListingsPruning;
 
     void HandleOutsideRooms(Guest guest, string region, Request request)
@@ -34,13 +35,12 @@ sealed partial class RoomService
         }
     }
 
-    void JoinLobby(Guest guest)
+    static void JoinLobby(Guest guest)
     {
         guest.IsInLobby = true;
         guest.Send(new Notice.LobbyEntered());
         guest.WholeListing = null;
         guest.IsOwedWholeListing = true;
-        SendListing(guest);
     }
 
     void Create(Guest guest, string region, Request.Create create)
@@ -93,7 +93,7 @@ sealed partial class RoomService
     void UpdateLobbies()
     {
         NoteListingChanges();
-        foreach (var watcher in guests.Values.Where(guest => guest.IsInLobby)) SendListing(watcher);
+        SendListings();
         if (time.Seconds >= nextListingsPruning) PruneListings();
     }
 
@@ -114,6 +114,20 @@ sealed partial class RoomService
         }
 
         endedRooms.RemoveAll(room => !room.IsVisible || !room.IsListingStale);
+    }
+
+    // Watchers take turns, each pump starting where the last one stopped.
+    void SendListings()
+    {
+        var watchers = guests.Values.Where(guest => guest.IsInLobby).ToList();
+        long budget = ListingBytesPerPump;
+        for (int served = 0; served < watchers.Count && budget > 0; served++)
+        {
+            var watcher = watchers[(int)(listingTurn++ % watchers.Count)];
+            var sentBefore = watcher.SentBytes;
+            SendListing(watcher);
+            budget -= watcher.SentBytes - sentBefore;
+        }
     }
 
     // A page at a time, once the watcher has taken most of the last and can pay for it.

@@ -121,6 +121,25 @@ public sealed class CostTests
     }
 
     [Fact]
+    public void A_crowd_that_asks_for_a_long_list_at_once_shares_a_little_of_the_network_in_each_pump()
+    {
+        for (int i = 0; i < 200; i++) _ = new FakePeer(service, $"10.0.0.{i}", new Request.Create($"room {i}", Listed, null));
+        clock.Advance(1);
+        service.Flush();
+        var crowd = Enumerable.Range(0, 50).Select(i => new FakePeer(service, $"10.1.0.{i}")).ToList();
+        crowd.ForEach(watcher => watcher.Post(new Request.JoinLobby()));
+        int Rooms(FakePeer watcher) => watcher.Notices.OfType<Notice.Listed>().Sum(page => page.Rooms.Length);
+
+        service.Flush();
+        var inFirstPump = crowd.Sum(Rooms);
+        for (int pump = 0; pump < 400; pump++) service.Flush();
+
+        // Each page is some 32 KB, some sixteen rooms of the longest listings.
+        Assert.InRange(inFirstPump, 1, 3 * 17);
+        Assert.All(crowd, watcher => Assert.Equal(200, Rooms(watcher)));
+    }
+
+    [Fact]
     public void A_link_that_takes_nothing_for_five_seconds_is_dropped_and_one_that_takes_little_is_kept()
     {
         var (deaf, slow) = (new FakePeer(service) { Backlog = 100_000 }, new FakePeer(service) { Backlog = 100_000 });
