@@ -21,6 +21,11 @@ public sealed partial class PreferenceFile
             if (entries.Unread.Count > 0) KeepUnread(file, entries.Unread);
             return entries.Values;
         }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Another window that shares the profile is between the two moves of its save.
+            return null;
+        }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             SetAside(file, fault.Message);

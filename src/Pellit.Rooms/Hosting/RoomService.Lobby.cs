@@ -7,7 +7,7 @@ sealed partial class RoomService
 
     // What a watcher is sent of the lobby in one pump, at most, beyond one room; and what all of them are, so that a crowd asking for
     // a long list at once cannot fill the network in front of the matches.
-    const int ListingPageBytes = 32 * 1024, ListingBytesPerPump = 64 * 1024;
+    const int ListingPageBytes = 32 * 1024, ListingBytesPerPump = 32 * 1024;
 
     readonly Dictionary<(string Region, string Name), HostedRoom> rooms = [];
     readonly List<HostedRoom> endedRooms = [];

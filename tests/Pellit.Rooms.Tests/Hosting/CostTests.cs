@@ -132,10 +132,10 @@ public sealed class CostTests
 
         service.Flush();
         var inFirstPump = crowd.Sum(Rooms);
-        for (int pump = 0; pump < 400; pump++) service.Flush();
+        for (int pump = 0; pump < 800; pump++) service.Flush();
 
         // Each page is some 32 KB, some sixteen rooms of the longest listings.
-        Assert.InRange(inFirstPump, 1, 3 * 17);
+        Assert.InRange(inFirstPump, 1, 2 * 17);
         Assert.All(crowd, watcher => Assert.Equal(200, Rooms(watcher)));
     }
 

@@ -81,10 +81,9 @@ public sealed partial class Lobby
         else Network.Connect();
     }
 
-    /// <summary>Probes, and waits for the internet if the probe fails.</summary>
+    /// <summary>Probes, and waits for the internet if the probe fails. A wait that is under way goes on whatever this probe finds.</summary>
     void Check(Action? whenOnline)
     {
-        StopRoutine(nameof(Retry));
         StopRoutine(nameof(Checking));
         StartRoutine(Checking(whenOnline), nameof(Checking));
     }
