@@ -29,7 +29,7 @@ public class ProbeTests
         int status, byte[] body, string text)
     {
         using var world = SteppedWorld();
-        using var server = new OneShotServer(status, body);
+        using var server = new PageServer(status, body);
 
         var page = Helper.GetHtmlFromUri(server.Address);
 
@@ -43,7 +43,7 @@ public class ProbeTests
     public void A_page_that_does_not_answer_with_success_reads_as_nothing(int status)
     {
         using var world = SteppedWorld();
-        using var server = new OneShotServer(status, Encoding.ASCII.GetBytes("OK"));
+        using var server = new PageServer(status, Encoding.ASCII.GetBytes("OK"));
 
         Assert.Equal("", Helper.GetHtmlFromUri(server.Address));
     }
@@ -53,7 +53,7 @@ public class ProbeTests
     {
         using var world = new World();
         using var held = new ManualResetEventSlim();
-        using var server = new OneShotServer(200, Encoding.ASCII.GetBytes("OK"), held);
+        using var server = new PageServer(200, Encoding.ASCII.GetBytes("OK"), held);
 
         var request = Helper.RequestHtmlFromUri(server.Address);
         server.WaitForRequest();
@@ -69,7 +69,7 @@ public class ProbeTests
     public void The_lobby_answers_its_buttons_while_its_probe_waits_on_a_silent_server_and_then_tells_that_it_is_offline()
     {
         using var held = new ManualResetEventSlim();
-        using var server = new OneShotServer(503, [], held);
+        using var server = new PageServer(503, [], held);
         using var play = new Playthrough(LobbyScene.Name, new PlayOptions { Settings = new() { Server = server.HostAndPort } });
         server.WaitForRequest();
 
@@ -84,6 +84,21 @@ public class ProbeTests
         play.WaitUntil(() => play.ShownTexts().Contains("No Internet Connection"), seconds: 10);
     }
 
+    [Fact]
+    public void A_lobby_that_waits_for_the_internet_goes_on_waiting_when_the_link_drops_and_shows_its_regions_once_a_try_answers()
+    {
+        using var server = new PageServer([503, 200, 200], Encoding.ASCII.GetBytes("OK"));
+        using var play = new Playthrough(LobbyScene.Name, new PlayOptions { Settings = new() { Server = server.HostAndPort } });
+        var lobby = play.Find<Lobby>();
+        bool AreRegionsShown() => lobby.currentUIManager.MultiplayerGameLobby.MainMenu.RegionsDropdown!.Object.Active;
+        play.WaitUntil(() => play.ShownTexts().Contains("No Internet Connection"), seconds: 10);
+        Assert.False(AreRegionsShown());
+
+        // The probe made for the drop answers, which by itself does nothing; the wait's next try answers as well.
+        lobby.OnDisconnected("The connection was closed.");
+        play.WaitUntil(AreRegionsShown, seconds: 10);
+    }
+
     static bool StepsInto(World world, PageRequest request)
     {
         world.Step();
@@ -93,19 +108,27 @@ public class ProbeTests
     // A world stepped by hand waits long for a page, as a machine busy with other tests may be slow to serve it.
     static World SteppedWorld() => new() { Network = { SteppedBy = new ManualClock() } };
 
-    /// <summary>Answers one request on loopback with a fixed status and body, on a thread of its own; if held, only once let go.</summary>
-    sealed class OneShotServer : IDisposable
+    /// <summary>
+    /// Answers requests on loopback, one after the other, with a status each and a fixed body, on a thread of its own; if held, only
+    /// once let go.
+    /// </summary>
+    sealed class PageServer : IDisposable
     {
         readonly TcpListener listener = new(IPAddress.Loopback, 0);
         readonly Thread answering;
         readonly ManualResetEventSlim? held;
         readonly ManualResetEventSlim asked = new();
 
-        public OneShotServer(int status, byte[] body, ManualResetEventSlim? held = null)
+        public PageServer(int status, byte[] body, ManualResetEventSlim? held = null)
+            : this([status], body, held)
+        {
+        }
+
+        public PageServer(int[] statuses, byte[] body, ManualResetEventSlim? held = null)
         {
             this.held = held;
             listener.Start();
-            answering = new Thread(() => AnswerUnlessGone(status, body)) { IsBackground = true };
+            answering = new Thread(() => AnswerUnlessGone(statuses, body)) { IsBackground = true };
             answering.Start();
         }
 
@@ -127,11 +150,11 @@ public class ProbeTests
         }
 
         // A probe that gave up, or a listener stopped before anyone came, fails the test by what the probe read, not by ending the run.
-        void AnswerUnlessGone(int status, byte[] body)
+        void AnswerUnlessGone(int[] statuses, byte[] body)
         {
             try
             {
-                Answer(status, body);
+                foreach (var status in statuses) Answer(status, body);
             }
             catch (Exception fault) when (fault is IOException or SocketException or ObjectDisposedException)
             {
