@@ -91,12 +91,14 @@ public class ProbeTests
         using var play = new Playthrough(LobbyScene.Name, new PlayOptions { Settings = new() { Server = server.HostAndPort } });
         var lobby = play.Find<Lobby>();
         bool AreRegionsShown() => lobby.currentUIManager.MultiplayerGameLobby.MainMenu.RegionsDropdown!.Object.Active;
+        server.WaitForAnswers(1);
         play.WaitUntil(() => play.ShownTexts().Contains("No Internet Connection"), seconds: 10);
         Assert.False(AreRegionsShown());
 
-        // The probe made for the drop answers, which by itself does nothing; the wait's next try answers as well.
+        // The probe made for the drop answers, which by itself does nothing; the wait's next try answers as well. The game's frames
+        // may run far ahead of the pages, so the wait is long in the game's time and short in the machine's.
         lobby.OnDisconnected("The connection was closed.");
-        play.WaitUntil(AreRegionsShown, seconds: 10);
+        play.WaitUntil(AreRegionsShown, seconds: 60);
     }
 
     static bool StepsInto(World world, PageRequest request)
@@ -118,6 +120,7 @@ public class ProbeTests
         readonly Thread answering;
         readonly ManualResetEventSlim? held;
         readonly ManualResetEventSlim asked = new();
+        volatile int answers;
 
         public PageServer(int status, byte[] body, ManualResetEventSlim? held = null)
             : this([status], body, held)
@@ -140,6 +143,8 @@ public class ProbeTests
         public string HostAndPort => $"127.0.0.1:{Port}";
 
         public void WaitForRequest() => Assert.True(asked.Wait(Patience), "Nobody asked for the page.");
+
+        public void WaitForAnswers(int count) => Assert.True(SpinWait.SpinUntil(() => answers >= count, Patience), "The pages were not asked for.");
 
         public void Dispose()
         {
@@ -172,6 +177,7 @@ public class ProbeTests
             var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             stream.Write(Encoding.ASCII.GetBytes(head));
             stream.Write(body);
+            answers++;
         }
 
         static void ReadRequest(NetworkStream stream)
